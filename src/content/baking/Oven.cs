@@ -5,7 +5,7 @@ namespace Stillhunt.Content.Baking;
 /// <summary>Writes a bakery's content to a folder, touching only the files that changed.</summary>
 public static class Oven
 {
-    private static string Platform => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux";
+    private static string Platform => Utility.PlatformName;
 
     public static void Write(Bakery bakery, string folder)
     {
