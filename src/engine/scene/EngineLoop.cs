@@ -16,6 +16,7 @@ public static class EngineLoop
         Clock.Advance(seconds);
         Scenes.FinishLoads();
         Schedule.Run(Hooks.FirstFrame);
+        PhysicsWorld.Advance(Clock.DeltaTime);
         Schedule.Run(Hooks.Frame);
         Routine.ResumeAll();
         Schedule.Run(Hooks.FirstFrame);
