@@ -15,6 +15,8 @@ public static class EngineLoop
     {
         Clock.Advance(seconds);
         Scenes.FinishLoads();
+        InputQueue.BeginFrame();
+        EventSystem.Dispatch();
         Schedule.Run(Hooks.FirstFrame);
         PhysicsWorld.Advance(Clock.DeltaTime);
         Schedule.Run(Hooks.Frame);
@@ -22,6 +24,7 @@ public static class EngineLoop
         Schedule.Run(Hooks.FirstFrame);
         Schedule.Run(Hooks.LateFrame);
         Graveyard.Bury();
+        CanvasScene.LayOut();
         Preferences.SaveWhenDue();
     }
 

@@ -19,6 +19,7 @@ public sealed class DrawList
     {
         CaptureCameras();
         Interface.Clear();
+        CanvasScene.Draw(Interface);
     }
 
     private void CaptureCameras()
