@@ -3,7 +3,7 @@ namespace Stillhunt.Content.Shapes;
 /// <summary>A depth-buffered, supersampled canvas that looks along +z, without perspective, at a rectangle of x and y.</summary>
 internal sealed class Easel(int width, int height, Rect view)
 {
-    private const int SamplesAcross = 3;
+    private const int SamplesAcross = 2;
 
     private static readonly Vector3 TowardSun = Vector3.Normalize(new(0.4f, 0.6f, -0.7f));
     private static readonly Vector3 Sunlight = new(0.36f, 0.32f, 0.2f);
@@ -27,16 +27,12 @@ internal sealed class Easel(int width, int height, Rect view)
     public Texture Finish(string name, float edge)
     {
         var painted = Downsample();
+        float[] border = Spread(painted, edge);
         var cream = Palette.ToColor(Swatch.Cream).ToVector();
         var pixels = new Color32[painted.Length];
         for (int i = 0; i < pixels.Length; i++)
         {
-            var colour = painted[i];
-            if (edge > 0 && colour.W < 1)
-            {
-                colour += cream * (1 - colour.W) * CoverageNear(painted, i % width, i / width, edge);
-            }
-
+            var colour = painted[i] + cream * (1 - painted[i].W) * border[i];
             pixels[i] = colour.W > 0 ? new Color(colour.X / colour.W, colour.Y / colour.W, colour.Z / colour.W, colour.W) : default;
         }
 
@@ -48,8 +44,7 @@ internal sealed class Easel(int width, int height, Rect view)
 
     private void Fill(Facet facet, Vector4 colour)
     {
-        var min = Vector3.Min(facet.A, Vector3.Min(facet.B, facet.C));
-        var max = Vector3.Max(facet.A, Vector3.Max(facet.B, facet.C));
+        var (min, max) = (facet.Min, facet.Max);
         for (int y = Math.Max(0, (int)min.Y); y < Math.Min(rows, max.Y); y++)
         {
             for (int x = Math.Max(0, (int)min.X); x < Math.Min(columns, max.X); x++)
@@ -74,22 +69,32 @@ internal sealed class Easel(int width, int height, Rect view)
         return Array.ConvertAll(sums, sum => sum / (SamplesAcross * SamplesAcross));
     }
 
-    private float CoverageNear(Vector4[] painted, int x, int y, float radius)
+    /// <summary>How much of each pixel lies within the radius of something painted.</summary>
+    private float[] Spread(Vector4[] painted, float radius)
     {
-        int reach = (int)radius + 1;
-        float most = 0;
+        var spread = new float[painted.Length];
+        bool IsSolid(int i) => i >= 0 && i < painted.Length && painted[i].W >= 1;
+        for (int i = 0; i < painted.Length && radius > 0; i++)
+        {
+            if (painted[i].W > 0 && !(IsSolid(i - 1) && IsSolid(i + 1) && IsSolid(i - width) && IsSolid(i + width)))
+            {
+                Stamp(spread, i % width, i / width, radius + painted[i].W);
+            }
+        }
+
+        return spread;
+    }
+
+    private void Stamp(float[] spread, int x, int y, float radius)
+    {
+        int reach = (int)radius;
         for (int row = Math.Max(0, y - reach); row <= Math.Min(height - 1, y + reach); row++)
         {
             for (int column = Math.Max(0, x - reach); column <= Math.Min(width - 1, x + reach); column++)
             {
-                float coverage = painted[row * width + column].W;
-                if (coverage > 0)
-                {
-                    most = Math.Max(most, radius + coverage - new Vector2(column - x, row - y).Length());
-                }
+                ref float coverage = ref spread[row * width + column];
+                coverage = Math.Clamp(radius - new Vector2(column - x, row - y).Length(), coverage, 1);
             }
         }
-
-        return Math.Min(1, most);
     }
 }

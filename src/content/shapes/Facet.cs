@@ -5,6 +5,10 @@ public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Swatch Colo
 {
     public Vector3 Centre => (A + B + C) / 3;
 
+    public Vector3 Min => Vector3.Min(A, Vector3.Min(B, C));
+
+    public Vector3 Max => Vector3.Max(A, Vector3.Max(B, C));
+
     public Vector3 Normal => Vector3.Normalize(Cross);
 
     public Facet Flipped => this with { B = C, C = B };

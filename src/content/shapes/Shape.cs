@@ -10,13 +10,11 @@ public sealed class Shape(IEnumerable<Facet> facets)
 
     public IReadOnlyList<Facet> Facets { get; } = facets.Where(facet => facet.HasArea).ToArray();
 
-    public Vector3 Min => Corners.Aggregate(Vector3.Min);
+    public Vector3 Min => Facets.Select(facet => facet.Min).Aggregate(Vector3.Min);
 
-    public Vector3 Max => Corners.Aggregate(Vector3.Max);
+    public Vector3 Max => Facets.Select(facet => facet.Max).Aggregate(Vector3.Max);
 
     public Vector3 Size => Max - Min;
-
-    public IEnumerable<Vector3> Corners => Facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C });
 
     public static Shape operator +(Shape first, Shape second) => new(first.Facets.Concat(second.Facets));
 
@@ -86,8 +84,12 @@ public sealed class Shape(IEnumerable<Facet> facets)
     /// </summary>
     public Shape StuckOn(Shape body)
     {
-        var front = body.Facets.Where(facet => facet.Normal.Z > 0).ToArray();
-        return Where(facet => Math.Max(facet.A.Z, Math.Max(facet.B.Z, facet.C.Z)) > 0)
+        var (min, max) = (Min, Max);
+        var front = body.Facets
+            .Where(facet => facet.Normal.Z > 0)
+            .Where(facet => facet.Max.X >= min.X && facet.Min.X <= max.X && facet.Max.Y >= min.Y && facet.Min.Y <= max.Y)
+            .ToArray();
+        return Where(facet => facet.Max.Z > 0)
             .Warped(point => point + Vector3.UnitZ * (front.Max(facet => facet.DepthAt(point.X, point.Y)) ?? 0));
     }
 }

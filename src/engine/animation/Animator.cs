@@ -65,7 +65,11 @@ public sealed class Animator : Component
         var clip = state!.Clip;
         float before = time;
         time += Clock.DeltaTime;
-        rig!.Pose(clip, clip.Loops ? time % clip.Length : time, time < fadeSeconds ? time / fadeSeconds : 1, ApplyRootMotion);
+        if (Culling == AnimatorCulling.None || rig!.WasSeenLately())
+        {
+            rig!.Pose(clip, clip.Loops ? time % clip.Length : time, time < fadeSeconds ? time / fadeSeconds : 1, ApplyRootMotion);
+        }
+
         RaiseEvents(clip, before, time);
     }
 
