@@ -6,7 +6,9 @@ namespace Stillhunt.Game.Tests;
 
 public sealed class ShapeKitTests
 {
-    /// <summary>Summing cones from a point off to the side gives the true volume only for a closed surface that faces outward.</summary>
+    /// <summary>
+    /// Summing cones from a point off to the side gives the true volume only for a closed surface that faces outward.
+    /// </summary>
     [Fact]
     public void SolidsAreClosedAndFaceOutward()
     {
@@ -23,7 +25,8 @@ public sealed class ShapeKitTests
         ];
 
         Assert.All(cases, entry => Assert.Equal(
-            entry.Volume, entry.Solid.At(2, 3, 4).Facets.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6.0), entry.Volume / 100));
+            entry.Volume, entry.Solid.At(2, 3, 4).Facets.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6.0),
+            entry.Volume / 100));
     }
 
     [Fact]
@@ -35,6 +38,7 @@ public sealed class ShapeKitTests
 
         byte[][] pixels = [.. Painter.FromAbove("map", model.ToShape(), new Rect(-1, -1, 2, 2), 2, 2).ReadPixels().Chunk(4)];
 
-        Assert.Equal(["red", "blue", "none", "none"], pixels.Select(rgba => rgba[3] == 0 ? "none" : rgba[0] > rgba[2] ? "red" : "blue"));
+        Assert.Equal(["red", "blue", "none", "none"],
+            pixels.Select(rgba => rgba[3] == 0 ? "none" : rgba[0] > rgba[2] ? "red" : "blue"));
     }
 }
