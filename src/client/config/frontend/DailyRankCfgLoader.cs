@@ -1,0 +1,7 @@
+namespace Stillhunt.Client.Config;
+
+/// <summary>The daily rewards by place.</summary>
+public sealed class DailyRankCfgLoader() : KeyedCfgLoader<int, DailyRankCfg>(row => row.Number)
+{
+    public DailyRankCfg? GetValue(int id) => Find(id);
+}

@@ -1,0 +1,10 @@
+namespace Stillhunt.Client.Config;
+
+/// <summary>A single setting.</summary>
+[Table("miscellaneous_cfg")]
+public sealed class MiscellaneousCfg
+{
+    public int ID;
+    public string Name = "";
+    public string Item = "";
+}

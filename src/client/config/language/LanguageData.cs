@@ -1,0 +1,8 @@
+namespace Stillhunt.Client.Config;
+
+/// <summary>The language pack's files, separated by semicolons.</summary>
+[Table("language")]
+public sealed class LanguageData
+{
+    public string Value = "";
+}

@@ -1,0 +1,10 @@
+namespace Stillhunt.Client.Config;
+
+/// <summary>A section of the shop.</summary>
+[Table("shop_list_cfg")]
+public sealed class ShopListCfg
+{
+    public int ID;
+    public string Name = "";
+    public string LangUage = "";
+}

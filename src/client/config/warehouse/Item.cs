@@ -1,0 +1,8 @@
+namespace Stillhunt.Client.Config;
+
+/// <summary>The maps' prop files, separated by semicolons.</summary>
+[Table("item")]
+public sealed class Item
+{
+    public string value = "";
+}

@@ -1,0 +1,27 @@
+namespace Stillhunt.Client.Core.Assets;
+
+/// <summary>The package that holds each kind of asset, by the asset's name.</summary>
+public static class PackageNames
+{
+    public const string Config = "configbin.bundle";
+
+    public static string Scene(string assetPath) => Of("scenes/scene_", assetPath);
+
+    public static string Panel(string name) => Of("ui/", name);
+
+    public static string Sprites(string sheet) => Of("ui/texture/", sheet);
+
+    public static string Role(string model) => Of("models/role_", model);
+
+    public static string Model(string model) => Of("models/mdl_", model);
+
+    public static string Controller(string name) => Of("controllers/", name);
+
+    public static string Effect(string name) => Of("effects/fx_", name);
+
+    public static string Audio(string name) => Of("audio/audio_", name);
+
+    public static string RenderRoot(string name) => Of("rt/", name);
+
+    private static string Of(string prefix, string name) => $"{prefix}{name.ToLowerInvariant()}.bundle";
+}

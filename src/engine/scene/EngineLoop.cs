@@ -1,0 +1,45 @@
+namespace Stillhunt.Engine.Scene;
+
+/// <summary>What a host calls: the start, each frame, and the end.</summary>
+public static class EngineLoop
+{
+    public static void Start(DeviceFacts device, TimeProvider time)
+    {
+        DeviceInfo.Facts = device;
+        Clock.Start(time);
+        Log.Open(Path.Combine(device.DataFolder, "client.log"));
+        Preferences.Load(Path.Combine(device.DataFolder, "preferences.json"));
+    }
+
+    public static void Frame(float seconds)
+    {
+        Clock.Advance(seconds);
+        Scenes.FinishLoads();
+        Schedule.Run(Hooks.FirstFrame);
+        Schedule.Run(Hooks.Frame);
+        Routine.ResumeAll();
+        Schedule.Run(Hooks.FirstFrame);
+        Schedule.Run(Hooks.LateFrame);
+        Graveyard.Bury();
+        Preferences.SaveWhenDue();
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (Application.HasFocus != hasFocus)
+        {
+            Application.HasFocus = hasFocus;
+            Schedule.Run(Hooks.FocusChanged);
+        }
+    }
+
+    /// <summary>Destroys every object, the latest first, and writes what is unsaved.</summary>
+    public static void Stop()
+    {
+        Application.Quit();
+        Scenes.DestroyEverything();
+        AssetPackage.UnloadAll();
+        Preferences.Save();
+        Log.Close();
+    }
+}

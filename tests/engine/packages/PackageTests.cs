@@ -1,0 +1,65 @@
+namespace Stillhunt.Engine.Tests;
+
+public sealed class PackageTests
+{
+    [Scenario]
+    public void ATemplateComesBackWithItsReferencesAndReachesOnlyBindableMethods()
+    {
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        TypeRegistry.Register(typeof(Sign).Assembly);
+        var words = new TextAsset("words", "keep out");
+        var root = SceneObject.Dormant("sign");
+        var sign = root.AddComponent<Sign>();
+        (sign.Words, sign.Post, sign.Knock) = (words, root.AddChild("post").Transform, new MethodBinding(sign, nameof(Sign.Wobble)));
+        sign.Post.LocalPosition = Vector3.UnitY;
+        var writer = new PackageWriter("sign", [new Template(root)], asset => asset == words ? "words" : null);
+        File.WriteAllBytes(folder["sign"], writer.Write());
+        File.WriteAllBytes(folder["words"], new PackageWriter("words", [words], _ => null).Write());
+
+        var wordsPackage = AssetPackage.LoadFromFile(folder["words"])!;
+        var load = AssetPackage.LoadFromFileAsync(folder["sign"]);
+        var copy = load.Result!.LoadAsset<Template>("Sign")!.Instantiate().GetComponent<Sign>()!;
+        copy.Knock!.As<Action>()!();
+
+        Assert.Equal(["words"], writer.Dependencies);
+        Assert.Same(wordsPackage.LoadAsset<TextAsset>("words"), copy.Words);
+        Assert.Equal(("keep out", new Vector3(0, 2, 0)), (copy.Words!.Text, copy.Transform.Find("post")!.Position));
+        Assert.Null(new MethodBinding(copy, nameof(Component.RemoveNow)).As<Action>());
+    }
+
+    [Fact]
+    public void ADamagedPackageIsAFailedLoadAndNeverWrongContent()
+    {
+        using var folder = new TemporaryFolder();
+        var sound = new PackageWriter("words", [new TextAsset("words", "keep out")], _ => null).Write();
+        for (var i = 0; i < sound.Length; i++)
+        {
+            byte[] flipped = [.. sound];
+            flipped[i] ^= 0x55;
+            foreach (var damaged in new[] { flipped, sound[..i] })
+            {
+                File.WriteAllBytes(folder["words"], damaged);
+                Assert.Equal("keep out", AssetPackage.Open(folder["words"], _ => null)?.LoadAsset<TextAsset>("words")?.Text ?? "keep out");
+            }
+        }
+    }
+
+    [Fact]
+    public void AnUnregisteredComponentCannotBeNamed()
+    {
+        var root = SceneObject.Dormant("sign");
+        root.AddComponent<Sign>();
+        Assert.Throws<InvalidDataException>(new PackageWriter("sign", [new Template(root)], _ => null).Write);
+    }
+
+    private sealed class Sign : Component
+    {
+        public TextAsset? Words;
+        public Transform? Post;
+        public MethodBinding? Knock;
+
+        [Bindable]
+        public void Wobble() => Post!.Position *= 2;
+    }
+}
