@@ -15,12 +15,16 @@ public static class EngineLoop
     {
         Clock.Advance(seconds);
         Scenes.FinishLoads();
+        InputQueue.BeginFrame();
+        EventSystem.Dispatch();
         Schedule.Run(Hooks.FirstFrame);
+        PhysicsWorld.Advance(Clock.DeltaTime);
         Schedule.Run(Hooks.Frame);
         Routine.ResumeAll();
         Schedule.Run(Hooks.FirstFrame);
         Schedule.Run(Hooks.LateFrame);
         Graveyard.Bury();
+        CanvasScene.LayOut();
         Preferences.SaveWhenDue();
     }
 
