@@ -15,12 +15,17 @@ public static class EngineLoop
     {
         Clock.Advance(seconds);
         Scenes.FinishLoads();
+        InputQueue.BeginFrame();
+        EventSystem.Dispatch();
         Schedule.Run(Hooks.FirstFrame);
+        PhysicsWorld.Advance(Clock.DeltaTime);
         Schedule.Run(Hooks.Frame);
         Routine.ResumeAll();
         Schedule.Run(Hooks.FirstFrame);
         Schedule.Run(Hooks.LateFrame);
         Graveyard.Bury();
+        SoundOutput.Step(Clock.DeltaTime);
+        CanvasScene.LayOut();
         Preferences.SaveWhenDue();
     }
 

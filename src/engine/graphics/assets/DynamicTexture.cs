@@ -1,0 +1,36 @@
+namespace Stillhunt.Engine.Graphics;
+
+/// <summary>A texture painted while the game runs, such as a glyph atlas or a video frame. It is never saved.</summary>
+public sealed class DynamicTexture : Texture
+{
+    private int firstChangedRow;
+    private int endOfChangedRows;
+
+    public DynamicTexture(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        Filter = TextureFilter.Smooth;
+        Pixels = new byte[width * height * BytesPerPixel];
+    }
+
+    /// <summary>Write here, then call <see cref="MarkChanged"/>.</summary>
+    public byte[] Pixels { get; }
+
+    public override byte[] ReadPixels() => Pixels;
+
+    /// <summary>Notes that rows, counted from the top, were painted.</summary>
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        firstChangedRow = endOfChangedRows == 0 ? firstRow : Math.Min(firstChangedRow, firstRow);
+        endOfChangedRows = Math.Min(Height, Math.Max(endOfChangedRows, firstRow + rowCount));
+    }
+
+    /// <summary>The band of rows painted since the last call, which is all that a renderer has to copy.</summary>
+    public (int FirstRow, int RowCount) TakeChanges()
+    {
+        var changes = (firstChangedRow, endOfChangedRows - firstChangedRow);
+        firstChangedRow = endOfChangedRows = 0;
+        return changes;
+    }
+}

@@ -1,0 +1,158 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Stillhunt.Engine.Physics;
+
+/// <summary>One move of a character's capsule, skin included: out of overlaps, then up, across and down.</summary>
+internal struct CapsuleMove(CharacterController character, float radius, float halfLength)
+{
+    /// <summary>A sweep that starts in touch has no normal and is skipped, so every sweep stops this much short.</summary>
+    private const float Gap = 0.002f;
+    private const float Negligible = 1e-5f;
+    private const int MostSlides = 4;
+
+    private readonly SupportPrimitives.Capsule capsule = SupportPrimitives.CreateCapsule(radius, halfLength);
+    private readonly float leastUpwardNormal = MathF.Cos(character.SlopeLimit * Maths.DegreesToRadians);
+    private Vector3 position;
+    private float highestStep;
+
+    /// <summary>Where the capsule's centre ends up.</summary>
+    public Vector3 Run(Vector3 start, Vector3 displacement)
+    {
+        position = start;
+        LeaveOverlaps();
+        start = position;
+        highestStep = start.Y - halfLength - radius + character.StepOffset + 0.01f;
+
+        var mayStep = displacement.Y <= 0 && displacement.XZ != Vector2.Zero;
+        if (!mayStep || !Travel(displacement, character.StepOffset))
+        {
+            position = start;
+            Travel(displacement, 0);
+        }
+
+        return position;
+    }
+
+    /// <summary>False when the step came down on something that cannot be stood on.</summary>
+    private bool Travel(Vector3 displacement, float step)
+    {
+        var startHeight = position.Y;
+        Advance(Vector3.UnitY * (step + MathF.Max(0, displacement.Y)), out _, out _);
+        var raised = step > 0 ? position.Y - startHeight : 0;
+        SlideAcross(displacement with { Y = 0 });
+        return Descend(raised - MathF.Min(0, displacement.Y), afterStep: step > 0);
+    }
+
+    private void SlideAcross(Vector3 wish)
+    {
+        var (rest, lastNormal) = (wish, Vector3.Zero);
+        for (var i = 0; i < MostSlides && Advance(rest, out var hit, out var shape); i++)
+        {
+            var normal = IsWalkable(hit, shape!) ? hit.Normal : (hit.Normal with { Y = 0 }).Normalized;
+            rest = Deflect(rest, hit.Distance, normal);
+            var isWedged = Vector3.Dot(rest, lastNormal) < -Negligible || Vector3.Dot(rest, wish) <= 0;
+            if (isWedged)
+            {
+                return;
+            }
+
+            lastNormal = normal;
+        }
+    }
+
+    private bool Descend(float depth, bool afterStep)
+    {
+        var rest = Vector3.UnitY * -depth;
+        for (var i = 0; i < MostSlides && rest.Y < 0 && Advance(rest, out var hit, out var shape); i++)
+        {
+            if (afterStep)
+            {
+                return IsWalkable(hit, shape!);
+            }
+
+            if (hit.Normal.Y >= leastUpwardNormal)
+            {
+                break;
+            }
+
+            rest = Deflect(rest, hit.Distance, hit.Normal);
+        }
+
+        return true;
+    }
+
+    /// <summary>What is left of a move after a hit, turned along the surface.</summary>
+    private static Vector3 Deflect(Vector3 move, float travelled, Vector3 normal)
+    {
+        var rest = move * (1 - (travelled / move.Length()));
+        return rest - (normal * Vector3.Dot(rest, normal));
+    }
+
+    /// <summary>An edge gives the round capsule a normal that looks like a slope, so an edge is judged by its height.</summary>
+    private readonly bool IsWalkable(in RayHit hit, ConvexShape shape) =>
+        hit.Normal.Y >= leastUpwardNormal && (hit.Point.Y <= highestStep || IsFace(hit, shape));
+
+    private static bool IsFace(in RayHit hit, ConvexShape shape)
+    {
+        // Only a face goes on in the same plane a little farther up the slope.
+        const float nudge = 0.03f;
+        var uphill = (Vector3.UnitY - (hit.Normal * hit.Normal.Y)).Normalized;
+        return shape.RayCast(hit.Point + ((uphill + hit.Normal) * nudge), -hit.Normal, out _, out var distance)
+            && MathF.Abs(distance - nudge) < Gap;
+    }
+
+    /// <summary>Moves in a straight line; true when something stopped it, at the hit's distance.</summary>
+    private bool Advance(Vector3 move, out RayHit hit, out ConvexShape? shape)
+    {
+        (hit, shape) = (default, null);
+        var length = move.Length();
+        if (length < Negligible)
+        {
+            return false;
+        }
+
+        var ray = new Ray(position, move);
+        var isStopped = PhysicsWorld.Sweep(capsule, ray, length + Gap, Layers.All, character.Transform, out hit, out shape);
+        var shortfall = Gap / MathF.Max(0.05f, -Vector3.Dot(ray.Direction, hit.Normal));
+        hit = hit with { Distance = isStopped ? MathF.Max(0, hit.Distance - shortfall) : length };
+        position = ray.At(hit.Distance);
+        LeaveOverlaps();
+        return isStopped;
+    }
+
+    private void LeaveOverlaps()
+    {
+        var size = 2 * new Vector3(radius + Gap, radius + Gap + halfLength, radius + Gap);
+        for (var i = 0; i < MostSlides; i++)
+        {
+            var before = position;
+            foreach (var proxy in PhysicsWorld.ShapesNear(new Bounds(position, size), character.Transform))
+            {
+                Leave((ConvexShape)proxy);
+            }
+
+            if (position == before)
+            {
+                return;
+            }
+        }
+    }
+
+    private void Leave(ConvexShape shape)
+    {
+        var body = shape.RigidBody!;
+        if (!NarrowPhase.Collision(capsule, shape, JQuaternion.Identity, body.Orientation, position, body.Position,
+            out _, out _, out var inward, out var depth) || depth <= -Gap / 2)
+        {
+            return;
+        }
+
+        // Another character or a thrown thing that has come inside could shove this one through a wall; it is walked out of instead.
+        var isScenery = shape.Collider.Carrier is null && shape.Collider.GetComponentInParent<CharacterController>() is null;
+        if (isScenery || depth < character.SkinWidth)
+        {
+            position -= (Vector3)inward * (depth + Gap);
+        }
+    }
+}

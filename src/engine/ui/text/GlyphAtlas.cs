@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Stillhunt.Engine.UI;
+
+/// <summary>The one texture that holds every glyph in use, each drawn at the very size at which it is shown.</summary>
+internal static class GlyphAtlas
+{
+    /// <summary>A glyph is drawn for this many positions within a pixel, which keeps small text both sharp and evenly spaced.</summary>
+    public const int Phases = 3;
+
+    private const int Side = 2048;
+    private const int Margin = 1;
+
+    // The faces for Chinese and Japanese often come in one weight, too light beside the bold Latin one.
+    private const float Thickening = 1 / 44f;
+
+    private static readonly Dictionary<(FontGlyph, float, float, int), AtlasGlyph> glyphs = [];
+    private static int shelfTop;
+    private static int shelfHeight;
+    private static int shelfEnd;
+
+    public static DynamicTexture Texture => field ??= new DynamicTexture(Side, Side) { Name = "Glyphs" };
+
+    /// <summary>Rises whenever the atlas is emptied, which voids every place that it has given out.</summary>
+    public static int Generation { get; private set; }
+
+    /// <summary>Size and outline are in pixels.</summary>
+    public static AtlasGlyph Get(FontGlyph glyph, float size, float outline, int phase)
+    {
+        if (!glyphs.TryGetValue((glyph, size, outline, phase), out var entry))
+        {
+            entry = Paint(glyph, size, outline, (float)phase / Phases);
+            glyphs[(glyph, size, outline, phase)] = entry;
+        }
+
+        return entry;
+    }
+
+    private static AtlasGlyph Paint(FontGlyph glyph, float size, float outline, float shift)
+    {
+        using var font = Fonts.Open(glyph.Face, size);
+        using var path = font.GetGlyphPath(glyph.Id);
+        if (path is null || path.IsEmpty)
+        {
+            return default;
+        }
+
+        var stroke = 2 * outline + (glyph.Face.IsBold ? 0 : size * Thickening);
+        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2 + Margin + 1, stroke / 2 + Margin), outwards: true);
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+        paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        canvas.Clear();
+        canvas.Translate(shift - box.Left, -box.Top);
+        canvas.DrawPath(path, paint);
+        return new AtlasGlyph(new Rect(box.Left, -box.Bottom, box.Width, box.Height), Store(bitmap));
+    }
+
+    private static Rect Store(SKBitmap bitmap)
+    {
+        var (x, y) = Reserve(bitmap.Width, bitmap.Height);
+        for (var row = 0; row < bitmap.Height; row++)
+        {
+            var destination = Texture.Pixels.AsSpan(((y + row) * Side + x) * bitmap.BytesPerPixel);
+            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(destination);
+        }
+
+        Texture.MarkChanged(y, bitmap.Height);
+        return new Rect(new Vector2(x, Side - y - bitmap.Height) / Side, new Vector2(bitmap.Width, bitmap.Height) / Side);
+    }
+
+    private static (int X, int Y) Reserve(int width, int height)
+    {
+        if (shelfEnd + width > Side)
+        {
+            (shelfTop, shelfHeight, shelfEnd) = (shelfTop + shelfHeight, 0, 0);
+        }
+
+        if (shelfTop + height > Side)
+        {
+            (shelfTop, shelfHeight, shelfEnd) = (0, 0, 0);
+            glyphs.Clear();
+            Generation++;
+        }
+
+        shelfHeight = Math.Max(shelfHeight, height);
+        shelfEnd += width;
+        return (shelfEnd - width, shelfTop);
+    }
+}

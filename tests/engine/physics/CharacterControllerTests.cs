@@ -1,0 +1,103 @@
+namespace Stillhunt.Engine.Tests;
+
+public class CharacterControllerTests
+{
+    private const float Clearance = 0.342f;
+    private const float Skin = 0.042f;
+
+    [Scenario]
+    public void SlidesAlongAWallAndRestsInACorner()
+    {
+        using var yard = new Yard();
+        Yard.Box(new Vector3(0, 1.5f, 2.1f), new Vector3(20, 3, 0.2f));
+        Yard.Box(new Vector3(6.1f, 1.5f, 0), new Vector3(0.2f, 3, 20));
+        var walker = Yard.Walker();
+
+        AssertNear(new Vector3(3, Skin, 2 - Clearance), Walk(walker, new Vector3(0.1f, 0, 0.1f), 30));
+        AssertNear(new Vector3(6 - Clearance, Skin, 2 - Clearance), Walk(walker, new Vector3(0.1f, -0.05f, 0.1f), 100));
+        AssertNear(new Vector3(6 - Clearance, Skin, 2 - Clearance), Walk(walker, new Vector3(9, 0, 9), 3));
+    }
+
+    [Scenario]
+    public void ClimbsStairsAndRampsButNoHighLedge()
+    {
+        using var yard = new Yard();
+        for (var step = 1; step <= 5; step++)
+        {
+            Yard.Box(new Vector3(0, step * 0.125f, 11 + (step * 0.35f)), new Vector3(2, step * 0.25f, 20));
+        }
+
+        Yard.Box(new Vector3(10, 0, 2), new Vector3(2, 0.002f, 20), new Vector3(-30, 0, 0));
+        Yard.Box(new Vector3(20, 0.3f, 3), new Vector3(2, 0.6f, 2));
+        var forward = new Vector3(0, -0.02f, 0.1f);
+
+        Assert.Equal(1.25f + Skin, Walk(Yard.Walker(), forward, 60).Y, 0.01f);
+        var onRamp = Walk(Yard.Walker(new Vector3(10, 0, 0)), forward, 70);
+        Assert.InRange(onRamp.Z, 5.5f, 7.01f);
+        Assert.Equal((onRamp.Z - 2) * MathF.Tan(MathF.PI / 6), onRamp.Y, 0.15f);
+        AssertNear(new Vector3(20, Skin, 2 - Clearance), Walk(Yard.Walker(new Vector3(20, 0, 0)), forward, 60));
+    }
+
+    [Scenario]
+    public void IgnoresItsOwnPartsIsStoppedByOthersAndIsNotShovedByThem()
+    {
+        using var yard = new Yard();
+        var walker = Yard.Walker();
+        walker.SceneObject.AddChild("Costume").Add(new BoxCollider { Center = new Vector3(0, 1, 1) });
+        var other = Yard.Walker(new Vector3(0, Skin, 3));
+
+        AssertNear(new Vector3(0, Skin, 3 - 0.3f - Clearance), Walk(walker, new Vector3(0, 0, 0.1f), 28), 0.03f);
+
+        var start = walker.Transform.Position;
+        other.Transform.Position = start + new Vector3(0, 0, 0.1f);
+        AssertNear(start + new Vector3(0.1f, 0, 0), Walk(walker, new Vector3(0.1f, 0, 0), 1));
+    }
+
+    [Scenario]
+    public void WalkingCastingAndSteppingAllocateNothing()
+    {
+        using var yard = new Yard();
+        for (var i = 0; i < 600; i++)
+        {
+            Yard.Box(new Vector3((i % 25 * 3) - 36, 0.5f, (i / 25 * 3) - 34.5f), Vector3.One);
+        }
+
+        var walkers = Enumerable.Range(0, 100).Select(i => Yard.Walker(new Vector3((i % 10 * 3) - 15, 0, (i / 10 * 3) - 15))).ToArray();
+        Yard.Box(new Vector3(1.5f, 1, 0), new Vector3(0.3f)).SceneObject.AddComponent<RigidBody>();
+        var hits = new List<RayHit>(64);
+
+        Frames(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                foreach (var walker in walkers)
+                {
+                    walker.Move(new Vector3(0, -0.02f, frame % 30 < 15 ? 0.15f : -0.15f));
+                    PhysicsWorld.SphereCast(new Ray(walker.Transform.Position + Vector3.UnitY, -Vector3.UnitY), 0.3f, out _, 2);
+                }
+
+                PhysicsWorld.Raycast(new Ray(Vector3.UnitY * 0.5f, Vector3.UnitZ), out _);
+                PhysicsWorld.RaycastAll(new Ray(Vector3.UnitY * 0.5f, Vector3.UnitZ), hits);
+                EngineLoop.Frame(1 / 30f);
+            }
+        }
+    }
+
+    private static Vector3 Walk(CharacterController walker, Vector3 step, int steps)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            walker.Move(step);
+        }
+
+        return walker.Transform.Position;
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.015f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}");
+}
