@@ -53,7 +53,7 @@ internal static partial class CharacterClips
         .Keys(Hat, MoveY, (.25, 0), (.5, .3), (.72, 0))
         .Build();
 
-    /// <summary>Spins, keels over, and after a rest gets up again, which only the lobby is there to see.</summary>
+    /// <summary>Reels, keels over, and after a rest gets up again, which only the lobby is there to see.</summary>
     public static AnimationClip Dead() => new ClipBuilder("dead", 2.8)
         .Keys(Body, Roll, (0, 0), (.12, 9), (.28, -9), (.42, 0))
         .Keys(Body, Pitch, (.3, 0), (.4, 6), (.72, -80), (.82, -68), (.94, -78), (2.1, -78), (2.55, 10), (2.8, 0))

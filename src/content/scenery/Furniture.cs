@@ -109,8 +109,8 @@ internal static class Furniture
         {
             double start = (board - row % 3 / 3.0) * boardLength;
             double left = Math.Clamp(start, 0, width), right = Math.Clamp(start + boardLength, 0, width);
-            return right - left < .1
-                ? Shape.Empty : Tile(right - left - .015, boardWidth - .015, (row * 2 + board) % 3 == 0 ? Pine : Birch)
+            var wood = (row * 2 + board) % 3 == 0 ? Pine : Birch;
+            return right - left < .1 ? Shape.Empty : Tile(right - left - .015, boardWidth - .015, wood)
                 .At((left + right - width) / 2, 0, (row + .5) * boardWidth - depth / 2);
         })) + Tile(width, depth, Oak).Up(-.004);
     }

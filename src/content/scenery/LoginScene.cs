@@ -66,9 +66,8 @@ public sealed class LoginScene : IContentSet
         hider.Transform.LocalPosition = Point(-1.15, .02, .15);
         hider.AddPart("feet", Anatomy.Shoe(Coral, White).At(.17, .42, .12).MirroredX());
         var box = hider.AddPart("box", Carton + Pillow(.46, .2, .03, Ink, 12, 4).At(0, .4, .352));
-        box.AddPart("eyes", (Egg(.12, .14, .02, White) + Egg(.06, .08, .02, Ink, 8).At(.022, 0, .006)).At(-.09, 0, 0)
-            .Repeated(2, x: .18),
-            Point(0, .4, .37), castsShadows: false);
+        var eye = Egg(.12, .14, .02, White) + Egg(.06, .08, .02, Ink, 8).At(.022, 0, .006);
+        box.AddPart("eyes", eye.At(-.09, 0, 0) + eye.At(.09, 0, 0), Point(0, .4, .37), castsShadows: false);
         hider.Playing(new ClipBuilder("sneak", 7.2, loops: true)
             .Keys("box", Channel.MoveY, (.4, 0), (.7, .2), (2.2, .2), (2.45, 0), (5.5, 0), (5.8, .2), (6.9, .2), (7.15, 0))
             .Keys("box", Channel.Roll, (.7, 0), (.95, 6), (1.25, -6), (1.55, 6), (1.85, -6), (2.2, 0), (5.8, 0), (6.1, 6),
