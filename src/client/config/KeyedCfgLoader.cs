@@ -7,6 +7,8 @@ public abstract class KeyedCfgLoader<TKey, TRow>(Func<TRow, TKey> keyOf) : Confi
 {
     protected readonly OrderedDictionary<TKey, TRow> m_data = [];
 
+    public TKey KeyOf(TRow row) => keyOf(row);
+
     public override void OnLoad() => ReadBinary<TRow>(TableAttribute.KeyOf<TRow>(), OnReadRow);
 
     public override void OnUnload() => m_data.Clear();

@@ -24,6 +24,7 @@ public static class EngineLoop
         Schedule.Run(Hooks.FirstFrame);
         Schedule.Run(Hooks.LateFrame);
         Graveyard.Bury();
+        SoundOutput.Step(Clock.DeltaTime);
         CanvasScene.LayOut();
         Preferences.SaveWhenDue();
     }

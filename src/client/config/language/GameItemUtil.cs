@@ -12,9 +12,9 @@ public static partial class GameItemUtil
     public static string Localize(string? key) =>
         ConfigManager.GetCustomParam<LanguageChangeCfgLoader>()?.GetLanguage(key ?? "", GameParamManager._LanguageType) ?? key ?? "";
 
-    /// <summary>The language pack's text of a code, empty when it has none. It may be a key: see <see cref="Localize"/>.</summary>
+    /// <summary>The language pack's text of a code, translated where that text is a key; empty when the pack has none.</summary>
     public static string GetLanguage(string? language) =>
-        language is null ? "" : ConfigManager.GetCustomParam<LanguagePackLoader>()?.GetConfig(language) ?? " ";
+        language is null ? "" : Localize(ConfigManager.GetCustomParam<LanguagePackLoader>()?.GetConfig(language) ?? " ");
 
     /// <summary>Without arguments the format comes back unchanged, items and all.</summary>
     public static string FormatStringByLanguage(string format, params string[]? args) =>
@@ -22,7 +22,6 @@ public static partial class GameItemUtil
             ? format
             : m_builder.Clear().AppendFormat(CultureInfo.InvariantCulture, format, args).ToString();
 
-    /// <summary>A pack text that is a key is translated first, since the key has no items for the arguments to go in.</summary>
     public static string GetLanguageThenFormat(string? language, params string[]? args) =>
-        FormatStringByLanguage(Localize(GetLanguage(language)), args);
+        FormatStringByLanguage(GetLanguage(language), args);
 }

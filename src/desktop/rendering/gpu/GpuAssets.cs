@@ -1,0 +1,38 @@
+using Silk.NET.OpenGL;
+
+namespace Stillhunt.Desktop.Rendering;
+
+/// <summary>Every mesh and texture that is on the GPU.</summary>
+internal sealed class GpuAssets
+{
+    private readonly GL gl;
+    private readonly DynamicTexture white = new(1, 1) { Filter = TextureFilter.Nearest };
+
+    public GpuAssets(GL gl)
+    {
+        this.gl = gl;
+        white.Pixels.AsSpan().Fill(byte.MaxValue);
+        Meshes = new(mesh => new GpuMesh(gl, mesh));
+        Textures = new(texture => new GpuTexture(gl, texture));
+    }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+
+    /// <summary>No texture binds as white.</summary>
+    public void Bind(Texture? texture) => Textures[texture ?? white].Bind();
+
+    public void BindSecond(Texture texture)
+    {
+        gl.ActiveTexture(ShaderProgram.SecondPictureUnit);
+        Bind(texture);
+        gl.ActiveTexture(ShaderProgram.PictureUnit);
+    }
+
+    public void EndFrame()
+    {
+        Meshes.EndFrame();
+        Textures.EndFrame();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Stillhunt.Desktop.Rendering;
+
+/// <summary>The GPU copies of assets: made at first use, and freed once the asset is released or has long gone unused.</summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
+    where TAsset : Asset
+    where TCopy : IDisposable
+{
+    private const int FramesBetweenSweeps = 30;
+    private const int FramesKeptUnused = 900;
+
+    private readonly Dictionary<TAsset, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private int frame;
+
+    public int Count => entries.Count;
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            if (!entries.TryGetValue(asset, out var entry))
+            {
+                entries[asset] = entry = new Entry(upload(asset));
+            }
+
+            entry.LastUsed = frame;
+            return entry.Copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (frame % FramesBetweenSweeps == 0)
+        {
+            Sweep();
+        }
+
+        frame++;
+    }
+
+    private void Sweep()
+    {
+        foreach (var (asset, entry) in entries)
+        {
+            if (frame - entry.LastUsed > (asset.IsReleased ? 0 : FramesKeptUnused))
+            {
+                entry.Copy.Dispose();
+                entries.Remove(asset);
+            }
+        }
+    }
+
+    /// <summary>A copy and the last frame that drew it.</summary>
+    private sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy { get; } = copy;
+
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+
+namespace Stillhunt.Desktop.Rendering;
+
+/// <summary>A texture's pixels on the GPU, top row first. Making or refreshing one binds it to the active unit.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    /// <summary>Leans toward the larger of two reduced copies, which keeps a scaled-down interface crisp.</summary>
+    private const float Sharpening = -0.6f;
+
+    private readonly GL gl;
+    private readonly Texture texture;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        this.gl = gl;
+        this.texture = texture;
+        gl.BindTexture(TextureTarget.Texture2D, Handle = gl.GenTexture());
+        SetSampling();
+        fixed (byte* pixels = texture is RenderTexture ? null : texture.ReadPixels())
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        (texture as DynamicTexture)?.TakeChanges();
+        Reduce();
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>For a render texture, the version of the picture that was last drawn into it.</summary>
+    public int DrawnVersion { get; set; } = -1;
+
+    public void Bind()
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        if (texture is DynamicTexture painted && painted.TakeChanges() is (var firstRow, > 0 and var rowCount))
+        {
+            ReadOnlySpan<byte> rows = painted.Pixels.AsSpan(firstRow * painted.Width * Texture.BytesPerPixel);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, 0, firstRow, (uint)painted.Width, (uint)rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            Reduce();
+        }
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void SetSampling()
+    {
+        var enlarging = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        var wrapping = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(TextureParameterName.TextureMagFilter, enlarging);
+        Set(TextureParameterName.TextureMinFilter, texture.Filter == TextureFilter.Mipmapped ? GLEnum.LinearMipmapLinear : enlarging);
+        Set(TextureParameterName.TextureWrapS, wrapping);
+        Set(TextureParameterName.TextureWrapT, wrapping);
+        if (texture.Filter == TextureFilter.Mipmapped)
+        {
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
+        }
+
+        void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    }
+
+    private void Reduce()
+    {
+        if (texture.Filter == TextureFilter.Mipmapped)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+    }
+}
