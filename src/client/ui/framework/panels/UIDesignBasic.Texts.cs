@@ -5,7 +5,7 @@ namespace Stillhunt.Client.UI.Framework;
 public partial class UIDesignBasic
 {
     /// <summary>The language pack's text for the key, in the player's language; empty when there is none.</summary>
-    public static string GetLanguageText(string key) => GameItemUtil.Localize(GameItemUtil.GetLanguage(key));
+    public static string GetLanguageText(string key) => GameItemUtil.GetLanguage(key);
 
     public static void SetText(Text? text, object? value) => text?.Value = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

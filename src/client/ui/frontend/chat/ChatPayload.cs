@@ -24,8 +24,8 @@ internal static partial class ChatPayload
         var pieces => PositionLink(pieces) ?? run.Value,
     };
 
-    private static string ItemLink(int item) =>
-        ItemLink(item, GameConvert.IntConvert(EntityDefaultPropManager.GetDefaultProperty(item, "Color")), Word($"name_{item}"));
+    private static string ItemLink(int item) => ItemLink(
+        item, GameConvert.IntConvert(EntityDefaultPropManager.GetDefaultProperty(item, "Color")), GameItemUtil.GetLanguage($"name_{item}"));
 
     private static string ItemLink(int item, int colourIndex, string name)
     {
@@ -33,12 +33,16 @@ internal static partial class ChatPayload
         return GameItemUtil.FormatStringByLanguage(chatItemFormat, $"{colour[Math.Min(colour.Length, 1)..]}FF", $"{item}", colour, name);
     }
 
-    private static string? PositionLink(string[] pieces) => pieces is ["psi", var map, var second, var x, var y, var z]
-        ? GameItemUtil.FormatStringByLanguage(
-            positionFormat, $"{Number(map)}", $"{Number(second)}", $"{x}_{y}_{z}", $"{Word($"minmap_name_{Number(map)}")}({x},{z})")
-        : null;
+    private static string? PositionLink(string[] pieces)
+    {
+        if (pieces is not ["psi", var map, var second, var x, var y, var z])
+        {
+            return null;
+        }
 
-    private static string Word(string code) => GameItemUtil.Localize(GameItemUtil.GetLanguage(code));
+        var label = $"{GameItemUtil.GetLanguage($"minmap_name_{Number(map)}")}({x},{z})";
+        return GameItemUtil.FormatStringByLanguage(positionFormat, $"{Number(map)}", $"{Number(second)}", $"{x}_{y}_{z}", label);
+    }
 
     private static int Number(string piece) => GameConvert.IntConvert(piece);
 }

@@ -48,7 +48,7 @@ public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePane
     [
         .. Enumerable.Range(0, args.Count).Skip(FirstFormatArgument)
             .Select(args.GetParamString)
-            .Select(sent => GameItemUtil.GetLanguage(sent) is { Length: > 0 } text ? GameItemUtil.Localize(text) : sent),
+            .Select(sent => GameItemUtil.GetLanguage(sent) is { Length: > 0 } text ? text : sent),
     ];
 
     private Transform FreeOrOldestSlot()
