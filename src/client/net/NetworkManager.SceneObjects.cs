@@ -60,7 +60,12 @@ public sealed partial class NetworkManager
             return isWhole;
         }
 
-        NetworkObjectManager.AddSceneObject(added);
+        // Of two entities with one id the first stays, so the object that it listens to must stay too.
+        if (NetworkObjectManager.GetSceneObject(added.EntityID) is null)
+        {
+            NetworkObjectManager.AddSceneObject(added);
+        }
+
         entity.SetPosition(position);
         entity.SetDirection(facing, true);
         EntityManager.AddEntity(entity);

@@ -10,7 +10,7 @@ public sealed partial class NetworkManager
         reader.ReadInt32();
         ApplyProperties(view, reader);
         NetworkObjectManager.AddView(view);
-        EventSystemManager.RaiseEvent(EventSystemEnums.NetViewAdd, null);
+        EventSystemManager.RaiseEvent(EventSystemEnums.NetViewAdd);
     }
 
     private static void HandleDeleteView(NetReceiver reader) => NetworkObjectManager.RemoveView(reader.ReadUInt16());

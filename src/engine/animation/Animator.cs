@@ -1,6 +1,8 @@
 namespace Stillhunt.Engine.Animation;
 
-/// <summary>Plays a controller's states on the parts below its object. It starts from the first state whenever it is enabled.</summary>
+/// <summary>
+/// Plays a controller's states on the parts below its object. It starts from the first state whenever it is enabled.
+/// </summary>
 public sealed class Animator : Component
 {
     public AnimatorCulling Culling;
@@ -65,7 +67,11 @@ public sealed class Animator : Component
         var clip = state!.Clip;
         float before = time;
         time += Clock.DeltaTime;
-        rig!.Pose(clip, clip.Loops ? time % clip.Length : time, time < fadeSeconds ? time / fadeSeconds : 1, ApplyRootMotion);
+        if (Culling == AnimatorCulling.None || rig!.WasSeenLately())
+        {
+            rig!.Pose(clip, clip.Loops ? time % clip.Length : time, time < fadeSeconds ? time / fadeSeconds : 1, ApplyRootMotion);
+        }
+
         RaiseEvents(clip, before, time);
     }
 

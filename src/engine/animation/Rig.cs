@@ -6,7 +6,11 @@ internal sealed class Rig
     private const int ChannelCount = (int)Channel.GrowZ + 1;
     private const int Missing = -1;
 
+    /// <summary>Long enough to bridge the gaps of a camera that renders only now and then.</summary>
+    private const int GraceCaptures = 15;
+
     private readonly Transform root;
+    private readonly Renderer[] renderers;
     private readonly List<Transform> parts = [];
     private readonly Dictionary<AnimationClip, int[]> partOfTrack = [];
     private readonly PartPose[] rest;
@@ -16,6 +20,7 @@ internal sealed class Rig
     public Rig(Transform root, AnimatorState[] states)
     {
         this.root = root;
+        renderers = root.GetComponentsInChildren<Renderer>(includeInactive: true);
         foreach (var state in states)
         {
             partOfTrack[state.Clip] = Array.ConvertAll(state.Clip.Tracks, Bind);
@@ -25,6 +30,8 @@ internal sealed class Rig
         fadeStart = [.. rest];
         channels = new float[parts.Count * ChannelCount];
     }
+
+    public bool WasSeenLately() => Array.Exists(renderers, static renderer => renderer.CapturesUnseen <= GraceCaptures);
 
     /// <summary>Fades start from the pose on show, so one that interrupts another never jumps.</summary>
     public void BeginFade()

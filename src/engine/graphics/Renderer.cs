@@ -11,6 +11,7 @@ public abstract class Renderer : Component
     public Material[] SharedMaterials = [];
 
     private int slot = -1;
+    private int lastSeen;
 
     public Material? SharedMaterial
     {
@@ -42,6 +43,11 @@ public abstract class Renderer : Component
 
     internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Shown);
 
+    /// <summary>The number of pictures since the last that showed this renderer or its shadow.</summary>
+    internal int CapturesUnseen => DrawList.CaptureCount - lastSeen;
+
+    internal void MarkSeen() => lastSeen = DrawList.CaptureCount;
+
     /// <summary>Adds the renderer's geometry to a pass whose camera can see its bounds.</summary>
     protected internal abstract void Draw(CameraPass pass);
 
@@ -52,6 +58,7 @@ public abstract class Renderer : Component
 
     protected override void OnEnabled()
     {
+        MarkSeen();
         slot = Shown.Count;
         Shown.Add(this);
     }

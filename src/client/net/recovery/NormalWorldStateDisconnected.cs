@@ -68,7 +68,7 @@ public class NormalWorldStateDisconnected : IDisconnected
     {
         PanelManager.ClosePanel(WaitOverlay, true);
         PanelManager.OpenUIDesignPanel<CommonMessagePanel>(Dialog, UILAYER.HIGH)
-            ?.InitPanel(Confirm, Cancel, Manager.GetLanguage(Question));
+            ?.InitPanel(Confirm, Cancel, GameItemUtil.Localize(Manager.GetLanguage(Question)));
     }
 
     private static void Confirm()

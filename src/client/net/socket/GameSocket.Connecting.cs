@@ -39,7 +39,7 @@ public sealed partial class GameSocket
         {
             LogLookupFailure(failure);
             End(reportLoss: false);
-            EventSystemManager.RaiseEvent(EventSystemEnums.ConnectServerFailed, null);
+            EventSystemManager.RaiseEvent(EventSystemEnums.ConnectServerFailed);
         }
     }
 
@@ -140,7 +140,7 @@ public sealed partial class GameSocket
             }
 
             state = GameSocketStates.Disconnected;
-            EventSystemManager.RaiseEventSocket(EventSystemEnums.ConnectServerFailed, (NetworkParam?)null);
+            EventSystemManager.RaiseEventSocket(EventSystemEnums.ConnectServerFailed);
             return true;
         }
     }

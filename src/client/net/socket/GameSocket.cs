@@ -104,7 +104,7 @@ public sealed partial class GameSocket
         {
             if (state == GameSocketStates.Connected && reportLoss)
             {
-                EventSystemManager.RaiseEventSocket(EventSystemEnums.DisconnectedFromServer, (NetworkParam?)null);
+                EventSystemManager.RaiseEventSocket(EventSystemEnums.DisconnectedFromServer);
             }
 
             state = GameSocketStates.Disconnected;

@@ -108,11 +108,13 @@ public sealed class CameraPass
             var bounds = renderer.Bounds;
             if (view.Touches(bounds))
             {
+                renderer.MarkSeen();
                 renderer.Draw(this);
             }
 
             if (Shadows.HasValue && sunView.Touches(bounds) && view.Touches(ShadowOf(bounds)))
             {
+                renderer.MarkSeen();
                 renderer.DrawShadow(this);
             }
         }

@@ -15,8 +15,12 @@ public sealed class DrawList
 
     public InterfaceGeometry Interface { get; } = new();
 
+    /// <summary>How many frames have been captured; a host without a screen captures none.</summary>
+    internal static int CaptureCount { get; private set; }
+
     public void Capture()
     {
+        CaptureCount++;
         CaptureCameras();
         Interface.Clear();
         CanvasScene.Draw(Interface);

@@ -1,0 +1,28 @@
+namespace Stillhunt.Content.Art;
+
+/// <summary>A package of sprites. Layouts and the client both find each of them by its name.</summary>
+public sealed class SpriteSheet(Bakery bakery, string sheet)
+{
+    private const float IconGrid = 100;
+
+    /// <summary>Draws a square picture on a grid of 100 by 100.</summary>
+    public Sprite Icon(string name, Func<Pen, Pen> draw, int pixels = 160) => Picture(name, IconGrid, IconGrid, draw, pixels / IconGrid);
+
+    /// <summary>Draws a picture in interface units.</summary>
+    /// <param name="border">The margin that keeps its size when the picture is stretched.</param>
+    public Sprite Picture(string name, float width, float height, Func<Pen, Pen> draw, float density = 2, float border = 0)
+    {
+        using var pen = new Pen(width, height, density);
+        var sprite = Add(draw(pen).ToTexture(name));
+        (sprite.Border, sprite.PixelsPerUnit) = (new Vector4(border * density), Image.ReferencePixelsPerUnit * density);
+        return sprite;
+    }
+
+    /// <summary>Adds a finished texture under its own name.</summary>
+    public Sprite Add(Texture texture)
+    {
+        var sprite = Sprite.Of(texture);
+        bakery.Add(PackageNames.Sprites(sheet), sprite);
+        return sprite;
+    }
+}
