@@ -12,11 +12,9 @@ public sealed class ImageManager : ManagerBase<ImageManager>
 
     internal static IconCfgLoader? iconCfgLoader => ConfigManager.GetCustomParam<IconCfgLoader>();
 
-    public static string PackageOf(string bundleName) => $"ui/texture/{bundleName}.bundle";
-
     /// <summary>The package that holds the sprite; null when the icon table does not know the name.</summary>
     public static string? GetBundlePath(string assetName) =>
-        iconCfgLoader?.GetBundleName(assetName) is { } bundleName ? PackageOf(bundleName) : null;
+        iconCfgLoader?.GetBundleName(assetName) is { } bundleName ? PackageNames.Sprites(bundleName) : null;
 
     /// <summary>An object for the name, which the caller then has load.</summary>
     public static T GetSprite<T>(string assetName)

@@ -84,7 +84,7 @@ public sealed partial class PanelManager
 
         panel.SceneObject.SetActive(false);
         panel.SceneObject.Destroy();
-        AssetLoadManager.UnLoadAssetPackage(PackageOf(panel.uiName));
+        AssetLoadManager.UnLoadAssetPackage(PackageNames.Panel(panel.uiName));
         m_panels.Remove(panel);
         m_residentPanels.Remove(panel);
     }

@@ -76,7 +76,7 @@ public sealed partial class PanelManager
             Reopen(panel, layer, args);
         }
 
-        if (!AssetLoadManager.AssetPackageFileExists(PackageOf(uiName)))
+        if (!AssetLoadManager.AssetPackageFileExists(PackageNames.Panel(uiName)))
         {
             if (panel is null)
             {
@@ -102,7 +102,7 @@ public sealed partial class PanelManager
 
     private static UIDesignBasic? Load(string uiName, UILAYER layer, NetworkParam? args)
     {
-        if (AssetLoadManager.LoadAsset<Template>(PackageOf(uiName), uiName) is not { } template)
+        if (AssetLoadManager.LoadAsset<Template>(PackageNames.Panel(uiName), uiName) is not { } template)
         {
             args?.Dispose();
             return null;

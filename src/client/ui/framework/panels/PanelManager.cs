@@ -32,8 +32,6 @@ public sealed partial class PanelManager : ManagerBase<PanelManager>
     /// <summary>The one screen size that is known to have a notch.</summary>
     public static bool IsIphoneX => Screen.Width == 2436 && Screen.Height == 1125;
 
-    public static string PackageOf(string uiName) => $"ui/{uiName.ToLowerInvariant()}.bundle";
-
     /// <summary>Whether the panel is open, be it shown or hidden.</summary>
     public static bool IsOpen(string uiName) => GetPanel(uiName) is not null;
 
@@ -91,7 +89,7 @@ public sealed partial class PanelManager : ManagerBase<PanelManager>
         Clear();
         var loading = NetworkParam.GetCustomParam();
         loading.AddInt((int)LoadingEnum.NetobjScene);
-        loading.AddString(GameItemUtil.GetLanguage("system_92002118"));
+        loading.AddString(UIDesignBasic.GetLanguageText("system_92002118"));
         OpenUIDesignPanel(nameof(LoadingPanel), UILAYER.HIGH, loading);
     }
 

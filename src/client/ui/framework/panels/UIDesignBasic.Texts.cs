@@ -4,8 +4,8 @@ namespace Stillhunt.Client.UI.Framework;
 
 public partial class UIDesignBasic
 {
-    /// <summary>The language pack's text for the key; empty when there is none.</summary>
-    public static string GetLanguageText(string key) => ConfigManager.GetCustomParam<LanguagePackLoader>()?.GetConfig(key) ?? "";
+    /// <summary>The language pack's text for the key, in the player's language; empty when there is none.</summary>
+    public static string GetLanguageText(string key) => GameItemUtil.GetLanguage(key);
 
     public static void SetText(Text? text, object? value) => text?.Value = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

@@ -11,8 +11,6 @@ public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePane
     /// <summary>For how long each slot has been shown.</summary>
     private readonly Dictionary<Transform, float> m_sysTimerDic = [];
 
-    private LanguageChangeCfgLoader? LangLoader;
-
     public void ShowSystemMessage(string? message)
     {
         var slot = FreeOrOldestSlot();
@@ -21,8 +19,6 @@ public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePane
         SetText(slot, "Text", message);
         slot.MoveToLast();
     }
-
-    protected override void Init() => LangLoader = ConfigManager.GetCustomParam<LanguageChangeCfgLoader>();
 
     protected override void OnStart() =>
         m_sysTimerDic[manifest.system1] = m_sysTimerDic[manifest.system2] = m_sysTimerDic[manifest.system3] = 0;
@@ -51,7 +47,7 @@ public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePane
     private static string[] FormatArguments(NetworkParam args) =>
     [
         .. Enumerable.Range(0, args.Count).Skip(FirstFormatArgument)
-            .Select(index => args.GetParamString(index) ?? "")
+            .Select(args.GetParamString)
             .Select(sent => GameItemUtil.GetLanguage(sent) is { Length: > 0 } text ? text : sent),
     ];
 
@@ -79,19 +75,19 @@ public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePane
     }
 
     private void ClientMessageCallBack(EventSystemEnums type, NetworkParam? args) =>
-        ShowSystemMessage(Translate(args?.GetParamString(0) ?? ""));
+        ShowSystemMessage(GameItemUtil.Localize(args?.GetParamString(0)));
 
     private void ServerMessageCallBack(S2CMsgEnum type, NetworkParam args)
     {
-        var key = args.GetParamString(2) ?? "";
+        var key = args.GetParamString(2);
         switch (args.GetInt(1))
         {
             case AnnouncementKind:
                 var announcement = GameItemUtil.GetLanguageThenFormat(key, FormatArguments(args));
-                Announce(Translate(string.IsNullOrEmpty(announcement) ? key : announcement));
+                Announce(GameItemUtil.Localize(string.IsNullOrEmpty(announcement) ? key : announcement));
                 break;
-            case NoticeKind when GameItemUtil.GetLanguage(key) is { Length: > 0 } notice:
-                ShowSystemMessage(GameItemUtil.FormatStringByLanguage(Translate(notice), FormatArguments(args)));
+            case NoticeKind when GameItemUtil.GetLanguage(key).Length > 0:
+                ShowSystemMessage(GameItemUtil.GetLanguageThenFormat(key, FormatArguments(args)));
                 break;
             case NoticeKind:
                 ShowSystemMessage(key);
@@ -99,6 +95,4 @@ public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePane
                 break;
         }
     }
-
-    private string Translate(string text) => LangLoader?.GetLanguage(text, GameParamManager.LanguageType, 0) ?? text;
 }
