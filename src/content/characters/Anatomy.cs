@@ -55,7 +55,8 @@ internal static class Anatomy
     public static Shape Hips(Swatch colour) => Lathe(colour, 12, (.15, -.07), (.215, -.01), (.222, .09)).Scaled(1, 1, .82);
 
     /// <summary>A hoop that fits around the shirt.</summary>
-    public static Shape Band(Swatch colour, double y, double height = .06) => Cylinder(.247, height, colour, 12).Scaled(1, 1, .83).Up(y);
+    public static Shape Band(Swatch colour, double y, double height = .06) =>
+        Cylinder(.247, height, colour, 12).Scaled(1, 1, .83).Up(y);
 
     public static Shape Belt(Swatch colour) => Band(colour, .06, .07) + Box(.1, .085, .03, Yellow).At(0, .052, .2);
 

@@ -39,7 +39,8 @@ internal static partial class CharacterClips
 
     /// <summary>Slips, lands on the seat of the trousers, shakes it off and hops up again.</summary>
     public static AnimationClip Fall() => new ClipBuilder("fall", 2)
-        .Keys(Body, MoveY, (0, 0), (.22, .22), (.45, -.33), (.55, -.25), (.65, -.32), (1.45, -.32), (1.7, .14), (1.88, -.03), (2, 0))
+        .Keys(Body, MoveY, (0, 0), (.22, .22), (.45, -.33), (.55, -.25), (.65, -.32), (1.45, -.32), (1.7, .14), (1.88, -.03),
+            (2, 0))
         .Keys(Body, Pitch, (0, 0), (.3, -38), (.6, -10), (1.4, -8), (1.62, 14), (2, 0))
         .Keys(RightLeg, Pitch, (0, 0), (.2, -85), (.5, -95), (.65, -78), (1.45, -78), (1.8, 0))
         .Keys(LeftLeg, Pitch, (.05, 0), (.32, -70), (.5, -100), (.7, -78), (1.45, -78), (1.8, 0))
@@ -52,11 +53,12 @@ internal static partial class CharacterClips
         .Keys(Hat, MoveY, (.25, 0), (.5, .3), (.72, 0))
         .Build();
 
-    /// <summary>Spins, keels over, and after a rest gets up again, which only the lobby is there to see.</summary>
+    /// <summary>Reels, keels over, and after a rest gets up again, which only the lobby is there to see.</summary>
     public static AnimationClip Dead() => new ClipBuilder("dead", 2.8)
         .Keys(Body, Roll, (0, 0), (.12, 9), (.28, -9), (.42, 0))
         .Keys(Body, Pitch, (.3, 0), (.4, 6), (.72, -80), (.82, -68), (.94, -78), (2.1, -78), (2.55, 10), (2.8, 0))
-        .Keys(Body, MoveY, (.4, 0), (.52, .1), (.72, -.22), (.82, -.15), (.94, -.22), (2.1, -.22), (2.45, .18), (2.7, -.03), (2.8, 0))
+        .Keys(Body, MoveY, (.4, 0), (.52, .1), (.72, -.22), (.82, -.15), (.94, -.22), (2.1, -.22), (2.45, .18), (2.7, -.03),
+            (2.8, 0))
         .Keys(RightLeg, Pitch, (.5, 0), (.8, -65), (1.1, -8), (1.45, -8), (1.55, -35), (1.68, -8), (2.6, 0))
         .Keys(LeftLeg, Pitch, (.5, 0), (.86, -55), (1.16, -8), (2.6, 0))
         .Keys(RightArm, Roll, (.3, 0), (.72, 75), (2.1, 75), (2.7, 0))

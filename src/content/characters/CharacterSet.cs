@@ -26,6 +26,7 @@ public sealed class CharacterSet : IContentSet
         bakery.Add(PackageNames.Role(costume.Name), new Template(model));
         bakery.AddRow(Prop.SizeRow("Role", costume.Name, Size));
         bakery.Add(Pictures, Sprite.Of(Painter.Icon(costume.Name, model.ToShape(), size: 320)));
-        bakery.Add(Pictures, Sprite.Of(Painter.Icon($"{costume.Name}_Face", costume.Head + costume.Eyes + costume.Hat, yaw: 12, pitch: 4)));
+        bakery.Add(Pictures, Sprite.Of(Painter.Icon($"{costume.Name}_Face", costume.Head + costume.Eyes + costume.Hat, yaw: 12,
+            pitch: 4)));
     }
 }

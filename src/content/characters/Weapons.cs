@@ -3,7 +3,9 @@ using static Stillhunt.Content.Shapes.Swatch;
 
 namespace Stillhunt.Content.Characters;
 
-/// <summary>What a character can hold. Each stands on the middle of its grip, and every character carries all of them, hidden.</summary>
+/// <summary>
+/// What a character can hold. Each stands on the middle of its grip, and every character carries all of them, hidden.
+/// </summary>
 public static class Weapons
 {
     public const string Hammer = "Weapon_Hammer";

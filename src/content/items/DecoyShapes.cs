@@ -22,7 +22,8 @@ public static class DecoyShapes
     public static Shape Frog => Group(
         FrogBody.Up(.23), Egg(.4, .26, .2, Butter).At(0, .14, .16),
         Ring(.2, .024, Forest, 8, 100).Turned(pitch: 90).At(0, .22, .004).StuckOn(FrogBody).Up(.23),
-        Group(Ball(.11, Grass, 8), Disc(.075, .08, White, 10).At(0, 0, .07), Disc(.04, .02, Ink, 8).At(0, 0, .11)).At(.15, .46, .08).MirroredX(),
+        Group(Ball(.11, Grass, 8), Disc(.075, .08, White, 10).At(0, 0, .07), Disc(.04, .02, Ink, 8).At(0, 0, .11))
+            .At(.15, .46, .08).MirroredX(),
         Egg(.2, .24, .32, Leaf, 8).At(.27, .12, -.07).MirroredX(), Egg(.15, .07, .2, Leaf, 6).At(.2, .035, .22).MirroredX());
 
     public static Shape Penguin => Group(

@@ -18,7 +18,11 @@ public sealed class ItemSet : IContentSet
         AddEffect(bakery, Model("Hint_Arrow", ItemShapes.Arrow));
         bakery.Add(PackageNames.Role("debris"), new Template(Model("debris", ItemShapes.Shard.Grounded())));
         bakery.AddResource(PaintDecal());
-        bakery.Add("material/trapbroken.bundle", new Material(Shader.Lit) { Name = "trapbroken", Color = Palette.ToColor(Swatch.Slate) });
+        bakery.Add("material/trapbroken.bundle", new Material(Shader.Lit)
+        {
+            Name = "trapbroken",
+            Color = Palette.ToColor(Swatch.Slate)
+        });
     }
 
     private static void AddThrown(Bakery bakery)
@@ -65,14 +69,17 @@ public sealed class ItemSet : IContentSet
         bakery.Add(Pictures, Sprite.Of(Painter.Icon(name, shape, size: 256, yaw: 30)));
     }
 
-    /// <summary>A white splat for the sprayer's colour to tint. It is a third of a metre wide, and is tripled when placed.</summary>
+    /// <summary>
+    /// A white splat for the sprayer's colour to tint. It is a third of a metre wide, and is tripled when placed.
+    /// </summary>
     private static Template PaintDecal()
     {
         const int pixels = 192;
         var splat = Cylinder(.24, .01, Swatch.White, 24) + Many(9, i =>
         {
             double reach = .24 + i * 5 % 4 * .04, drop = .065 - i * 5 % 4 * .008;
-            var finger = Tile(drop * 1.3, reach, Swatch.White).At(0, 0, reach / 2) + Cylinder(drop, .01, Swatch.White, 16).At(0, 0, reach);
+            var finger = Tile(drop * 1.3, reach, Swatch.White).At(0, 0, reach / 2)
+                + Cylinder(drop, .01, Swatch.White, 16).At(0, 0, reach);
             var speck = Cylinder(.015 + i % 3 * .007, .01, Swatch.White).At(.12, 0, .43 - i % 2 * .05);
             return (finger + speck).Turned(yaw: i * 40 + i % 3 * 7);
         });
@@ -93,5 +100,6 @@ public sealed class ItemSet : IContentSet
         return projectile;
     }
 
-    private static void AddEffect(Bakery bakery, SceneObject model) => bakery.Add(PackageNames.Effect(model.Name), new Template(model));
+    private static void AddEffect(Bakery bakery, SceneObject model) =>
+        bakery.Add(PackageNames.Effect(model.Name), new Template(model));
 }

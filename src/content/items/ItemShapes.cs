@@ -15,7 +15,8 @@ public static class ItemShapes
     public static Shape StunGrenade => Group(
         Drum(.13, .32, Azure, 10).Up(-.17), Cylinder(.137, .03, White).Up(-.13).Repeated(2, y: .21),
         Cone(.07, .07, Silver, .055, 8).Up(.15), Ring(.05, .02, Yellow, 8).Turned(pitch: 90).At(.1, .21, 0),
-        Cutout(.03, Yellow, (.03, .08), (-.05, -.02), (-.005, -.02), (-.03, -.1), (.05, .01), (.005, .01)).At(0, 0, .125).MirroredZ());
+        Cutout(.03, Yellow, (.03, .08), (-.05, -.02), (-.005, -.02), (-.03, -.1), (.05, .01), (.005, .01)).At(0, 0, .125)
+            .MirroredZ());
 
     public static Shape PaintBlob => Ball(.09, White, 8);
 

@@ -23,7 +23,8 @@ internal static class Furniture
         Books(6, 5).At(-.05, 1.07, 0), Plant.Scaled(.26).At(-.38, 1.07, 0),
         Books(4, 1).At(-.5, 1.55, 0), Trophy.At(.3, 1.55, 0));
 
-    public static Shape Trophy => Box(.18, .06, .18, Cocoa) + Lathe(Yellow, 8, (.06, .06), (.02, .1), (.02, .16), (.09, .21), (.11, .34))
+    public static Shape Trophy => Box(.18, .06, .18, Cocoa)
+        + Lathe(Yellow, 8, (.06, .06), (.02, .1), (.02, .16), (.09, .21), (.11, .34))
         + Ring(.05, .022, Gold, 6).Turned(pitch: 90).At(.12, .27, 0).MirroredX();
 
     public static Shape Plant => Group(
@@ -73,7 +74,8 @@ internal static class Furniture
         Dome(.5, .38, Grass).Scaled(1, 1, .02).At(.24, -.7, .015), Dome(.45, .26, Leaf).Scaled(1, 1, .02).At(-.3, -.7, .025),
         (Disc(.13, .01, White) + Disc(.09, .01, White).At(.15, -.04, 0).MirroredX()).At(.34, .28, .016),
         Slab(.08, 1.5, .1, White).At(.77, -.75, .04).MirroredX(), Slab(.05, 1.4, .06, White).At(0, -.7, .04),
-        Slab(1.62, .08, .1, White).At(0, .7, .041), Slab(1.5, .05, .06, White).At(0, -.02, .041), Box(1.8, .08, .24, White).At(0, -.78, .1),
+        Slab(1.62, .08, .1, White).At(0, .7, .041), Slab(1.5, .05, .06, White).At(0, -.02, .041),
+        Box(1.8, .08, .24, White).At(0, -.78, .1),
         Cone(.06, 1.65, Coral, .085, 6).At(.78, -.72, .15).Repeated(3, x: .11).MirroredX(),
         Rod(Point(-1.15, .93, .15), Point(1.15, .93, .15), .03, Walnut));
 
@@ -107,7 +109,8 @@ internal static class Furniture
         {
             double start = (board - row % 3 / 3.0) * boardLength;
             double left = Math.Clamp(start, 0, width), right = Math.Clamp(start + boardLength, 0, width);
-            return right - left < .1 ? Shape.Empty : Tile(right - left - .015, boardWidth - .015, (row * 2 + board) % 3 == 0 ? Pine : Birch)
+            var wood = (row * 2 + board) % 3 == 0 ? Pine : Birch;
+            return right - left < .1 ? Shape.Empty : Tile(right - left - .015, boardWidth - .015, wood)
                 .At((left + right - width) / 2, 0, (row + .5) * boardWidth - depth / 2);
         })) + Tile(width, depth, Oak).Up(-.004);
     }
@@ -123,7 +126,8 @@ internal static class Furniture
     }
 
     private static Shape Books(int count, int firstColour) =>
-        Many(count, i => Slab(.095, .27 + (i * 5 + firstColour) % 4 * .03, .26, Brights[(i * 2 + firstColour) % 7]).At(i * .11, 0, 0));
+        Many(count, i => Slab(.095, .27 + (i * 5 + firstColour) % 4 * .03, .26, Brights[(i * 2 + firstColour) % 7])
+            .At(i * .11, 0, 0));
 
     private static int Gore(Facet facet) => (int)((Math.Atan2(facet.Centre.X, facet.Centre.Z) / Math.Tau + 1 - 1 / 24.0) * 6) % 6;
 }

@@ -19,7 +19,7 @@ public sealed class LobbyScene : IContentSet
     {
         var scene = SceneObject.Dormant(Name);
         scene.AddMainCamera(Point(0, 1, 5), lookingAt: Point(0, 1, 0), fieldOfView: 41);
-        scene.AddDaylight(pitch: 42, yaw: 205).ShadowDistance = 16;
+        scene.AddDaylight(pitch: 30, yaw: 200).ShadowDistance = 16;
         scene.AddPart("Room", Room, castsShadows: false);
         scene.AddPart("Furniture", Furnishings);
         scene.AddPart("Balloons", Balloons, Point(-2.35, .66, -3))
@@ -32,7 +32,7 @@ public sealed class LobbyScene : IContentSet
 
     private static Shape Room => Group(
         Floorboards(Width, 8).At(0, -.024, WallZ + 4),
-        Wallpaper(Width, 7, Periwinkle, Lilac, Denim).At(0, -.024, WallZ),
+        Wallpaper(Width, 7, Periwinkle, Heather, Denim).At(0, -.024, WallZ),
         Rug(1.5, Yellow, Cream, Coral, Cream).Up(-.021));
 
     private static Shape Furnishings => Group(
@@ -43,14 +43,14 @@ public sealed class LobbyScene : IContentSet
         SideTable.At(2.7, 0, -1.35) + Mug.At(2.6, .58, -1.3),
         Picture(Butter, DecoyShapes.Duck.Turned(yaw: 70).Scaled(.6).Centred()).Turned(roll: 3).At(2.6, 2.1, WallZ + .03),
         Picture(Mint, ItemShapes.QuestionMark.Scaled(.9).Centred()).Turned(roll: -4).At(3.5, 2.3, WallZ + .03),
-        Plant.Scaled(1.2).At(5.7, 0, -2.8),
+        Plant.Scaled(1.2).At(5.2, 0, -2.4),
         Chest.At(-2.3, 0, -3.1) + DecoyShapes.Penguin.Scaled(.7).Turned(yaw: 20).At(-2, .66, -3),
-        Bookcase.At(-3.9, 0, -3.35),
-        WallClock.At(-3.9, 2.55, WallZ + .03),
-        Rocket.Turned(yaw: 25).At(-5.2, 0, -2.7),
+        Bookcase.At(-3.75, 0, -3.35),
+        WallClock.At(-3.75, 2.55, WallZ + .03),
+        Rocket.Turned(yaw: 25).At(-4.15, 0, -1.9),
         Carton.Turned(yaw: 20).At(-6.6, 0, -2.9) + Carton.Scaled(.75).Turned(yaw: -10).At(-6.55, .62, -2.9),
-        ToyBlock(Violet).Turned(yaw: 15).At(-2.45, 0, -1) + ToyBlock(Orange).Turned(yaw: -20).At(-2.95, 0, -1.1),
-        ToyBlock(Jade).Turned(yaw: 35).At(-2.7, .42, -1.05),
+        ToyBlock(Violet).Turned(yaw: 15).At(-2.3, 0, -1) + ToyBlock(Orange).Turned(yaw: -20).At(-2.85, 0, -1.1),
+        ToyBlock(Jade).Turned(yaw: 35).At(-2.57, .42, -1.05),
         RingStack.At(-1.55, 0, -2.2),
         BeachBall.At(1.55, 0, -2.3),
         Bookcase.At(7.3, 0, -3.35)).Up(-.024);

@@ -12,7 +12,9 @@ public sealed class ClipBuilder(string name, double length, bool loops = false)
 
     public ClipBuilder Hold(string path, Channel channel, double value) => Keys(path, channel, (0, value));
 
-    /// <summary>A sine wave that fits the clip a whole number of times, so that it loops. The phase is a share of a cycle.</summary>
+    /// <summary>
+    /// A sine wave that fits the clip a whole number of times, so that it loops. The phase is a share of a cycle.
+    /// </summary>
     public ClipBuilder Wave(string path, Channel channel, double amplitude, int cycles = 1, double phase = 0)
     {
         const int keysPerCycle = 8;

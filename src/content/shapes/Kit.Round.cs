@@ -71,7 +71,8 @@ public static partial class Kit
         return Cone(radius, along.Length(), colour, endRadius ?? radius, sides).Turned(pitch, yaw).At(from);
     }
 
-    private static IEnumerable<(double Radius, double Y)> Arc(double radius, double from, double to, int steps, double centreY = 0) =>
+    private static IEnumerable<(double Radius, double Y)> Arc(double radius, double from, double to, int steps,
+        double centreY = 0) =>
         Enumerable.Range(0, steps + 1)
             .Select(step => double.SinCosPi(double.Lerp(from, to, (double)step / steps) / 180))
             .Select(angle => (angle.CosPi * radius, centreY + angle.SinPi * radius));

@@ -39,7 +39,8 @@ public static class Meshes
     }
 
     /// <summary>Adds a child that draws the shape, with its pivot at the given place.</summary>
-    public static SceneObject AddPart(this SceneObject parent, string name, Shape shape, Vector3 at = default, bool castsShadows = true)
+    public static SceneObject AddPart(this SceneObject parent, string name, Shape shape, Vector3 at = default,
+        bool castsShadows = true)
     {
         var part = parent.AddChild(name).Showing(shape.ToMesh(name), castsShadows);
         part.Transform.LocalPosition = at;
@@ -57,5 +58,6 @@ public static class Meshes
     }
 
     private static Shape ToShape(this Mesh mesh) => new(mesh.Indices.Chunk(3).Select(corners => new Facet(
-        mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]], Palette.SwatchAt(mesh.Uvs[corners[0]]))));
+        mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]],
+        Palette.SwatchAt(mesh.Uvs[corners[0]]))));
 }

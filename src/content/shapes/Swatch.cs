@@ -1,6 +1,8 @@
 namespace Stillhunt.Content.Shapes;
 
-/// <summary>Every colour that a model can have. Each value is its own RGB code; adding a line adds it to the palette texture.</summary>
+/// <summary>
+/// Every colour that a model can have. Each value is its own RGB code; adding a line adds it to the palette texture.
+/// </summary>
 public enum Swatch
 {
     White = 0xFDFDFB,
@@ -43,6 +45,7 @@ public enum Swatch
     Navy = 0x2B3870,
     Indigo = 0x332E63,
     Periwinkle = 0x8088DD,
+    Heather = 0x959CE8,
     Lilac = 0xCDB0F5,
     Violet = 0xA55EEA,
     Plum = 0x6B3FA8,

@@ -9,6 +9,9 @@ internal sealed class TableTextsCheck : IContentCheck
         Require<SkillMainCfg>(row => row.Name);
         Require<ItemMainCfg>(row => row.LangUageName);
         Require<WareListCfg>(row => row.SceneName);
+        Require<ShopItemRoleCfg>(row => row.RoleParameter);
+        Require<ShopItemViruserCfg>(row => row.ViruserParameter);
+        Require<ShopItemPdCfg>(row => row.PP_Parameter);
 
         void Require<T>(Func<T, string> key)
         {

@@ -32,6 +32,10 @@ public sealed class FrameRenderer
         previewFramebuffer = gl.GenFramebuffer();
         Device = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRasterisers.Any(Device.Contains);
+        if (IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
 
         // Every colour that reaches the blender is premultiplied.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

@@ -26,7 +26,7 @@ internal sealed class LitPainter(GL gl, GpuAssets assets)
         if (pass.Shadows is { } shadows)
         {
             program.Set("shadowProjection", shadows.ViewProjection * RenderTarget.DepthRange);
-            program.Set("shadowOffset", shadows.TexelSize * (shadows.Quality == ShadowQuality.Soft ? 2.4f : 1f));
+            program.Set("shadowOffset", shadows.TexelSize * (shadows.Quality == ShadowQuality.Soft ? 2.4f : 1.2f));
         }
     }
 

@@ -6,19 +6,18 @@ namespace Stillhunt.Desktop.Rendering;
 internal sealed unsafe class ShadowPainter(GL gl, GpuAssets assets)
 {
     private readonly ShaderProgram program = new(gl, "depth");
-    private readonly uint map = gl.GenTexture();
     private readonly uint framebuffer = gl.GenFramebuffer();
-    private int resolution;
+    private uint map;
 
     public void Draw(in ShadowView view, ReadOnlySpan<ShadowCaster> casters)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (resolution != view.Resolution)
+        if (map == 0)
         {
-            Allocate(view.Resolution);
+            Allocate();
         }
 
-        gl.Viewport(0, 0, (uint)resolution, (uint)resolution);
+        gl.Viewport(0, 0, ShadowView.Resolution, ShadowView.Resolution);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2f);
@@ -33,13 +32,13 @@ internal sealed unsafe class ShadowPainter(GL gl, GpuAssets assets)
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void Allocate(int side)
+    private void Allocate()
     {
-        resolution = side;
+        map = gl.GenTexture();
         gl.ActiveTexture(ShaderProgram.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, map);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0,
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, ShadowView.Resolution, ShadowView.Resolution, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);

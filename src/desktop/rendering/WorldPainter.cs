@@ -8,7 +8,7 @@ internal sealed class WorldPainter(GL gl, GpuAssets assets)
     private readonly ShadowPainter shadows = new(gl, assets);
     private readonly LitPainter lit = new(gl, assets);
     private readonly SkyPainter sky = new(gl);
-    private readonly ShaderProgram outline = new(gl, "outline");
+    private readonly OutlinePainter outlines = new(gl, assets);
     private readonly ShaderProgram flat = new(gl, "flat", "SECOND_PICTURE 0");
     private readonly QuadStream<WorldVertex> quads =
         new(gl, layout => layout.Floats(VertexLayout.Position, 3).PackedColor().Floats(VertexLayout.Uv, 2));
@@ -25,7 +25,7 @@ internal sealed class WorldPainter(GL gl, GpuAssets assets)
         var viewProjection = target.Adapt(pass.ViewProjection);
         lit.Begin(pass, viewProjection);
         DrawSolid(pass.Solid);
-        DrawOutlines(pass.Solid, viewProjection);
+        outlines.Draw(pass, viewProjection);
         if (pass.Clear == CameraClear.Sky)
         {
             sky.Draw(pass, viewProjection);
@@ -51,7 +51,8 @@ internal sealed class WorldPainter(GL gl, GpuAssets assets)
         gl.FrontFace(target.UpsideDown ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var color = pass.Background;
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (pass.Clear == CameraClear.Color ? ClearBufferMask.ColorBufferBit : 0));
+        var picture = pass.Clear == CameraClear.Color ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
+        gl.Clear(picture | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     private void DrawSolid(DrawQueue queue)
@@ -63,26 +64,6 @@ internal sealed class WorldPainter(GL gl, GpuAssets assets)
                 lit.Draw(queue[i]);
             }
         }
-    }
-
-    private void DrawOutlines(DrawQueue queue, Matrix4x4 viewProjection)
-    {
-        outline.Use();
-        outline.Set("viewProjection", viewProjection);
-        gl.CullFace(TriangleFace.Front);
-        for (var i = 0; i < queue.Count; i++)
-        {
-            ref readonly var item = ref queue[i];
-            if (item.Surface.Shading == Shading.Outline)
-            {
-                outline.Set("model", item.LocalToWorld);
-                outline.Set("tint", item.Surface.Color);
-                outline.Set("width", item.Surface.OutlineWidth);
-                assets.Meshes[item.Mesh!].DrawSwollen();
-            }
-        }
-
-        gl.CullFace(TriangleFace.Back);
     }
 
     private void DrawSeeThrough(CameraPass pass, Matrix4x4 viewProjection)

@@ -1,6 +1,8 @@
 namespace Stillhunt.Engine.Animation;
 
-/// <summary>Plays a controller's states on the parts below its object. It starts from the first state whenever it is enabled.</summary>
+/// <summary>
+/// Plays a controller's states on the parts below its object. It starts from the first state whenever it is enabled.
+/// </summary>
 public sealed class Animator : Component
 {
     public AnimatorCulling Culling;

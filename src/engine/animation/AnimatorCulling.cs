@@ -5,6 +5,8 @@ public enum AnimatorCulling
 {
     None,
 
-    /// <summary>The parts rest while no camera draws them. States and events go on, so the game never depends on the view.</summary>
+    /// <summary>
+    /// The parts rest while no camera draws them. States and events go on, so the game never depends on the view.
+    /// </summary>
     WhenUnseen,
 }

@@ -13,10 +13,9 @@ public sealed class Light : Component
 
     internal static Light? UnderSameRootAs(Transform transform)
     {
-        var root = RootOf(transform);
         foreach (var light in Shown)
         {
-            if (RootOf(light.Transform) == root)
+            if (light.Transform.Root == transform.Root)
             {
                 return light;
             }
@@ -28,6 +27,4 @@ public sealed class Light : Component
     protected override void OnEnabled() => Shown.Add(this);
 
     protected override void OnDisabled() => Shown.Remove(this);
-
-    private static Transform RootOf(Transform transform) => transform.Parent is { } parent ? RootOf(parent) : transform;
 }

@@ -1,4 +1,6 @@
+using Stillhunt.Content.Baking;
 using Stillhunt.Content.Shapes;
+using Stillhunt.Content.Tables;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;
 
@@ -6,7 +8,9 @@ namespace Stillhunt.Game.Tests;
 
 public sealed class ShapeKitTests
 {
-    /// <summary>Summing cones from a point off to the side gives the true volume only for a closed surface that faces outward.</summary>
+    /// <summary>
+    /// Summing cones from a point off to the side gives the true volume only for a closed surface that faces outward.
+    /// </summary>
     [Fact]
     public void SolidsAreClosedAndFaceOutward()
     {
@@ -23,7 +27,25 @@ public sealed class ShapeKitTests
         ];
 
         Assert.All(cases, entry => Assert.Equal(
-            entry.Volume, entry.Solid.At(2, 3, 4).Facets.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6.0), entry.Volume / 100));
+            entry.Volume, entry.Solid.At(2, 3, 4).Facets.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6.0),
+            entry.Volume / 100));
+    }
+
+    [Fact]
+    public void APropStandsOnTheFloorAndItsRowsComeFromItsMesh()
+    {
+        var prop = new Prop("Yard_Bench", Slab(2, .8, .5, Oak).Up(3));
+        var bakery = new Bakery();
+        var props = SceneObject.Dormant("Props");
+
+        prop.AddTo(bakery, "Yard", 7, WareItemType.Prop_R, price: 20);
+        prop.Place(props, Vector3.Zero);
+        var second = prop.Place(props, Point(5, 0, 0), yaw: 90);
+
+        Assert.Equal("(2,0.8,0.5)", bakery.Rows<SceneInfo>().Single(row => row.name == prop.Name).bounds);
+        Assert.Equal(.25f, bakery.Rows<WarehouseItemCfg>().Single(row => row.name == prop.Name).R, 1e-4f);
+        Assert.Equal("Yard_Bench_2", second.Name);
+        Assert.Equal(0, Vector3.Distance(Point(4.75, 0, -1), second.ToShape().Min), 1e-4f);
     }
 
     [Fact]
@@ -35,6 +57,7 @@ public sealed class ShapeKitTests
 
         byte[][] pixels = [.. Painter.FromAbove("map", model.ToShape(), new Rect(-1, -1, 2, 2), 2, 2).ReadPixels().Chunk(4)];
 
-        Assert.Equal(["red", "blue", "none", "none"], pixels.Select(rgba => rgba[3] == 0 ? "none" : rgba[0] > rgba[2] ? "red" : "blue"));
+        Assert.Equal(["red", "blue", "none", "none"],
+            pixels.Select(rgba => rgba[3] == 0 ? "none" : rgba[0] > rgba[2] ? "red" : "blue"));
     }
 }

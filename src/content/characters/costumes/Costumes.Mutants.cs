@@ -24,7 +24,8 @@ public static partial class Costumes
             Hips(Indigo), Shirt(Violet), Egg(.26, .3, .05, Lilac).At(0, .26, .004).StuckOn(Shirt(Violet)),
             Cutout(.03, Magenta, (0, .1), (.12, .02), (.2, .12), (.33, .04), (.4, .18), (.58, .14), (.38, .44), (0, .24))
                 .Turned(yaw: 22).At(.08, .14, -.18).MirroredX(),
-            Rod(Point(0, .03, -.15), Point(0, -.1, -.42), .035, Violet), Rod(Point(0, -.11, -.41), Point(0, .14, -.56), .03, Violet),
+            Rod(Point(0, .03, -.15), Point(0, -.1, -.42), .035, Violet),
+            Rod(Point(0, -.11, -.41), Point(0, .14, -.56), .03, Violet),
             Cone(.08, .15, Magenta, sides: 4).Turned(pitch: -30).At(0, .12, -.55)),
         Arm = Sleeve(Violet, Indigo) + Claw(Violet),
         Leg = Trouser(Indigo) + Paw(Violet, Cream),
@@ -46,7 +47,8 @@ public static partial class Costumes
             Lathe(Pink, 14, (.25, -.14), (.39, -.04), (.43, .14), (.41, .36), (.33, .56)).Scaled(1, 1, .86),
             Egg(.46, .34, .16, Rose).At(0, .14, .31),
             Capsule(.055, .2, Pink, 6).At(0, -.2, .33).Turned(yaw: 25).Around(7).Scaled(1, 1, .86),
-            Ball(.07, Violet, 6).At(.14, .34, -.31), Ball(.05, Violet, 6).At(-.12, .2, -.35), Ball(.06, Violet, 6).At(.05, .05, -.34)),
+            Ball(.07, Violet, 6).At(.14, .34, -.31), Ball(.05, Violet, 6).At(-.12, .2, -.35),
+            Ball(.06, Violet, 6).At(.05, .05, -.34)),
         Arm = Lathe(Pink, 8, (.1, -.3), (.075, -.05), (.06, .05)) + Claw(Pink).At(0, .35, 0).Scaled(1.4).Up(-.35),
         Leg = Trouser(Magenta) + Paw(Magenta, Cream).At(.03, 0, 0),
         Shoulder = new(.41f, .36f, .03f),
@@ -61,7 +63,8 @@ public static partial class Costumes
             .MirroredX().StuckOn(Gourd),
         Hat = Group(
             Rod(Point(0, .24, 0), Point(.05, .48, 0), .07, Forest, .04),
-            Egg(.26, .03, .16, Leaf, 6).Turned(roll: -15).At(-.15, .36, .04), Ring(.055, .022, Leaf, 8, 300).Turned(pitch: 90).At(.14, .42, 0)),
+            Egg(.26, .03, .16, Leaf, 6).Turned(roll: -15).At(-.15, .36, .04),
+            Ring(.055, .022, Leaf, 8, 300).Turned(pitch: 90).At(.14, .42, 0)),
         Torso = Group(
             Lathe(Plum, 10, (.2, -.04), (.16, .14), (.22, .42), (.1, .5)).Scaled(1, 1, .82),
             Cone(.075, .2, Plum, sides: 4).Turned(pitch: 160).At(0, 0, .14).Around(7),

@@ -31,7 +31,8 @@ public static partial class Costumes
     {
         Head = Group(
             BareHead(Tan), Hair(Terracotta), Brows(Brick, 12, .04), Grin.At(0, 0, .012),
-            Many(7, i => Ball(.095, Terracotta, 6).At((i - 3) * .092, -.315 + Math.Pow(i - 3, 2) * .012, .25 - Math.Pow(i - 3, 2) * .013)),
+            Many(7, i => Ball(.095, Terracotta, 6)
+                .At((i - 3) * .092, -.315 + Math.Pow(i - 3, 2) * .012, .25 - Math.Pow(i - 3, 2) * .013)),
             Egg(.17, .16, .04, Ink).At(-.145, -.03, .004).StuckOn(Skull),
             Slab(.07, .022, .016, Ink).At(-.2, -.01, 0).Repeated(8, x: .06).Turned(roll: 32).At(-.145, -.01, .002).StuckOn(Skull),
             Ring(.045, .022, Yellow, 8).Turned(pitch: 90).At(.39, -.15, .02)),
@@ -102,12 +103,14 @@ public static partial class Costumes
             Pillow(.88, .76, .68, Grass, 14, 2.6).At(0, .03, -.09),
             Pillow(.66, .22, .5, Grass).At(0, .28, .19), Ball(.022, Forest, 6).At(.08, .33, .42).MirroredX(),
             Many(5, i => Cone(.04, .08, White, sides: 5).Turned(roll: 180).At((i - 2) * .11, .22, .39 - Math.Pow(i - 2, 2) * .016)),
-            Group(Ball(.11, Grass, 8), Disc(.075, .08, White, 10).At(0, 0, .07), Disc(.04, .02, Ink, 8).At(0, 0, .11)).At(.2, .43, .1).MirroredX()),
+            Group(Ball(.11, Grass, 8), Disc(.075, .08, White, 10).At(0, 0, .07), Disc(.04, .02, Ink, 8).At(0, 0, .11))
+                .At(.2, .43, .1).MirroredX()),
         Eyes = TwoEyes,
         Hat = Many(4, i => Spike.Up(.36).Turned(pitch: -8 - i * 32).At(0, .03, -.09)),
         Torso = Group(
             Hips(Grass), Shirt(Grass), Egg(.3, .34, .05, Butter).At(0, .25, .004).StuckOn(Shirt(Grass)),
-            Rod(Point(0, .1, -.1), Point(0, -.08, -.42), .16, Grass, .09, 8), Rod(Point(0, -.085, -.39), Point(0, -.04, -.68), .092, Grass, 0, 8),
+            Rod(Point(0, .1, -.1), Point(0, -.08, -.42), .16, Grass, .09, 8),
+            Rod(Point(0, -.085, -.39), Point(0, -.04, -.68), .092, Grass, 0, 8),
             Spike.Scaled(.7).Turned(pitch: -40).At(0, .13, -.26), Spike.Scaled(.55).Turned(pitch: -20).At(0, 0, -.44)),
         Arm = Sleeve(Grass, Leaf) + Hand(Grass),
         Leg = Trouser(Grass) + Paw(Grass, White),

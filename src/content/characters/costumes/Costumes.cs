@@ -4,7 +4,9 @@ using static Stillhunt.Content.Shapes.Swatch;
 
 namespace Stillhunt.Content.Characters;
 
-/// <summary>Everybody who appears in the game. This file has the two children whom a new player chooses from, and the constable.</summary>
+/// <summary>
+/// Everybody who appears in the game. This file has the two children whom a new player chooses from, and the constable.
+/// </summary>
 public static partial class Costumes
 {
     public static IReadOnlyList<Costume> All =>
@@ -13,12 +15,12 @@ public static partial class Costumes
     public static Costume Boy => new("Role_Boy")
     {
         Head = Group(
-            BareHead(Peach), Grin, Brows(Cocoa), Hair(Walnut),
+            BareHead(Peach), Grin, Brows(Cocoa, -3), Hair(Walnut),
             Lock(Walnut, .17, .19, -22), Lock(Walnut, -.02, .19, 28, .2), Lock(Walnut, -.2, .18, 35, .22)),
         Eyes = TwoEyes,
         Hat = Group(
             Lathe(Coral, 12, (.405, 0), (.39, .12), (.3, .23), (.14, .29)).Painted(f => f.Normal.Z > .55 ? Cream : Coral),
-            Drum(.25, .035, Red).Scaled(1.1, 1, 1).Turned(pitch: -6).At(0, .02, .36),
+            Drum(.25, .035, Red).Scaled(1.1, 1, 1).Turned(pitch: 18).At(0, .01, .36),
             Star(.065, .03, Yellow).Turned(pitch: -20).At(0, .13, .372),
             Ball(.04, Yellow, 6).Up(.3)).Scaled(1, 1, .94).Turned(-13, 14).At(0, .19, -.04),
         Torso = Group(
@@ -36,7 +38,8 @@ public static partial class Costumes
     {
         Head = Group(
             BareHead(Tan), Smile(), Hair(Cocoa),
-            Egg(.52, .3, .5, Cocoa).Turned(roll: -28).At(.14, .2, .12), Egg(.44, .28, .48, Cocoa).Turned(roll: 36).At(-.19, .19, .11),
+            Egg(.52, .3, .5, Cocoa).Turned(roll: -28).At(.14, .2, .12),
+            Egg(.44, .28, .48, Cocoa).Turned(roll: 36).At(-.19, .19, .11),
             Star(.06, .04, Yellow).Turned(-15, -22).At(-.22, .2, .345)),
         Eyes = TwoEyes + Egg(.06, .02, .02, Ink, 6).Turned(roll: 28).At(.195, .02, .006).MirroredX().StuckOn(Skull),
         Hat = Group(
@@ -59,13 +62,15 @@ public static partial class Costumes
         Head = Group(BareHead(Peach), Moustache(Cocoa), Brows(Cocoa, 14, .042), Hair(Cocoa), Smile(.05).Up(-.012)),
         Eyes = TwoEyes,
         Hat = Group(
-            Cylinder(.39, .1, White, 20).Painted(f => (int)((Math.Atan2(f.Centre.X, f.Centre.Z) / Math.Tau + 1) * 20) % 2 == 0 ? Navy : White),
+            Cylinder(.39, .1, White, 20)
+                .Painted(f => (int)((Math.Atan2(f.Centre.X, f.Centre.Z) / Math.Tau + 1) * 20) % 2 == 0 ? Navy : White),
             Lathe(Blue, 14, (.39, .1), (.47, .21), (.44, .26), (.2, .3)),
             Drum(.27, .035, Navy).Scaled(1.15, 1, .9).Turned(pitch: 8).At(0, .0, .29),
             Star(.085, .04, Yellow, 6).Turned(pitch: 14).At(0, .17, .45)).Scaled(1, 1, .94).Turned(pitch: -9).At(0, .19, -.02),
         Torso = Group(
             Hips(Navy), Shirt(Blue), Belt(Ink), Scarf(Sky),
-            Cutout(.03, Navy, (0, .2), (.04, .25), (.025, .33), (.02, .44), (-.02, .44), (-.025, .33), (-.04, .25)).StuckOn(Shirt(Blue)),
+            Cutout(.03, Navy, (0, .2), (.04, .25), (.025, .33), (.02, .44), (-.02, .44), (-.025, .33), (-.04, .25))
+                .StuckOn(Shirt(Blue)),
             Star(.055, .03, Yellow, 6).At(-.125, .3, .004).StuckOn(Shirt(Blue)),
             Box(.07, .12, .06, Charcoal).At(-.21, .02, .12)),
         Arm = Sleeve(Blue, Navy) + Hand(White) + Box(.11, .025, .1, Yellow).At(.015, .03, 0),

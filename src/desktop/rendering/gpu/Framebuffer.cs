@@ -21,7 +21,7 @@ internal sealed class Framebuffer(GL gl, int samples)
         size = (width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        Attach(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     /// <summary>Copies the bottom-left part of the picture into another framebuffer, merging the samples, and leaves that one bound.</summary>

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Stillhunt.Desktop;
+
+/// <summary>Runs the engine in a real window, with real input and sound.</summary>
+public static class DesktopHost
+{
+    private const int NoWindow = 1;
+    private const int Crashed = 2;
+
+    /// <summary>Plays until the window is closed or the game quits, and answers the exit code. Call it on the main thread.</summary>
+    /// <param name="start">Sets up the first scene, once the engine runs.</param>
+    public static int Run(Action start)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(ReportCrash((Exception)e.ExceptionObject));
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        try
+        {
+            EngineLoop.Start(ThisDevice.Describe(), TimeProvider.System);
+            using var window = new GameWindow();
+            Play(window, start);
+            return 0;
+        }
+        catch (NoWindowException problem)
+        {
+            Log.Error(problem.Message);
+            Console.Error.WriteLine(problem.Message);
+            return NoWindow;
+        }
+        catch (Exception crash)
+        {
+            return ReportCrash(crash);
+        }
+    }
+
+    private static void Play(GameWindow window, Action start)
+    {
+        Log.Info($"{GameWindow.Title} {Application.Version} on {DeviceInfo.Model}, drawn by {window.Renderer.Device}");
+        using var loudspeaker = new Loudspeaker();
+        Clipboard.Current = new SystemClipboard();
+        var events = new WindowEvents(window);
+        events.Pump();
+        start();
+
+        var pacer = new FramePacer();
+        var picture = new DrawList();
+        while (!Application.IsQuitting)
+        {
+            var seconds = pacer.WaitForNextFrame();
+            events.Pump();
+            EngineLoop.Frame(seconds);
+            if (!window.IsOutOfSight)
+            {
+                picture.Capture();
+                window.Show(picture);
+            }
+        }
+
+        EngineLoop.Stop();
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal ends even a game that hangs.
+        context.Cancel = !Application.IsQuitting;
+        Application.Quit();
+    });
+
+    private static int ReportCrash(Exception crash)
+    {
+        Log.Exception(crash);
+        Console.Error.WriteLine($"{GameWindow.Title} has crashed: {crash.Message} The details are in {Log.FilePath}");
+        return Crashed;
+    }
+}

@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+
+namespace Stillhunt.Desktop.Rendering;
+
+/// <summary>Tunes the GNU C library's allocator for a software rasteriser.</summary>
+internal static partial class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int OwnMappingThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// The rasteriser allocates and frees megabytes in every frame. Handing them back to the kernel each time, only to fault
+    /// them in again, was measured to double the length of a frame.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out _))
+        {
+            SetOption(TrimThreshold, 48 * Megabyte);
+            SetOption(OwnMappingThreshold, 2 * Megabyte);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

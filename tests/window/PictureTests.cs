@@ -1,0 +1,152 @@
+using SkiaSharp;
+
+namespace Stillhunt.Window.Tests;
+
+/// <summary>What the renderer puts into the pixels.</summary>
+[Collection<OwnProcessState>]
+public sealed class PictureTests
+{
+    private static readonly Vector3 Centre = new(0, 0.5f, 0);
+    private static readonly Vector3 Lid = new(0, 1, 0);
+
+    [Scenario]
+    public void ShadowsFallAwayFromTheSunAndAreSkyColoured()
+    {
+        using var studio = new Studio();
+        Studio.Box(Centre, Color.Red);
+
+        // This one is out of sight, and only its shadow is in the picture.
+        Studio.Box(new Vector3(-9, 7, 3), Color.Red);
+        foreach (var quality in Enum.GetValues<ShadowQuality>())
+        {
+            Quality.Shadows = quality;
+            studio.Photograph();
+            var sunny = studio.At(new Vector3(-1.1f, 0, 0));
+            Assert.InRange(sunny.Red, 235, 255);
+            Assert.All([studio.At(new Vector3(1.1f, 0, 0)), studio.At(new Vector3(-2, 0, 3))], shade =>
+            {
+                Assert.Equal(quality == ShadowQuality.Off, shade == sunny);
+                Assert.True(quality == ShadowQuality.Off || (shade.Red is > 150 and < 210 && shade.Blue > shade.Red + 20), $"{shade}");
+            });
+        }
+    }
+
+    [Scenario]
+    public void AnOutlineRingsTheMeshWithoutCoveringIt()
+    {
+        using var studio = new Studio();
+        var box = Studio.Box(Centre, Color.Red);
+        var outline = new Material(Shader.Outline);
+        outline.SetFloat(ShaderNames.OutlineWidth, 0.06f);
+        outline.SetColor(ShaderNames.OutlineColor, Color.Blue);
+        box.SharedMaterials = [.. box.SharedMaterials, outline];
+
+        studio.Photograph();
+
+        Assert.Equal(0, studio.At(Lid).Blue);
+        Assert.All(
+            [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ],
+            side => Assert.Equal(SKColors.Blue, studio.At(Lid + side * 0.58f)));
+    }
+
+    [Scenario]
+    public void AlphaFadesAMeshOnlyWhileItHasTheOccluderShader()
+    {
+        using var studio = new Studio();
+        Quality.Shadows = ShadowQuality.Off;
+        var material = Studio.Box(Centre, Color.Black.WithAlpha(0.2f)).Material!;
+        studio.Photograph();
+        Assert.Equal(SKColors.Black, studio.At(Lid));
+
+        material.Shader = Shader.Find("ZorvShader/OcclusionTransparent")!;
+        studio.Photograph();
+        Assert.Equal(0.8 * studio.At(new Vector3(3, 0, 0)).Red, studio.At(Lid).Red, tolerance: 2);
+    }
+
+    [Scenario]
+    public void ADecalIsUprightAndItsAlphaStopsAtOne()
+    {
+        using var studio = new Studio();
+        var texture = Texture.FromPixels("Flag", 1, 2, [Color.White, Color.Red]);
+        texture.Filter = TextureFilter.Nearest;
+        var sprite = Sprite.Of(texture);
+        sprite.PixelsPerUnit = 1;
+        var decal = new SceneObject("Decal").Add(new SpriteRenderer { Sprite = sprite, Color = new Color(1, 0, 1, 100) });
+        decal.Transform.Position = Lid;
+        decal.Transform.Rotation = studio.Camera.Transform.Rotation;
+
+        studio.Photograph();
+
+        Assert.Equal((SKColors.Magenta, SKColors.Red), (studio.At(Lid + Vector3.UnitZ / 2), studio.At(Lid - Vector3.UnitZ / 2)));
+    }
+
+    [Scenario]
+    public void APictureTakenOnceShowsLaterUprightOverWhatIsBehindIt()
+    {
+        using var studio = new Studio();
+        var model = Studio.Box(new Vector3(0, 0.6f, 1003), Color.Green);
+        var camera = new SceneObject("Preview").Add(new Camera { Enabled = false, Clear = CameraClear.Color, TargetTexture = new(64, 64) });
+        camera.Transform.Position = new Vector3(0, 0, 1000);
+        camera.Render();
+        model.SharedMaterial!.Color = Color.Red;
+        model.SceneObject.DestroyNow();
+        var (above, below) = (new Vector2(320, 220), new Vector2(320, 140));
+        studio.Photograph();
+        var behind = studio.At(below);
+
+        ShowOnScreen(camera.TargetTexture!);
+        studio.Photograph();
+
+        Assert.True(studio.At(above) is { Red: 0, Green: > 150 }, $"{studio.At(above)}");
+        Assert.Equal(behind, studio.At(below));
+    }
+
+    [Scenario]
+    public void RepaintedRowsReachTheScreen()
+    {
+        using var studio = new Studio();
+        var texture = new DynamicTexture(1, 4) { Filter = TextureFilter.Nearest };
+        ShowOnScreen(texture);
+        studio.Photograph();
+
+        ReadOnlySpan<byte> blueThenRed = [0, 0, 255, 255, 255, 0, 0, 255];
+        blueThenRed.CopyTo(texture.Pixels.AsSpan(Texture.BytesPerPixel));
+        texture.MarkChanged(2, 1);
+        texture.MarkChanged(1, 1);
+        studio.Photograph();
+
+        Assert.Equal((SKColors.Blue, SKColors.Red), (studio.At(new Vector2(320, 200)), studio.At(new Vector2(320, 160))));
+    }
+
+    [Scenario]
+    public void AReleasedMeshLeavesTheGpuOnceNothingDrawsIt()
+    {
+        using var studio = new Studio();
+        Screen.Resize(32, 18);
+        studio.Photograph();
+        var before = studio.GpuObjectCount;
+        var box = Studio.Box(Centre, Color.Red);
+        box.Mesh!.Release();
+        DrawForASecond();
+        Assert.Equal(before + 1, studio.GpuObjectCount);
+
+        box.SceneObject.DestroyNow();
+        DrawForASecond();
+        Assert.Equal(before, studio.GpuObjectCount);
+
+        void DrawForASecond()
+        {
+            for (var frame = 0; frame < 31; frame++)
+            {
+                studio.Photograph();
+            }
+        }
+    }
+
+    /// <summary>Shows a texture 200 pixels square in the middle of the screen.</summary>
+    private static void ShowOnScreen(Texture texture)
+    {
+        var canvas = new SceneObject("Canvas", new RectTransform()).AddComponent<Canvas>();
+        canvas.SceneObject.AddChild("Picture", new RectTransform { SizeDelta = new Vector2(600) }).Add(new RawImage { Texture = texture });
+    }
+}
