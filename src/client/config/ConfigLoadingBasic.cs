@@ -66,7 +66,8 @@ public abstract class ConfigLoadingBasic
         }
     }
 
-    private void ReadXml<T>(string fileKey, Func<XDocument, IEnumerable<T>> layout, Action<T> rowHandler, string packageName, bool immediately)
+    private void ReadXml<T>(
+        string fileKey, Func<XDocument, IEnumerable<T>> layout, Action<T> rowHandler, string packageName, bool immediately)
     {
         if (ConfigManager.GetDocument(fileKey, packageName) is not { } document)
         {

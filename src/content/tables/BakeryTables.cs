@@ -7,7 +7,7 @@ public static class BakeryTables
 {
     extension(Bakery bakery)
     {
-        /// <summary>Adds a record to its table, from a content set. Sizes and props (with their scene and rarity) go to their XML files.</summary>
+        /// <summary>Adds a record to its table, from a content set. Sizes and props go to their XML files.</summary>
         public void AddRow(object row, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
         {
             if (!TableSchema.IsRecord(row.GetType()))

@@ -17,7 +17,8 @@ public sealed class ConfigManagerTests
         Assert.Equal(1, ConfigManager.progress);
         Assert.DoesNotContain(host.LogLines, line => line.Contains("配置"));
         var package = AssetLoadManager.GetLoadedAssetPackage(PackageNames.Config, out _)!.assetPackage;
-        var loaders = typeof(ConfigManager).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigLoadingBasic)));
+        var loaders = typeof(ConfigManager).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigLoadingBasic)));
         Assert.Equal(49, loaders.Count());
         foreach (var type in loaders)
         {
@@ -67,7 +68,10 @@ public sealed class ConfigManagerTests
         using var host = new HeadlessHost();
         File.WriteAllText(Path.Combine(Application.DataFolder, "server_list.json"), """[{"idx": "b", "s_port": "7"}, {"idx": "a"}]""");
         Tables.Replace(
-            Table<FaceCfg>(new() { ID = 2, flag = "old" }, new() { ID = 1, flag = "hi", Photo = "B" }, new() { ID = 2, flag = "hi", Photo = "A" }),
+            Table<FaceCfg>(
+                new() { ID = 2, flag = "old" },
+                new() { ID = 1, flag = "hi", Photo = "B" },
+                new() { ID = 2, flag = "hi", Photo = "A" }),
             Table(new Item { value = "maps/farm.xml;office" }),
             new TextAsset("farm", TableWriter.Props(2, [new() { name = "Mug", ItemType = "Prop_S", C = 0.5f, R = 0.3f, H = 1.2f }])),
             new TextAsset("office", TableWriter.Props(1, [new() { name = "Mug", ItemType = "Prop_N" }])),
@@ -98,7 +102,7 @@ public sealed class ConfigManagerTests
             new TextAsset("sceneInfo", "<Root/>"));
         Tables.Load(host);
         var texts = Tables.Of<LanguageChangeCfgLoader>();
-        Assert.Equal(["中", "", "中", "", "bare"], Enumerable.Range(0, 5).Select(language => texts.GetLanguage("bare", (LanguageType)language)));
+        Assert.Equal(["中", "", "中", "", "bare"], Enumerable.Range(0, 5).Select(i => texts.GetLanguage("bare", (LanguageType)i)));
         Assert.Equal(["x of y", "a\nb", ""], "123".Select(code => GameItemUtil.GetLanguageThenFormat($"{code}", "x", "y")));
 
         var label = new SceneObject("label", new RectTransform()).Add(new Text { Value = "007 12345678901" });

@@ -32,7 +32,7 @@ public sealed class TableReaderTests
     public void ADamagedRowEndsItsTableAndKeepsTheRowsBefore(string row, string complaint)
     {
         List<IconCfg> rows = [];
-        var bytes = MessagePackSerializer.ConvertFromJson($"""[["a", "b", 1], {row}, ["c", "d", 2]]""", cancellationToken: CancellationToken.None);
+        var bytes = Pack($"""[["a", "b", 1], {row}, ["c", "d", 2]]""");
         Assert.Contains(complaint, Assert.ThrowsAny<Exception>(() => BinaryTable.TryRead<IconCfg>(bytes, rows.Add)).Message);
         Assert.Equal(1, Assert.Single(rows).ID);
     }
@@ -53,10 +53,12 @@ public sealed class TableReaderTests
         Assert.Throws<XmlException>(() => XmlTable.Parse("<!DOCTYPE a [<!ENTITY b SYSTEM 'secret.txt'>]><a>&b;</a>"));
     }
 
+    private static byte[] Pack(string json) => MessagePackSerializer.ConvertFromJson(json);
+
     private static List<T> Read<T>(string json)
     {
         List<T> rows = [];
-        BinaryTable.TryRead<T>(MessagePackSerializer.ConvertFromJson(json), rows.Add);
+        BinaryTable.TryRead<T>(Pack(json), rows.Add);
         return rows;
     }
 

@@ -64,9 +64,11 @@ public sealed class AssetLoaderTests : IDisposable
 
     private static string? Load(string package) => AssetLoadManager.LoadAsset<TextAsset>(package, "text")?.Text;
 
-    private static AssetPackageLoadAssetOperation LoadLater(string package) => AssetLoadManager.LoadAssetAsync(package, "text", typeof(TextAsset));
+    private static AssetPackageLoadAssetOperation LoadLater(string package) =>
+        AssetLoadManager.LoadAssetAsync(package, "text", typeof(TextAsset));
 
-    private static int[] References() => [.. "abc".Select(name => AssetLoadManager.GetLoadedAssetPackage($"{name}", out _)?.referencedCount ?? 0)];
+    private static int[] References() =>
+        [.. "abc".Select(name => AssetLoadManager.GetLoadedAssetPackage($"{name}", out _)?.referencedCount ?? 0)];
 
     private static void Write(string root, string package, Asset asset) =>
         SafeFile.Write(Path.Combine(root, Utility.PlatformName, package), new PackageWriter(package, [asset], _ => null).Write());

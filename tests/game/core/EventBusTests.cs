@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stillhunt.Game.Tests;
 
 public sealed class EventBusTests
@@ -67,6 +69,31 @@ public sealed class EventBusTests
             var args = new NetworkParam();
             args.Add(number);
             EventSystemManager.RaiseEventSocket(Ping, args);
+        }
+    }
+
+    [Scenario]
+    public void AWaitingThreadResumesAfterItsMessageIsDeliveredOrWhenTheBusIsGone()
+    {
+        using var host = new HeadlessHost();
+        var bus = EventSystemManager.Instance;
+        var message = (NetReceiver)RuntimeHelpers.GetUninitializedObject(typeof(NetReceiver));
+        var (sender, resumedEarly, delivered) = (Send(), true, default(object));
+        EventSystemManager.RegisterEvent(Ping, (_, args) => (resumedEarly, delivered) = (sender.Join(50), args!.GetParamObject(0)));
+        host.WaitForThreads(() => !sender.IsAlive);
+        Assert.False(resumedEarly);
+        Assert.Same(message, delivered);
+
+        var stranded = Send();
+        Assert.False(stranded.Join(50));
+        bus.SceneObject.DestroyNow();
+        Assert.True(stranded.Join(10_000));
+
+        Thread Send()
+        {
+            var thread = new Thread(() => EventSystemManager.RaiseEventSocketSync(Ping, message)) { IsBackground = true };
+            thread.Start();
+            return thread;
         }
     }
 

@@ -9,14 +9,14 @@ public sealed partial class EventSystemManager
     public static bool EnableEventFiring { get; set; } = true;
 
     /// <summary>Queues an inbound message, from any thread. The listener that reads it returns it to its pool.</summary>
-    public static void RaiseEventSocket(EventSystemEnums eventType, object args) => Enqueue(new GameEvent(eventType, null, args));
+    public static void RaiseEventSocket(EventSystemEnums eventType, NetReceiver args) => Enqueue(new GameEvent(eventType, null, args));
 
     /// <summary>Queues an event, from any thread. The list must be a new one, not from the pool, and is the bus's from now on.</summary>
     public static void RaiseEventSocket(EventSystemEnums eventType, NetworkParam? args = null) =>
         Enqueue(new GameEvent(eventType, args, null));
 
     /// <summary>Queues a message and waits until everything queued is delivered or the bus is gone. Never on the main thread.</summary>
-    public static void RaiseEventSocketSync(EventSystemEnums eventType, object args)
+    public static void RaiseEventSocketSync(EventSystemEnums eventType, NetReceiver args)
     {
         RaiseEventSocket(eventType, args);
         while (HasQueuedEvents() && !HasEnded)

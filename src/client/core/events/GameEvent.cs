@@ -1,4 +1,4 @@
 namespace Stillhunt.Client.Core;
 
 /// <summary>An event waiting for the main thread, with either its arguments or an inbound message.</summary>
-internal readonly record struct GameEvent(EventSystemEnums eventType, NetworkParam? args, object? receiver);
+internal readonly record struct GameEvent(EventSystemEnums eventType, NetworkParam? args, NetReceiver? receiver);

@@ -52,7 +52,8 @@ public static partial class TransformUtil
     /// <summary>The unscaled height of the object's first mesh, or 1 when it has none.</summary>
     public static float GetHeight(SceneObject root) => GetMeshRender(root)?.Mesh?.Bounds.Size.Y ?? 1;
 
-    private static Material[] Without(Material[] materials, string name) => Array.FindAll(materials, material => !material.Name.Contains(name));
+    private static Material[] Without(Material[] materials, string name) =>
+        Array.FindAll(materials, material => !material.Name.Contains(name));
 
     private static bool HasMaterial(MeshRenderer renderer, string name)
     {

@@ -3,11 +3,13 @@ using System.Text;
 
 namespace Stillhunt.Engine.UI;
 
-/// <summary>Reads the colour and inline-quad tags of a text. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>Reads the colour and inline-quad tags of a text and drops its link tags. Other angle brackets are ordinary text.</summary>
 internal static class Markup
 {
     private const string ColorTag = "<color=";
     private const string ColorEndTag = "</color>";
+    private const string LinkTag = "<href ";
+    private const string LinkEndTag = "</href>";
     private const string QuadTag = "<quad ";
     private const string SizeAttribute = "size=";
     private const float LargestQuad = 128;
@@ -52,7 +54,7 @@ internal static class Markup
         {
             into.Add(new TextCharacter { Rune = QuadRune, Index = index, QuadSize = size });
         }
-        else
+        else if (!tag.StartsWith(LinkTag) && tag is not LinkEndTag)
         {
             return 0;
         }

@@ -1,0 +1,4 @@
+namespace Stillhunt.Client.Net;
+
+/// <summary>Says under which bus event the messages of one opcode are delivered.</summary>
+internal readonly record struct OpcodeInfo(Opcode opcode, EventSystemEnums gameEvent);

@@ -1,0 +1,4 @@
+namespace Stillhunt.Client.Presentation;
+
+/// <summary>A marker that an effect's template may carry on a weapon's trail. It has no behaviour.</summary>
+public sealed class WeaponTrailCreator : Component;

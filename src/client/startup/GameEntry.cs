@@ -1,0 +1,22 @@
+namespace Stillhunt.Client.Startup;
+
+/// <summary>Where a host starts the game, once the engine runs. It keeps the outside services that the host brought.</summary>
+public static class GameEntry
+{
+    /// <summary>The built-in scene of the updater and the launcher.</summary>
+    public const string FirstScene = "Start";
+
+    internal static IStoreLoginService StoreLogin { get; private set; } = null!;
+
+    internal static IPlayTimeService PlayTime { get; private set; } = null!;
+
+    internal static IAdvertService Adverts { get; private set; } = null!;
+
+    /// <returns>False when the built-in content is missing, which has been logged.</returns>
+    public static bool Start(IStoreLoginService storeLogin, IPlayTimeService playTime, IAdvertService adverts)
+    {
+        (StoreLogin, PlayTime, Adverts) = (storeLogin, playTime, adverts);
+        GameTypes.Register();
+        return Scenes.Load(FirstScene);
+    }
+}

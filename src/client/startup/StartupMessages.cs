@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Stillhunt.Client.Startup;
+
+/// <summary>The built-in texts for the time before the language tables are loaded, in the language of the system.</summary>
+public sealed class StartupMessages
+{
+    public const string ReadingConfig = "10000";
+    public const string FetchingConfig = "10001";
+    public const string FetchingServers = "10002";
+    public const string FetchingPatchList = "10003";
+    public const string AskToDownload = "10004";
+    public const string Downloading = "10005";
+    public const string Unpacking = "10006";
+    public const string Unpacked = "10007";
+    public const string LoadingTables = "10008";
+    public const string NewApplication = "10012";
+    public const string ConfirmButton = "confirm";
+    public const string QuitButton = "quit";
+    public const string ErrorTitle = "error";
+
+    private readonly Dictionary<string, string> texts;
+
+    private StartupMessages(Dictionary<string, string> texts) => this.texts = texts;
+
+    public string this[string key] => texts.GetValueOrDefault(key, key);
+
+    public static string ResourceName(SystemLanguage language) => $"{language}_GameConfig";
+
+    public static StartupMessages Load()
+    {
+        var table = Resources.Load<TextAsset>(ResourceName(DeviceInfo.Language))
+            ?? Resources.Load<TextAsset>(ResourceName(SystemLanguage.English));
+        return new(JsonSerializer.Deserialize<Dictionary<string, string>>(table?.Text ?? "{}") ?? []);
+    }
+
+    public string Format(string key, params ReadOnlySpan<object?> args) => string.Format(CultureInfo.InvariantCulture, this[key], args);
+}

@@ -1,0 +1,13 @@
+namespace Stillhunt.Client.Startup;
+
+/// <summary>The bought period during which the player sees no interstitial adverts.</summary>
+public static class AdFreePeriod
+{
+    public static int LengthInSeconds => ConfigManager.GetCustomParam<AdvertVideoLoader>()?.GetValue(0)?.RemoveAd_interval_time ?? 0;
+
+    /// <summary>Zero or less once the period has run out.</summary>
+    public static long SecondsLeft(NetworkObject player) =>
+        (player.GetPropLong(PlayerProps.BuyADSLastTime) / 1000) + LengthInSeconds - (RemoteSTimerManager.GetServerTime() / 1000);
+
+    public static bool HasRunOut(NetworkObject player) => SecondsLeft(player) <= 0;
+}

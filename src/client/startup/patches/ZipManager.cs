@@ -1,0 +1,152 @@
+using System.IO.Compression;
+
+namespace Stillhunt.Client.Startup;
+
+/// <summary>
+/// Unpacks the queued archives on one background thread. The main thread fills the queue, starts it once, and then
+/// only reads the counters and flags.
+/// </summary>
+public sealed class ZipManager : ManagerBase<ZipManager>
+{
+    private const int BlockSize = 1024;
+
+    private static readonly Queue<RequestFileInfo> m_fileinfoQueue = new();
+    private static string srcPath = "";
+    private static string destPath = "";
+    private static bool m_replace = true;
+    private static long loadedsize;
+    private static long totalsize;
+    private static volatile string msg = "";
+    private static volatile bool isdone;
+    private static volatile bool iserror;
+
+    public static bool isDone => isdone;
+
+    public static bool isError => iserror;
+
+    /// <summary>The label of the entry being unpacked, or the text of the failure.</summary>
+    public static string message => msg;
+
+    /// <summary>The bytes written of the current entry.</summary>
+    public static long loadedSize => Interlocked.Read(ref loadedsize);
+
+    public static long totalSize => Interlocked.Read(ref totalsize);
+
+    public static void Enqueue(RequestFileInfo archive) => m_fileinfoQueue.Enqueue(archive);
+
+    public static void StartUnZips(string source, string destination, bool replace = true)
+    {
+        (srcPath, destPath, m_replace) = (source, destination.EndsWith('/') ? destination : $"{destination}/", replace);
+        new Thread(UnpackAll) { Name = "Unpacker", IsBackground = true }.Start();
+    }
+
+    protected override void InitManager()
+    {
+    }
+
+    private static void UnpackAll()
+    {
+        while (m_fileinfoQueue.TryDequeue(out var m_currPatche))
+        {
+            var path = $"{srcPath}/{m_currPatche.name}";
+            try
+            {
+                Unpack(path);
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+                Discard(path);
+                msg = failure.Message;
+                iserror = true;
+                return;
+            }
+        }
+
+        isdone = true;
+    }
+
+    private static void Unpack(string path)
+    {
+        using var file = File.OpenRead(path);
+        Directory.CreateDirectory(destPath);
+        if (file.Length == 0)
+        {
+            return;
+        }
+
+        using var archive = new ZipArchive(file);
+        foreach (var entry in archive.Entries)
+        {
+            var name = entry.FullName.Replace('\\', '/');
+            var target = destPath + name;
+            if (Path.GetFileName(name).Length == 0 || entry.CompressedLength == 0)
+            {
+                continue;
+            }
+
+            if (Path.IsPathRooted(name) || !UpdaterUtils.IsInside(destPath, target))
+            {
+                throw new InvalidDataException($"{Path.GetFileName(path)} holds a path outside its folder: {name}");
+            }
+
+            if (m_replace || !File.Exists(target))
+            {
+                msg = $"{Path.GetFileName(path)}({Path.GetFileNameWithoutExtension(name)})";
+                Extract(entry, target);
+            }
+        }
+    }
+
+    /// <summary>Goes through a temporary file: half a package would hide the good built-in one at the next start.</summary>
+    private static void Extract(ZipArchiveEntry entry, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        var temporary = $"{target}.tmp";
+        try
+        {
+            if (CopyOut(entry, temporary) != entry.Crc32)
+            {
+                throw new InvalidDataException($"{entry.FullName} is damaged");
+            }
+
+            File.Move(temporary, target, overwrite: true);
+        }
+        finally
+        {
+            Discard(temporary);
+        }
+    }
+
+    /// <returns>The checksum of what was written.</returns>
+    private static uint CopyOut(ZipArchiveEntry entry, string path)
+    {
+        using var source = entry.Open();
+        using var file = File.Create(path);
+        Interlocked.Exchange(ref loadedsize, 0);
+        Interlocked.Exchange(ref totalsize, entry.Length);
+
+        uint checksum = 0;
+        Span<byte> block = stackalloc byte[BlockSize];
+        while (source.Read(block) is > 0 and var count)
+        {
+            file.Write(block[..count]);
+            checksum = Crc32.Of(block[..count], checksum);
+            Interlocked.Add(ref loadedsize, count);
+        }
+
+        return checksum;
+    }
+
+    private static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} could not be removed: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Stillhunt.Client.UI.Framework;
+
+/// <summary>A screen whose widgets are bound into <see cref="manifest"/> before its <c>Init</c> runs.</summary>
+public abstract class UIDesignBasic<TManifest> : UIDesignBasic, IManifestOwner<TManifest>
+    where TManifest : class
+{
+    [Saved]
+    public string paneldata { get; set; } = "{}";
+
+    public TManifest manifest { get; private set; } = null!;
+
+    private protected sealed override void BindWidgets() => manifest = ReadManifest<TManifest>(paneldata);
+}

@@ -1,0 +1,11 @@
+namespace Stillhunt.Client.UI.Frontend;
+
+/// <summary>Covers the screen while the game reconnects.</summary>
+public sealed class ConnectionwWaitPanel : UIDesignBasic<ConnectionwWaitPanelManifest>
+{
+    /// <summary>Swallows the click: only the recovery of the connection takes this overlay away.</summary>
+    [Bindable]
+    public void CloseClick(TriggerEventType kind, SceneObject control)
+    {
+    }
+}

@@ -1,0 +1,4 @@
+namespace Stillhunt.Client.UI.Frontend;
+
+/// <summary>The widgets of <see cref="ConnectionwWaitPanel"/>, which needs none.</summary>
+public sealed class ConnectionwWaitPanelManifest;

@@ -1,0 +1,109 @@
+using static Stillhunt.Game.Tests.PresentationHost;
+
+namespace Stillhunt.Game.Tests;
+
+/// <summary>Sounds, from their rows and packages to the mixed samples.</summary>
+public class AudioManagerTests
+{
+    [Scenario]
+    public void EverySoundIsHeardAndNoClipClipsOrClicks()
+    {
+        using var host = new PresentationHost();
+        foreach (var id in IdsIn(typeof(SoundIds)))
+        {
+            var sound = AudioManager.PlayAudio(id, Vector3.Zero)!;
+            host.WaitUntil(() => host.Listen() > 0.01f, seconds: 3);
+            var clip = sound.transform.GetComponent<AudioSource>()!.Clip!;
+            Assert.InRange(clip.Samples.Max(sample => Math.Abs((int)sample)), 8000, 27000);
+
+            // A loop joins its own start, and any other clip starts and ends in silence.
+            Assert.InRange(clip.Samples[0] - clip.Samples[^clip.Channels], -300, 300);
+            EventSystemManager.RaiseEvent(EventSystemEnums.ExitScene);
+            host.WaitUntil(() => host.Listen() == 0, seconds: 0.2f);
+        }
+    }
+
+    [Scenario]
+    public void FadesAreHeardAsRamps()
+    {
+        using var host = new PresentationHost();
+        var row = SoundRow(SoundIds.Coin);
+        (row.Volume, row.Fadein, row.Fadeout) = (1, 400, 500);
+        var clip = AssetLoadManager.LoadAsset<AudioClip>(PackageNames.Audio(row.AssetName), row.AssetName)!;
+        clip.Samples = [.. Enumerable.Repeat<short>(16384, 2 * clip.SampleRate)];
+
+        var sound = AudioManager.PlayAudio(SoundIds.Coin, Vector3.Zero)!;
+        host.WaitUntil(() => host.Listen() > 0);
+        var levels = Enumerable.Range(1, 66).Select(_ => host.Listen()).ToArray();
+
+        Assert.Equal(levels[..12].Order(), levels[..12]);
+        Assert.Equal(0.25f, levels[4], 0.05f);
+        Assert.Equal(0.5f, levels[30], 0.001f);
+        Assert.Equal(0.25f, levels[52], 0.07f);
+        Assert.Equal((0, AudioStates.Expired), (levels[^1], sound.state));
+    }
+
+    [Scenario]
+    public void SlidersAndStoredSettingsSetTheGroups()
+    {
+        using var host = new PresentationHost();
+        MixerGroup music = AudioManager.GetMixerGroup(AudioGroupTypes.BGM)!, rest = AudioManager.GetMixerGroup(AudioGroupTypes.Music)!;
+        foreach (var (slider, decibels) in new[] { (0, -80), (0.2f, -70), (0.25f, -25), (0.4f, -22), (0.5f, -10), (0.75f, -5), (1f, 0) })
+        {
+            AudioManager.SetBGMVolume(slider);
+            Assert.Equal(decibels, music.Decibels, 0.001f);
+        }
+
+        EventSystemManager.RaiseEvent(EventSystemEnums.EnterScene);
+        Assert.Equal((-4, 0), (music.Decibels, rest.Decibels));
+
+        Preferences.SetFloat(PreferenceKeys.BGMVolume, 0);
+        Preferences.SetInt(PreferenceKeys.VoiceVolume, 0);
+        EventSystemManager.RaiseEvent(EventSystemEnums.EnterScene);
+        AudioManager.PlayAudio(SoundIds.LobbyMusic, Vector3.Zero);
+        AudioManager.PlayAudio(SoundIds.Reward, Vector3.Zero);
+        Assert.All(Enumerable.Range(0, 30), _ => Assert.Equal(0, host.Listen()));
+    }
+
+    [Scenario]
+    public void AnIdStartsOnceAFrameAndFinishedSoundsArePooled()
+    {
+        using var host = new PresentationHost();
+        Assert.Null(AudioManager.PlayAudio(1, Vector3.Zero));
+        List<SoundObject> sounds = [];
+        for (var i = 0; i <= AudioManager.AUDIO_POOL_SIZE; i++)
+        {
+            sounds.Add(AudioManager.PlayAudio(SoundIds.WhistleSnore, Vector3.Zero)!);
+            Assert.Null(AudioManager.PlayAudio(SoundIds.WhistleSnore, Vector3.Zero));
+            host.Step();
+        }
+
+        host.WaitUntil(() => AudioManager.Find(SoundIds.WhistleSnore) is null);
+        Assert.Equal(sounds[..1], sounds.Where(sound => !sound.transform.IsAlive));
+
+        Assert.Same(sounds[1], AudioManager.PlayAudio(SoundIds.WhistleSnore, Vector3.One));
+        Assert.Equal(Vector3.One, sounds[1].transform.Position);
+        host.Run(1);
+        Assert.Equal(AudioStates.Playing, sounds[1].state);
+    }
+
+    [Scenario]
+    public void ASoundEndsWithItsTargetAndOneThatFailedToLoadIsDiscarded()
+    {
+        using var host = new PresentationHost();
+        var target = new SceneObject("Target");
+        var music = AudioManager.PlayAudio(SoundIds.MatchAmbience, target.Transform)!;
+        target.Transform.Position = Vector3.One;
+        host.Run(20);
+        Assert.Equal((AudioStates.Playing, Vector3.One), (music.state, music.transform.Position));
+        target.DestroyNow();
+        host.Step();
+        Assert.Null(AudioManager.Find(SoundIds.MatchAmbience));
+
+        host.ExpectError("missing");
+        SoundRow(SoundIds.Coin).AssetName = "missing";
+        var failed = AudioManager.PlayAudio(SoundIds.Coin, Vector3.Zero)!;
+        host.WaitUntil(() => !failed.transform.IsAlive);
+        Assert.NotSame(failed, AudioManager.PlayAudio(SoundIds.Coin, Vector3.Zero));
+    }
+}

@@ -1,0 +1,31 @@
+namespace Stillhunt.Game.Tests;
+
+/// <summary>The sound and effect managers over the baked tables and packages, and no more of the game.</summary>
+internal sealed class PresentationHost : HeadlessHost
+{
+    public PresentationHost()
+    {
+        GameTypes.Register();
+        EventSystemManager.CreateInstance();
+        AssetLoadManager.CreateInstance();
+        ConfigManager.CreateInstance();
+        WaitUntil(() => ConfigManager.isDone);
+        AudioManager.CreateInstance();
+        EffectManager.CreateInstance();
+    }
+
+    public static AudioCfg SoundRow(int id) => ConfigManager.GetCustomParam<AudioCfgLoader>().GetConfig(id)!;
+
+    public static EffectCfg EffectRow(int id) => ConfigManager.GetCustomParam<EffectCfgLoader>().GetConfig(id)!;
+
+    public static IEnumerable<int> IdsIn(Type names) => names.GetFields().Select(field => (int)field.GetRawConstantValue()!);
+
+    /// <summary>Steps one frame and gives the loudest sample that was heard in it.</summary>
+    public float Listen()
+    {
+        Step();
+        var samples = new float[2 * (int)(SoundOutput.SampleRate * FrameSeconds)];
+        SoundOutput.Mix(samples);
+        return samples.Max(Math.Abs);
+    }
+}
