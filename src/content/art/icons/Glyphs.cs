@@ -3,9 +3,11 @@ namespace Stillhunt.Content.Art;
 /// <summary>The plain icons of menus and buttons: white, filled and rounded, for an image to tint.</summary>
 public sealed partial class Glyphs : IContentSet
 {
+    public const string Sheet = "glyphs";
+
     public void Bake(Bakery bakery)
     {
-        var sheet = new SpriteSheet(bakery, "glyphs");
+        var sheet = new SpriteSheet(bakery, Sheet);
         DrawSigns(sheet);
         DrawPlaces(sheet);
         DrawSocial(sheet);
