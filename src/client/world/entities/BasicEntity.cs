@@ -25,6 +25,9 @@ public abstract partial class BasicEntity : Component
     /// <summary>The search for a model has ended, whether or not it found one.</summary>
     public bool ModelLoadComplete { get; private set; }
 
+    /// <summary>The entity poses for a picture in the interface instead of standing in the scene.</summary>
+    public bool isRender { get; set; }
+
     public Transform TransCache => transTemp ?? Transform;
 
     public bool EntityDead => entity_netobj.GetPropByte(PlayerProps.Dead) != 0;
