@@ -11,7 +11,7 @@ public static class Emitters
     /// <summary>A jagged flash that is gone in a blink.</summary>
     public static Emitter Flash(float size, Color color) => new(Bang, new()
     {
-        Burst = 1, Life = 0.22f, Size = size, Spin = 60, Colors = [color], SizeOverLife = [0.5f, 1, 1.05f, 0.8f, 0],
+        Burst = 1, Life = 0.22f, Size = size, Nudge = size / 3, Spin = 60, Colors = [color], SizeOverLife = [0.5f, 1, 1.05f, 0.8f, 0],
     });
 
     /// <summary>A ring that races outwards.</summary>
@@ -45,7 +45,7 @@ public static class Emitters
     /// <summary>Pieces that keep winding upwards round a body.</summary>
     public static Emitter Swirl(Texture picture, float rate, float size, params Color[] colors) => new(picture, new()
     {
-        Rate = rate, Shape = EmitterShape.Ring, Radius = (0.5f, 0.7f), Life = (0.9f, 1.2f), Lift = (1.1f, 1.7f), Orbit = 130,
+        Burst = 4, Rate = rate, Shape = EmitterShape.Ring, Radius = (0.5f, 0.7f), Life = (0.9f, 1.2f), Lift = (1.1f, 1.7f), Orbit = 130,
         Size = (0.7f * size, size), Colors = colors, SizeOverLife = picture == Sparkle ? Twinkle : PopAndShrink,
     }, Height: 0.15f);
 

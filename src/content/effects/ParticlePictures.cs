@@ -6,23 +6,24 @@ public static class ParticlePictures
     private const int Side = 96;
 
     /// <summary>A cartoon cloud, a little darker towards its rim so that a heap of them keeps its lumps.</summary>
-    public static Texture Puff { get; } = Solid("Puff",
-        p => Enumerable.Range(0, 6).Min(i => Vector2.Distance(p, 0.5f * Direction(i * 1.047f + i * i * 0.02f)) - 0.4f - i % 2 * 0.06f)
-            is var lobes ? Math.Min(lobes, p.Length() - 0.5f) : 0,
-        shade: p => 1 - 0.16f * Maths.Clamp01((p - new Vector2(-0.15f, 0.2f)).LengthSquared()));
+    public static Texture Puff { get; } =
+        Solid("Puff", Lumps, shade: p => 1 - 0.16f * Maths.Clamp01((p - new Vector2(-0.15f, 0.2f)).LengthSquared()));
 
     public static Texture Glow { get; } = Draw("Glow", p => MathF.Pow(Maths.Clamp01(1 - p.Length()), 1.6f));
 
     public static Texture Dot { get; } = Solid("Dot", p => p.Length() - 0.9f);
 
-    public static Texture Ring { get; } = Draw("Ring", p => Coverage(p.Length() - 0.95f) * MathF.Pow(Maths.InverseLerp(0.6f, 0.88f, p.Length()), 2));
+    public static Texture Ring { get; } =
+        Draw("Ring", p => Coverage(p.Length() - 0.95f) * MathF.Pow(Maths.InverseLerp(0.6f, 0.88f, p.Length()), 2));
 
-    public static Texture Star { get; } = Solid("Star", p => Spikes(p, 5, 0.86f, 0.42f) - 0.05f, shade: p => 1 - 0.15f * p.LengthSquared());
+    public static Texture Star { get; } =
+        Solid("Star", p => Spikes(p, 5, 0.86f, 0.42f) - 0.05f, shade: p => 1 - 0.15f * p.LengthSquared());
 
     /// <summary>The jagged flash of a comic strip's blow.</summary>
     public static Texture Bang { get; } = Solid("Bang", p => Spikes(p, 9, 0.97f, 0.52f));
 
-    public static Texture Sparkle { get; } = Solid("Sparkle", p => (MathF.Sqrt(Math.Abs(p.X)) + MathF.Sqrt(Math.Abs(p.Y)) - 1.02f) * 0.4f);
+    public static Texture Sparkle { get; } =
+        Solid("Sparkle", p => (MathF.Sqrt(Math.Abs(p.X)) + MathF.Sqrt(Math.Abs(p.Y)) - 1.02f) * 0.4f);
 
     public static Texture Confetti { get; } = Solid("Confetti", p => Box(p, 0.7f, 0.35f) - 0.1f);
 
@@ -37,6 +38,18 @@ public static class ParticlePictures
         Coverage(Vector2.Distance(p, new Vector2(-0.35f, 0.4f)) - 0.16f)));
 
     private static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
+
+    private static float Lumps(Vector2 p)
+    {
+        var distance = p.Length() - 0.5f;
+        for (var i = 0; i < 6; i++)
+        {
+            var centre = 0.5f * Direction(i * (MathF.Tau / 6 + i * 0.02f));
+            distance = Math.Min(distance, Vector2.Distance(p, centre) - (i % 2 == 0 ? 0.4f : 0.46f));
+        }
+
+        return distance;
+    }
 
     private static float Box(Vector2 p, float halfWidth, float halfHeight) =>
         Vector2.Max(Vector2.Abs(p) - new Vector2(halfWidth, halfHeight), Vector2.Zero).Length();

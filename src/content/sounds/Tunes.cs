@@ -86,7 +86,8 @@ public static class Tunes
     private const string G = "G3+B3+D4";
     private const string Am = "A3+C4+E4";
 
-    private static string Strum(string chord, string? second = null) => $". . {chord} {chord} . {second ?? chord} {second ?? chord} -";
+    private static string Strum(string chord, string? second = null) =>
+        $". . {chord} {chord} . {second ?? chord} {second ?? chord} -";
 
     private static string Tiptoe(string chord) => $". {chord} . . . {chord} . .";
 }

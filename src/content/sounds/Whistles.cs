@@ -13,7 +13,8 @@ public static class Whistles
 
     public static IEnumerable<SoundDesign> All =>
     [
-        Placed(SoundIds.WhistlePlain, Volume, Reach, () => Series(0.32f, Lips(0.24f, 950, 1500, 2100), Lips(0.55f, 950, 1800, 1400, 850))),
+        Placed(SoundIds.WhistlePlain, Volume, Reach, () =>
+            Series(0.32f, Lips(0.24f, 950, 1500, 2100), Lips(0.55f, 950, 1800, 1400, 850))),
         Placed(SoundIds.WhistleCrow, Volume, Reach, () => Series(0.4f, Caw(520), Caw(500), Caw(460))),
         Placed(SoundIds.WhistleDog, Volume, Reach, () => Series(0.27f, Bark(330), Bark(300))),
         Placed(SoundIds.WhistleDuck, Volume, Reach, () => Series(0.22f, Quack(0.18f), Quack(0.15f), Quack(0.26f))),
@@ -52,13 +53,16 @@ public static class Whistles
         Buzz(0.75f, Slide(520, 760, 780, 640, 460).Wobbling(5, 0.012f))
         .Vowel(Slide(450, 900, 1150, 800, 480), Slide(2700, 2300, 1700, 1200, 950)).Eased(0.08f, 0.2f);
 
-    private static Wave Splash() => Series(0.09f, Pop(240) + Thump(90), Pop(560) * 0.4f, Pop(760) * 0.25f) + Whoosh(0.3f, 2200) * 0.4f;
+    private static Wave Splash() =>
+        Series(0.09f, Pop(240) + Thump(90), Pop(560) * 0.4f, Pop(760) * 0.25f) + Whoosh(0.3f, 2200) * 0.4f;
 
     private static Wave Snore() =>
-        (Buzz(0.75f, Slide(62, 84)) + Noise(0.75f) * 0.5f).Fluttering(29, 0.9f).Vowel(Slide(330, 560), 1000).Eased(0.3f, 0.1f) * 3;
+        (Buzz(0.75f, Slide(62, 84)) + Noise(0.75f) * 0.5f).Fluttering(29, 0.9f).Vowel(Slide(330, 560), 1000).Eased(0.3f, 0.1f)
+        .Overdriven(6);
 
     private static Wave Boing() =>
-        Buzz(1, Slide(140, 230, 270).Wobbling(13, Slide(0.3f, 0.08f))).BandPass(Slide(500, 1300).Wobbling(13, 0.4f)).Struck();
+        Buzz(1, Slide(140, 230, 270).Wobbling(13, Slide(0.3f, 0.08f))).BandPass(Slide(500, 1300).Wobbling(13, 0.4f)).Struck()
+        .Overdriven(5);
 
     private static Wave Blabber() =>
         Buzz(0.85f, Slide(300, 370, 350, 280))

@@ -35,6 +35,9 @@ public sealed class Emission
     public ParticleFacing Facing;
     public Spread Size = 1;
 
+    /// <summary>How far towards the camera particles are drawn, so that a surface does not cut them in half.</summary>
+    public float Nudge;
+
     /// <summary>The fastest that a particle turns, either way round.</summary>
     public float Spin;
 

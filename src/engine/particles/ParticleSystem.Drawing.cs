@@ -36,6 +36,7 @@ public sealed partial class ParticleSystem
             var half = SizeOf(particle) * scale / 2;
             (right, up) = (right * half, up * half);
             var place = PlaceOf(particle);
+            place += (pass.Position - place).Normalized * Emission.Nudge;
             Color32 color = particle.Color.WithAlpha(particle.Color.A * Along(Emission.AlphaOverLife, particle));
             corners[0] = new WorldVertex(place - right - up, color, Vector2.Zero);
             corners[1] = new WorldVertex(place - right + up, color, Vector2.UnitY);

@@ -47,7 +47,8 @@ public class AudioManagerTests
     public void SlidersAndStoredSettingsSetTheGroups()
     {
         using var host = new PresentationHost();
-        MixerGroup music = AudioManager.GetMixerGroup(AudioGroupTypes.BGM)!, rest = AudioManager.GetMixerGroup(AudioGroupTypes.Music)!;
+        var music = AudioManager.GetMixerGroup(AudioGroupTypes.BGM)!;
+        var rest = AudioManager.GetMixerGroup(AudioGroupTypes.Music)!;
         foreach (var (slider, decibels) in new[] { (0, -80), (0.2f, -70), (0.25f, -25), (0.4f, -22), (0.5f, -10), (0.75f, -5), (1f, 0) })
         {
             AudioManager.SetBGMVolume(slider);

@@ -36,10 +36,13 @@ public sealed partial class AudioManager
         }
     }
 
-    private static void SetVolume(AudioGroupTypes group, float volume) => defaultMixer?.SetVolume(VolumeParameterOf(group), volume switch
+    private static void SetVolume(AudioGroupTypes group, float volume) =>
+        defaultMixer?.SetVolume(VolumeParameterOf(group), Decibels(volume));
+
+    private static float Decibels(float volume) => volume switch
     {
         >= 0.5f => -20 + 20 * volume,
         >= 0.25f => -30 + 20 * volume,
         _ => -80 + 50 * volume,
-    });
+    };
 }

@@ -1,6 +1,6 @@
 namespace Stillhunt.Client.Presentation;
 
-/// <summary>Plays the rows of the sound table by id, each id at most once a frame, and pools the sounds that have finished.</summary>
+/// <summary>Plays the rows of the sound table by id, each id at most once a frame, and pools finished sounds.</summary>
 public sealed partial class AudioManager : ManagerBase<AudioManager>
 {
     public const int AUDIO_POOL_SIZE = 30;

@@ -13,7 +13,8 @@ public sealed partial class EffectManager
     private static int particleSystemCount => activeParticleSystems.Count;
 
     /// <summary>Whether effects of the row count against the budgets.</summary>
-    internal static bool IsOrdinary(EffectCfg config) => (EffectPriority)config.Priority is EffectPriority.Low or EffectPriority.Medium;
+    internal static bool IsOrdinary(EffectCfg config) =>
+        (EffectPriority)config.Priority is EffectPriority.Low or EffectPriority.Medium;
 
     /// <summary>Counts the systems of an effect that shows, or stops them when too many are running already.</summary>
     internal static void RegisterParticles(ParticleSystem[] systems)

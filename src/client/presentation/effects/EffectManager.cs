@@ -13,7 +13,8 @@ public sealed partial class EffectManager : ManagerBase<EffectManager>
 
     /// <summary>Plays an effect at a fixed pose. Null when the id has no effect or the budget refuses it.</summary>
     public static SpecialFxObject? Play(
-        int id, BasicEntity? sender, Vector3 position, Quaternion rotation, EffectRuntimeQuality quality = EffectRuntimeQuality.High)
+        int id, BasicEntity? sender, Vector3 position, Quaternion rotation,
+        EffectRuntimeQuality quality = EffectRuntimeQuality.High)
     {
         var target = new EffectTarget();
         target.SetPosition(position, rotation);
@@ -22,7 +23,8 @@ public sealed partial class EffectManager : ManagerBase<EffectManager>
 
     /// <summary>Plays an effect on a transform. Null when the id has no effect or the budget refuses it.</summary>
     public static SpecialFxObject? Play(
-        int id, BasicEntity? sender, Transform transform, int customAudioId = 0, EffectRuntimeQuality quality = EffectRuntimeQuality.High)
+        int id, BasicEntity? sender, Transform transform, int customAudioId = 0,
+        EffectRuntimeQuality quality = EffectRuntimeQuality.High)
     {
         var target = new EffectTarget();
         target.SetTransform(transform);
@@ -70,7 +72,8 @@ public sealed partial class EffectManager : ManagerBase<EffectManager>
         }
     }
 
-    private static SpecialFxObject? Start(LinkedListNode<SpecialFxObject>? node, in EffectTarget target, EffectRuntimeQuality quality)
+    private static SpecialFxObject? Start(
+        LinkedListNode<SpecialFxObject>? node, in EffectTarget target, EffectRuntimeQuality quality)
     {
         if (node is null)
         {

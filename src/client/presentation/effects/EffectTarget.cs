@@ -19,7 +19,8 @@ public struct EffectTarget
     public void SetPosition(Vector3 worldPosition, Quaternion worldRotation) =>
         (root, position, rotation) = (null, worldPosition, worldRotation);
 
-    public void SetTransform(Transform transform) => (root, position, rotation) = (transform, transform.Position, transform.Rotation);
+    public void SetTransform(Transform transform) =>
+        (root, position, rotation) = (transform, transform.Position, transform.Rotation);
 
     public readonly bool IsValid() => !hasTransform || bpTrans is not null;
 

@@ -92,7 +92,9 @@ public sealed partial class SpecialFxObject
 
         if (id != 0)
         {
-            audioObject = target.bpTrans is { } bound ? AudioManager.PlayAudio(id, bound) : AudioManager.PlayAudio(id, target.position);
+            audioObject = target.bpTrans is { } bound
+                ? AudioManager.PlayAudio(id, bound)
+                : AudioManager.PlayAudio(id, target.position);
         }
     }
 

@@ -22,6 +22,9 @@ public sealed partial class Wave
     /// <summary>Speaks the wave through a mouth whose two resonances make the vowel.</summary>
     public Wave Vowel(Contour first, Contour second) => BandPass(first, 4) + BandPass(second, 6) * 1.2f;
 
+    /// <summary>Rounds off the peaks, so that a spiky sound can be as loud as a smooth one.</summary>
+    public Wave Overdriven(float gain) => new([.. samples.Select(sample => MathF.Tanh(sample * gain))]);
+
     public Wave Echoing(float seconds, float gain) => Series(seconds, this, this * gain, this * (gain * gain));
 
     private Wave Scaled(Func<int, float> gain)

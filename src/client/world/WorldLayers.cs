@@ -1,0 +1,20 @@
+namespace Stillhunt.Client.World;
+
+/// <summary>The layers and layer masks that the world works with.</summary>
+public static class WorldLayers
+{
+    public static readonly int Player = Layers.Named(LayerNames.Player);
+    public static readonly int MainPlayer = Layers.Named(LayerNames.MainPlayer);
+    public static readonly int Npc = Layers.Named(LayerNames.NPC);
+    public static readonly int ClientEntity = Layers.Named(LayerNames.ClientEntity);
+    public static readonly int NoHit = Layers.Named(LayerNames.NoHit);
+
+    /// <summary>What a seeker's tap can strike.</summary>
+    public static readonly int HitMask = ~Layers.Mask(LayerNames.Roof, LayerNames.AirWall, LayerNames.Floor);
+
+    /// <summary>What the aim can highlight.</summary>
+    public static readonly int HighlightMask = ~Layers.Mask(LayerNames.MainPlayer, LayerNames.NPC, LayerNames.HideLayer);
+
+    /// <summary>What fades when it stands between the camera and the player.</summary>
+    public static readonly int OccluderMask = ~Layers.Mask(LayerNames.Player, LayerNames.NPC, LayerNames.MainPlayer);
+}

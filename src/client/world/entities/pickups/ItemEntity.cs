@@ -1,0 +1,72 @@
+using System.Collections;
+
+namespace Stillhunt.Client.World;
+
+/// <summary>A pickup lying in the scene, which the main player collects by walking over it.</summary>
+public sealed class ItemEntity : BasicEntity
+{
+    private const float Reach = 1;
+
+    private bool IsPick;
+
+    protected override void OnSetupLayer() => SetLayer(WorldLayers.Npc);
+
+    protected override IEnumerator CreatEntityAvatar() => LoadModel(PackageNames.Effect, TextOf(PlayerProps.ModelName));
+
+    protected override IEnumerator CreatEntityController()
+    {
+        yield return null;
+    }
+
+    protected override void SetEntityMoveMode()
+    {
+    }
+
+    protected override void OnReady() => IsPick = false;
+
+    protected override void OnUpdate()
+    {
+        if (IsPick || EntityManager.NetobjMainPlayer is not { } player || !IsInReachOf(player)
+            || !EntityNetobj.HasProperty(PickupProps.Unique) || EntityNetobj.HasProperty(PickupProps.ItemFlag))
+        {
+            return;
+        }
+
+        var subType = EntityNetobj.GetNetobjPropToString(PickupProps.SubType);
+        if (IsOfUseTo(player, subType))
+        {
+            ShowCollection(subType);
+            SceneObject.SetActive(false);
+            IsPick = true;
+            MatchRequests.PickUp(EntityNetobj.GetPropLong(PickupProps.Unique));
+        }
+    }
+
+    private static bool IsOfUseTo(PlayerEntity player, string? subType) => subType switch
+    {
+        null or PickupProps.Gold => true,
+        _ when !player.Captors => false,
+        PickupProps.Blood => player.EntityNetobj.GetPropInt(PlayerProps.HP) < player.MaxHP,
+        PickupProps.Bomb or PickupProps.StunGrenade => false,
+        _ => true,
+    };
+
+    private bool IsInReachOf(PlayerEntity player)
+    {
+        var offset = player.Position - Position;
+        return MathF.Abs(offset.Y) < Reach && offset.XZ.Length() < Reach;
+    }
+
+    private void ShowCollection(string? subType)
+    {
+        if (subType == PickupProps.Gold)
+        {
+            AudioManager.PlayAudio(SoundIds.Coin, Position);
+        }
+        else if (subType == PickupProps.Blood)
+        {
+            AudioManager.PlayAudio(SoundIds.HealthItem, Position);
+            EffectManager.Play(EffectIds.Heal, this, Position + (Vector3.UnitY * BoundSize.Y / 2), Quaternion.Identity);
+        }
+    }
+}

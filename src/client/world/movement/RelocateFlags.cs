@@ -1,0 +1,9 @@
+namespace Stillhunt.Client.World;
+
+/// <summary>What a relocate message carries.</summary>
+[Flags]
+public enum RelocateFlags : byte
+{
+    Position = 1,
+    EntityDir = 2,
+}

@@ -1,0 +1,72 @@
+namespace Stillhunt.Client.World;
+
+/// <summary>Decides each frame which object under the aim is near enough to be highlighted.</summary>
+public sealed class CheckOutLineComponent : Module
+{
+    private const float maxRayDis = 100;
+    private const float HiderReach = 8;
+
+    private OutLineComponent? outLineComponent;
+    private float radius;
+
+    /// <summary>The object that is highlighted now.</summary>
+    private SceneObject? temp_go;
+
+    public bool Enable_Check { get; private set; }
+
+    public void SetEnableCheck(bool isOn) => Enable_Check = isOn;
+
+    /// <summary>Takes the highlight off and stops checking.</summary>
+    public void Reset()
+    {
+        Highlight(null);
+        Enable_Check = false;
+    }
+
+    public override void Component_Enable()
+    {
+        outLineComponent = Entity.GetComponent<OutLineComponent>();
+        radius = Entity is PlayerEntity { Captors: true } ? Entity.EntityNetobj.GetPropInt(PlayerProps.AtkDis) : HiderReach;
+    }
+
+    public override void Component_Register() => Entity.EntityNetobj.RegisterNetobjPropChanged(OnPropertyChange);
+
+    public override void Component_UnRegister() => Entity.EntityNetobj.UnregisterNetobjPropChanged(OnPropertyChange);
+
+    public override void Component_Destory() => Reset();
+
+    public override void Update()
+    {
+        if (!Enable_Check || SceneManager.mainCamera is null)
+        {
+            return;
+        }
+
+        if (!PhysicsWorld.Raycast(GameConvert.GetRay(), out var hitinfo, maxRayDis, WorldLayers.HighlightMask))
+        {
+            Highlight(null);
+        }
+        else if (hitinfo.Collider.SceneObject != temp_go)
+        {
+            var isInReach = Vector2.Distance(hitinfo.Point.XZ, Entity.Position.XZ) <= radius;
+            Highlight(isInReach ? hitinfo.Collider.SceneObject : null);
+        }
+    }
+
+    private void Highlight(SceneObject? struck)
+    {
+        if (temp_go is { IsAlive: true })
+        {
+            outLineComponent?.ResetLayer(temp_go);
+        }
+
+        temp_go = struck;
+        if (struck is not null)
+        {
+            outLineComponent?.SetOutLineLayer(struck);
+        }
+    }
+
+    private void OnPropertyChange(NetworkObject player, string propName, NetworkData oldValue, NetworkData newValue) =>
+        radius = CaptorsCompoment.ReachAfterChange(player, propName) ?? radius;
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Stillhunt.Client.World;
+
+/// <summary>Turns a paint projectile's first contact into a mark. The projectile's name says whose paint it is, and its colour.</summary>
+public sealed class PaintTrigger : Component, ICollisionListener
+{
+    private const char Separator = '-';
+
+    /// <summary>The name to give a projectile.</summary>
+    public static string NameFor(long sprayerId, string htmlColor) =>
+        string.Create(CultureInfo.InvariantCulture, $"{sprayerId}{Separator}{htmlColor}");
+
+    public void OnCollisionBegan(in Collision collision)
+    {
+        if (collision.Other.SceneObject.Layer == WorldLayers.MainPlayer
+            || Name.Split(Separator) is not [var idText, var colorText]
+            || !long.TryParse(idText, CultureInfo.InvariantCulture, out var id)
+            || EntityManager.GetEntity(id) is not { } sprayer)
+        {
+            return;
+        }
+
+        if (sprayer.GetCompoment<PaintComponent>() is { } paint)
+        {
+            paint.AddDecale(collision.Point, collision.Normal.Normalized, Color.TryParse(colorText, out var color) ? color : Color.White);
+            AudioManager.PlayAudio(SoundIds.PaintSplat, sprayer.TransCache);
+            if (SceneObject.Find(PaintComponent.SpentParentName) is { } spent)
+            {
+                Transform.SetParent(spent.Transform);
+            }
+        }
+
+        SceneObject.SetActive(false);
+    }
+}
