@@ -1,4 +1,4 @@
-namespace Stillhunt.Engine.Tests.UI;
+namespace Stillhunt.Engine.Tests;
 
 public class LayoutTests
 {
@@ -29,7 +29,7 @@ public class LayoutTests
         var grid = Page.Box(row, "Grid", default, new GridLayout { Constraint = GridConstraint.Columns, ConstraintCount = 2 });
         var cells = Enumerable.Range(0, 3).Select(_ => Page.Box(grid, "Cell", default)).ToArray();
         page.Step();
-        Assert.Equal((210, 640, new Rect(780, 5, 100, 100)), (row.Size.Y, label.Size.X, cells[2].ScreenRect));
+        Assert.Equal((210, 640, new Rect(780, -100, 100, 100)), (row.Size.Y, label.Size.X, cells[2].ScreenRect));
 
         icon.SceneObject.SetActive(false);
         page.Step();

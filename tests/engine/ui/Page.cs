@@ -1,4 +1,4 @@
-namespace Stillhunt.Engine.Tests.UI;
+namespace Stillhunt.Engine.Tests;
 
 /// <summary>A host with an empty canvas, on a screen whose pixels are interface units.</summary>
 internal sealed class Page() : HeadlessHost(new HostOptions { Width = 1920, Height = 1080 })

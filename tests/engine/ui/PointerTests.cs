@@ -1,4 +1,4 @@
-namespace Stillhunt.Engine.Tests.UI;
+namespace Stillhunt.Engine.Tests;
 
 public class PointerTests
 {
