@@ -25,7 +25,7 @@ public sealed class FramingTests
     {
         using var host = new HeadlessHost();
         var heard = Listen();
-        var payloads = Gen.OneOfConst<byte>(0xEE, 0, 5).Array[0, 40].Array[1, 6];
+        var payloads = Gen.Int[0, 2].Select(pick => new byte[] { 0xEE, 0, 5 }[pick]).Array[0, 40].Array[1, 6];
 
         Gen.Select(payloads, Gen.Int[1, 9].Array[1, 8]).Sample(
             (sent, chunkSizes) =>
