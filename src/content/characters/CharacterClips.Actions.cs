@@ -19,8 +19,8 @@ internal static partial class CharacterClips
         .Keys(RightLeg, Pitch, (.1, 0), (.24, 28), (.55, 0))
         .Keys(Body, MoveZ, (0, 0), (.13, -.05), (.24, .16), (.55, 0))
         .Keys(Hat, MoveY, (.2, 0), (.29, .09), (.4, 0))
-        .Event(.23, "Attack")
-        .Event(.5, "AttackEnd")
+        .Event(.23, nameof(AnimationEvent.Attack))
+        .Event(.5, nameof(AnimationEvent.AttackEnd))
         .Build();
 
     /// <summary>The entity's own movement does most of the rising; the small hop is what the lobby shows.</summary>
@@ -34,7 +34,7 @@ internal static partial class CharacterClips
         .Keys(LeftLeg, Pitch, (0, 0), (.22, 40), (.5, 0))
         .Keys(Head, Pitch, (0, 6), (.2, -12), (.56, 8), (.7, 0))
         .Keys(Hat, MoveY, (.25, 0), (.44, .13), (.58, 0))
-        .Event(0, "Idle")
+        .Event(0, nameof(AnimationEvent.Idle))
         .Build();
 
     /// <summary>Slips, lands on the seat of the trousers, shakes it off and hops up again.</summary>
@@ -66,8 +66,8 @@ internal static partial class CharacterClips
         .Keys(Head, Roll, (0, 0), (.15, -14), (.32, 14), (.9, -12), (2.1, -12), (2.5, 0))
         .Keys(Eyes, GrowY, (0, 0), (.1, -.88), (2, -.88), (2.1, 0))
         .Keys(Hat, MoveY, (.6, 0), (.85, .2), (2.1, .2), (2.5, 0))
-        .Event(0, "Idle")
-        .Event(1.8, "Dead")
+        .Event(0, nameof(AnimationEvent.Idle))
+        .Event(1.8, nameof(AnimationEvent.Dead))
         .Build();
 
     /// <summary>A hop and a wave, for whoever has just picked this costume.</summary>

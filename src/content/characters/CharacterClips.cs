@@ -17,7 +17,7 @@ internal static partial class CharacterClips
         .Keys(Head, Roll, (2.6, 0), (3, -4), (3.8, -4), (4.3, 5), (5, 5), (5.5, 0))
         .Keys(Torso, Yaw, (2.7, 0), (3.2, 6), (3.8, 6), (4.5, -6), (5, -6), (5.7, 0))
         .Keys(Eyes, GrowY, [.. Blink(1.7), .. Blink(3.95), .. Blink(6.2), .. Blink(6.5)])
-        .Event(0, "Idle")
+        .Event(0, nameof(AnimationEvent.Idle))
         .Build();
 
     public static AnimationClip Run() => new ClipBuilder("run", .52, loops: true)
@@ -37,8 +37,8 @@ internal static partial class CharacterClips
         .Wave(Head, Yaw, 8)
         .Wave(Hat, MoveY, .014, cycles: 2, phase: -.45)
         .Hold(Hat, MoveY, .012)
-        .Event(0, "Run")
-        .Event(.26, "Run")
+        .Event(0, nameof(AnimationEvent.Run))
+        .Event(.26, nameof(AnimationEvent.Run))
         .Build();
 
     /// <summary>Bent low with a hand over the eyes, to look under things.</summary>
@@ -52,7 +52,7 @@ internal static partial class CharacterClips
         .Hold(LeftArm, Pitch, -135)
         .Hold(RightArm, Pitch, -20)
         .Hold(RightArm, Roll, 20)
-        .Event(0, "Idle")
+        .Event(0, nameof(AnimationEvent.Idle))
         .Build();
 
     private static (double, double)[] Blink(double time) => [(time, 0), (time + .07, -.88), (time + .16, 0)];

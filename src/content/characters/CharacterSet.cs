@@ -23,6 +23,7 @@ public sealed class CharacterSet : IContentSet
     private static void Add(Bakery bakery, Costume costume)
     {
         var model = Puppet.Dress(costume);
+        model.AddComponent<AnimationEvent>();
         bakery.Add(PackageNames.Role(costume.Name), new Template(model));
         bakery.AddRow(Prop.SizeRow("Role", costume.Name, Size));
         bakery.Add(Pictures, Sprite.Of(Painter.Icon(costume.Name, model.ToShape(), size: 320)));

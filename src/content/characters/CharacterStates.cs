@@ -3,12 +3,11 @@ namespace Stillhunt.Content.Characters;
 /// <summary>The state machine of every character. The client spells some states in two ways, so those exist twice.</summary>
 internal static class CharacterStates
 {
-    private const string Running = "run";
-
     private static readonly AnimatorTransition StartRunning =
-        new() { Target = "run", Parameter = Running, Value = true, FadeSeconds = .1f };
+        new() { Target = AnimationStates.Run, Parameter = AnimationStates.RunParameter, Value = true, FadeSeconds = .1f };
 
-    private static readonly AnimatorTransition StopRunning = new() { Target = "Idle", Parameter = Running, Value = false };
+    private static readonly AnimatorTransition StopRunning =
+        new() { Target = AnimationStates.Idle, Parameter = AnimationStates.RunParameter, Value = false };
 
     public static AnimatorController Common { get; } = Controller("CommonController");
 
@@ -16,16 +15,16 @@ internal static class CharacterStates
     {
         var (idle, run) = (CharacterClips.Idle(), CharacterClips.Run());
         return new(
-            State("Idle", idle, StartRunning),
+            State(AnimationStates.Idle, idle, StartRunning),
             State("idle", idle, StartRunning),
-            State("run", run, StopRunning),
-            State("Down", CharacterClips.Crouch()),
+            State(AnimationStates.Run, run, StopRunning),
+            State(AnimationStates.Crouch, CharacterClips.Crouch()),
             Action("Run", run, plays: 3),
-            Action("Jump", CharacterClips.Jump()),
-            Action("attack", CharacterClips.Attack()),
+            Action(AnimationStates.Jump, CharacterClips.Jump()),
+            Action(AnimationStates.Attack, CharacterClips.Attack()),
             Action("Fall", CharacterClips.Fall()),
-            Action("dead", CharacterClips.Dead()),
-            Action("show", CharacterClips.Show()))
+            Action(AnimationStates.Dead, CharacterClips.Dead()),
+            Action(AnimationStates.Show, CharacterClips.Show()))
         {
             Name = name,
         };
@@ -36,6 +35,6 @@ internal static class CharacterStates
 
     /// <summary>A state that plays to its end and then goes back to running or standing.</summary>
     private static AnimatorState Action(string name, AnimationClip clip, float plays = 1) => State(name, clip,
-        new() { Target = "run", AfterPlays = plays, Parameter = Running, Value = true },
-        new() { Target = "Idle", AfterPlays = plays });
+        new() { Target = AnimationStates.Run, AfterPlays = plays, Parameter = AnimationStates.RunParameter, Value = true },
+        new() { Target = AnimationStates.Idle, AfterPlays = plays });
 }

@@ -32,6 +32,7 @@ public sealed class ItemSet : IContentSet
 
         var paint = Projectile("Penqi_bullet", ItemShapes.PaintBlob, radius: .09f);
         paint.Add(new RigidBody { UseGravity = false });
+        paint.AddComponent<PaintTrigger>();
         AddEffect(bakery, paint);
     }
 
