@@ -55,19 +55,43 @@ public static class MatchEffects
 
     private static Emitter CirclingStars(float seconds) => new(Star, new()
     {
-        Burst = 5, Shape = EmitterShape.Ring, Radius = 0.45f, Life = seconds, Orbit = 260, Size = 0.28f, Spin = 200,
-        Colors = [Primary, Lemon], SizeOverLife = [0.3f, .. Enumerable.Repeat(1f, 14), 0],
+        Burst = 5,
+        Shape = EmitterShape.Ring,
+        Radius = 0.45f,
+        Life = seconds,
+        Orbit = 260,
+        Size = 0.28f,
+        Spin = 200,
+        Colors = [Primary, Lemon],
+        SizeOverLife = [0.3f, .. Enumerable.Repeat(1f, 14), 0],
     }, Height: 0.15f);
 
     private static Emitter Dust() => new(Puff, new()
     {
-        Rate = 22, Trails = true, Shape = EmitterShape.Ring, Radius = (0.05f, 0.25f), Life = (0.4f, 0.6f), Speed = 0.4f, Lift = 0.5f,
-        Size = (0.25f, 0.42f), Spin = 120, Colors = [Cream], SizeOverLife = [0.4f, 1, 0.7f, 0],
+        Rate = 22,
+        Trails = true,
+        Shape = EmitterShape.Ring,
+        Radius = (0.05f, 0.25f),
+        Life = (0.4f, 0.6f),
+        Speed = 0.4f,
+        Lift = 0.5f,
+        Size = (0.25f, 0.42f),
+        Spin = 120,
+        Colors = [Cream],
+        SizeOverLife = [0.4f, 1, 0.7f, 0],
     }, Height: 0.12f);
 
     private static Emitter Slipstream() => new(Dot, new()
     {
-        Rate = 24, Trails = true, Shape = EmitterShape.Ring, Radius = (0.4f, 0.55f), Life = 0.45f, Lift = (2, 3),
-        Facing = ParticleFacing.Flight, Size = (0.06f, 0.09f), Colors = [Sky, Color.White], SizeOverLife = [0.4f, 1, 0],
+        Rate = 24,
+        Trails = true,
+        Shape = EmitterShape.Ring,
+        Radius = (0.4f, 0.55f),
+        Life = 0.45f,
+        Lift = (2, 3),
+        Facing = ParticleFacing.Flight,
+        Size = (0.06f, 0.09f),
+        Colors = [Sky, Color.White],
+        SizeOverLife = [0.4f, 1, 0],
     }, Height: 0.2f);
 }
