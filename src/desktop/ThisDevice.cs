@@ -13,7 +13,8 @@ public static class ThisDevice
     private const string MachineIdFile = "/etc/machine-id";
 
     public static string DataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Stillhunt");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Stillhunt");
 
     public static string BuiltInFolder => Path.Combine(AppContext.BaseDirectory, "data");
 

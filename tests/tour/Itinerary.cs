@@ -39,7 +39,8 @@ internal sealed record Itinerary(string Folder, HostOptions Options, IReadOnlyLi
             {
                 options = options with { Language = language };
             }
-            else if (argument.Split('x') is [var across, var up] && ushort.TryParse(across, out var width) && ushort.TryParse(up, out var height))
+            else if (argument.Split('x') is [var across, var up]
+                && ushort.TryParse(across, out var width) && ushort.TryParse(up, out var height))
             {
                 options = options with { Width = width, Height = height };
             }

@@ -85,7 +85,8 @@ public sealed class PictureTests
     {
         using var studio = new Studio();
         var model = Studio.Box(new Vector3(0, 0.6f, 1003), Color.Green);
-        var camera = new SceneObject("Preview").Add(new Camera { Enabled = false, Clear = CameraClear.Color, TargetTexture = new(64, 64) });
+        var camera = new SceneObject("Preview")
+            .Add(new Camera { Enabled = false, Clear = CameraClear.Color, TargetTexture = new(64, 64) });
         camera.Transform.Position = new Vector3(0, 0, 1000);
         camera.Render();
         model.SharedMaterial!.Color = Color.Red;
@@ -147,6 +148,7 @@ public sealed class PictureTests
     private static void ShowOnScreen(Texture texture)
     {
         var canvas = new SceneObject("Canvas", new RectTransform()).AddComponent<Canvas>();
-        canvas.SceneObject.AddChild("Picture", new RectTransform { SizeDelta = new Vector2(600) }).Add(new RawImage { Texture = texture });
+        canvas.SceneObject.AddChild("Picture", new RectTransform { SizeDelta = new Vector2(600) })
+            .Add(new RawImage { Texture = texture });
     }
 }

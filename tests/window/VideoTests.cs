@@ -80,6 +80,6 @@ public sealed class VideoTests : IDisposable
         }
     }
 
-    private static byte[] RedThenBlue() =>
-        Mp4Writer.Record(64, 32, framesPerSecond: 10, seconds: 2, (canvas, time) => canvas.Clear(time < 1 ? SKColors.Red : SKColors.Blue));
+    private static byte[] RedThenBlue() => Mp4Writer.Record(
+        64, 32, framesPerSecond: 10, seconds: 2, (canvas, time) => canvas.Clear(time < 1 ? SKColors.Red : SKColors.Blue));
 }

@@ -34,7 +34,8 @@ public static class Mp4Writer
 
     /// <summary>Time is counted in frames throughout. Creation dates stay zero, so that the same film makes the same file.</summary>
     private static byte[] MovieHeader(int framesPerSecond, int frameCount) => Box(
-        "mvhd", Ints(0, 0, 0, framesPerSecond, frameCount, FixedOne), Shorts(0x100), new byte[10], Untransformed, new byte[24], Ints(TrackId + 1));
+        "mvhd", Ints(0, 0, 0, framesPerSecond, frameCount, FixedOne), Shorts(0x100), new byte[10],
+        Untransformed, new byte[24], Ints(TrackId + 1));
 
     private static byte[] Track(int width, int height, int framesPerSecond, byte[][] frames, int firstFrameOffset)
     {
@@ -43,7 +44,9 @@ public static class Mp4Writer
         const int InThisFile = 1;
         return Box(
             "trak",
-            Box("tkhd", Ints(EnabledAndInMovie, 0, 0, TrackId, 0, frames.Length), new byte[16], Untransformed, Shorts(width, 0, height, 0)),
+            Box(
+                "tkhd", Ints(EnabledAndInMovie, 0, 0, TrackId, 0, frames.Length), new byte[16],
+                Untransformed, Shorts(width, 0, height, 0)),
             Box(
                 "mdia",
                 Box("mdhd", Ints(0, 0, 0, framesPerSecond, frames.Length), Shorts(NoLanguage, 0)),

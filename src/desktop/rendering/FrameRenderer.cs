@@ -61,7 +61,8 @@ public sealed class FrameRenderer
         var pixels = picture.GetPixelSpan();
         for (var row = 0; row < height; row++)
         {
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[(row * picture.RowBytes)..]);
+            var line = pixels[(row * picture.RowBytes)..];
+            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
         }
 
         return picture;
@@ -117,7 +118,8 @@ public sealed class FrameRenderer
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, previewFramebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         smoothPreview.ResolveInto(previewFramebuffer, preview.Width, preview.Height);
     }
 

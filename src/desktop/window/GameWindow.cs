@@ -19,7 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool hidden = false)
     {
         StartVideo();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)

@@ -29,7 +29,8 @@ public sealed class MeshRenderer : Renderer
     internal override void DrawShadow(CameraPass pass)
     {
         // A wall that fades to show the player keeps its shadow, or the room's light would jump.
-        if (CastsShadows && Mesh is not null && SharedMaterial?.Shader is { } shader && (shader == Shader.Lit || shader == Shader.Occluder))
+        var shader = SharedMaterial?.Shader;
+        if (CastsShadows && Mesh is not null && (shader == Shader.Lit || shader == Shader.Occluder))
         {
             pass.AddShadowCaster(Mesh, Transform.LocalToWorld);
         }

@@ -12,10 +12,10 @@ public sealed class SceneLighting : Component
     public Color SkyHorizon = new(0.85f, 0.94f, 0.98f, 1f);
 
     /// <summary>The light in the shade, on surfaces that face up.</summary>
-    public Color SkyAmbient = new(0.72f, 0.75f, 0.90f, 1f);
+    public Color SkyAmbient = new(0.68f, 0.70f, 0.85f, 1f);
 
     /// <summary>The light in the shade, on surfaces that face down.</summary>
-    public Color GroundAmbient = new(0.66f, 0.62f, 0.72f, 1f);
+    public Color GroundAmbient = new(0.66f, 0.60f, 0.69f, 1f);
 
     public float FogStart = 40f;
     public float FogEnd = 220f;

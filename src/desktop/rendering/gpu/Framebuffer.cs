@@ -24,7 +24,7 @@ internal sealed class Framebuffer(GL gl, int samples)
         Attach(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
-    /// <summary>Copies the bottom-left part of the picture into another framebuffer, merging the samples, and leaves that one bound.</summary>
+    /// <summary>Merges the samples of the bottom-left part into another framebuffer, and leaves that one bound.</summary>
     public void ResolveInto(uint target, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);

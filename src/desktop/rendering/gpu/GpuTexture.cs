@@ -40,7 +40,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             ReadOnlySpan<byte> rows = painted.Pixels.AsSpan(firstRow * painted.Width * Texture.BytesPerPixel);
             gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, 0, firstRow, (uint)painted.Width, (uint)rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+                TextureTarget.Texture2D, 0, 0, firstRow, (uint)painted.Width, (uint)rowCount,
+                PixelFormat.Rgba, PixelType.UnsignedByte, rows);
             Reduce();
         }
     }

@@ -34,7 +34,7 @@ void main()
     float sunward = dot(facing, towardSun.xyz);
 
     // The slight lean to one side keeps two shaded walls apart where they meet.
-    vec3 shade = mix(groundAmbient, skyAmbient, facing.y * 0.5 + 0.5) * (1.0 + 0.07 * sunward + 0.08 * abs(facing.x));
+    vec3 shade = mix(groundAmbient, skyAmbient, facing.y * 0.5 + 0.5) * (1.0 + 0.04 * sunward + 0.08 * abs(facing.x));
     vec3 sun = max(sunColor * 1.08 - shade, 0.0) * clamp(sunward * 1.15, 0.0, 1.0);
 
     vec4 paint = color * tint;

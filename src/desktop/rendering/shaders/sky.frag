@@ -9,7 +9,9 @@ out vec4 pixel;
 void main()
 {
     vec3 sight = normalize(sightline);
-    float low = 1.0 - max(sight.y, 0.0);
+
+    // The sky goes on below the horizon, for scenes that float in it.
+    float low = 1.0 - abs(sight.y);
     vec3 sky = mix(skyTop, skyHorizon, low * low * low);
 
     float awayFromSun = 1.0 - dot(sight, towardSun);

@@ -19,7 +19,8 @@ internal sealed class Film
         var ticksPerFrame = tables["stts"u8].Number(12);
         FramesPerSecond = (double)ticksPerSecond / ticksPerFrame;
         FindFrames(file, tables["stco"u8], tables["stsc"u8], tables["stsz"u8]);
-        if (frames.Count == 0 || ticksPerSecond == 0 || ticksPerFrame == 0 || Width is < 1 or > LargestSide || Height is < 1 or > LargestSide)
+        if (frames.Count == 0 || ticksPerSecond == 0 || ticksPerFrame == 0
+            || Width is < 1 or > LargestSide || Height is < 1 or > LargestSide)
         {
             throw new InvalidDataException("The video has no pictures that can be shown.");
         }

@@ -58,7 +58,8 @@ public sealed class VideoPlayer : Component
         {
             film = new Film(File.ReadAllBytes(Url));
         }
-        catch (Exception problem) when (problem is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception problem)
+            when (problem is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             Fail(problem.Message);
             return;
