@@ -18,7 +18,7 @@ public sealed class LoginScene : IContentSet
 
     public static SceneObject Build()
     {
-        var scene = SceneObject.Dormant("MainSence");
+        var scene = SceneObject.Dormant(SceneManager.LoginLevel);
         scene.AddMainCamera(Point(-9.3, 5.3, 9.9), lookingAt: Point(-1.7, .85, -1.45), fieldOfView: 32);
         var daylight = scene.AddDaylight(pitch: 38, yaw: 155);
         daylight.ShadowDistance = 22;
@@ -32,7 +32,7 @@ public sealed class LoginScene : IContentSet
         return scene;
     }
 
-    public void Bake(Bakery bakery) => bakery.AddResource(new SceneAsset(Build()));
+    public void Bake(Bakery bakery) => bakery.Add(PackageNames.Scene(SceneManager.LoginLevel), new SceneAsset(Build()));
 
     private static Shape Room => Group(
         Box(Width + .5, .4, Depth + .5, Cream, .08).Up(-.42),
