@@ -44,6 +44,41 @@ internal sealed class TestClient : IDisposable
         Send(message);
     }
 
+    /// <summary>Logs in, makes a role of the account's name and stands in the lobby; gives the server's object of the player.</summary>
+    public ServerObject EnterLobby(string account)
+    {
+        LogIn(account, "pw");
+        if (Roles().Count == 0)
+        {
+            CreateRole(account, 2);
+            Roles();
+        }
+
+        ChooseRole(account);
+        Next(Opcode.StocAddSceneObject);
+        return run.Server.Sessions.Single(session => session.Name == account).Player!;
+    }
+
+    /// <summary>The lines of the console's next reply.</summary>
+    public string[] Console(string line)
+    {
+        Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, line);
+        return [.. NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO).Skip(3).Select(value => value.AsText())];
+    }
+
+    /// <summary>The next rows added to the record, in the order that the server sent them.</summary>
+    public (string Record, int FirstRow, List<Value[]> Rows) NextRows(string record)
+    {
+        while (true)
+        {
+            var rows = Replica.ReadRows(Next(Opcode.StocRecordAddRow), run.Server.Replication.Schema);
+            if (rows.Record == record)
+            {
+                return rows;
+            }
+        }
+    }
+
     /// <summary>The role names of the next role list.</summary>
     public List<string> Roles()
     {
