@@ -9,6 +9,8 @@ public sealed partial class HobbyPanel
 
     private long lookAVNextTime;
     private long avCountTime;
+    private Transform? block;
+    private Text? countTime;
 
     private TimerCompoment? FreeGoldTimer => manifest.freeGoldCoin.GetComponent<TimerCompoment>();
 
@@ -19,7 +21,7 @@ public sealed partial class HobbyPanel
         ReadFreeGoldTime();
         if (lookAVNextTime - RemoteSTimerManager.GetServerTime() >= 1000)
         {
-            SetActive(manifest.freeGoldCoin, Block, true);
+            SetActive(block, true);
             FreeGoldTimer?.SetTotalTime(avCountTime, onfinish: FreeGoldDue, onrun: ShowFreeGoldLeft, interval: 1);
             FreeGoldTimer?.Play();
         }
@@ -44,6 +46,14 @@ public sealed partial class HobbyPanel
     [Bindable]
     public void CloseAdv(TriggerEventType kind, SceneObject control) => SetActive(manifest.freeGoldCoin, false);
 
+    /// <summary>The box's cover and text lie somewhere within it.</summary>
+    private void FindFreeGoldParts()
+    {
+        var parts = manifest.freeGoldCoin.GetComponentsInChildren<Transform>(includeInactive: true);
+        block = Array.Find(parts, part => part.Name == Block);
+        countTime = Array.Find(parts, part => part.Name == CountTime)?.GetComponent<Text>();
+    }
+
     private void ReadFreeGoldTime()
     {
         lookAVNextTime = m_player?.GetPropLong(PlayerProps.LookAVNextTime) ?? 0;
@@ -59,12 +69,12 @@ public sealed partial class HobbyPanel
         }
 
         var left = RemainingTime.Text((long)(avCountTime * remaining));
-        SetText(manifest.freeGoldCoin, CountTime, GameItemUtil.FormatStringByLanguage(GameItemUtil.Localize(Later), left));
+        SetText(countTime, GameItemUtil.FormatStringByLanguage(GameItemUtil.Localize(Later), left));
     }
 
     private void FreeGoldDue()
     {
-        SetText(manifest.freeGoldCoin, CountTime, GameItemUtil.Localize(Ready));
-        SetActive(manifest.freeGoldCoin, Block, false);
+        SetText(countTime, GameItemUtil.Localize(Ready));
+        SetActive(block, false);
     }
 }

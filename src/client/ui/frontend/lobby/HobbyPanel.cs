@@ -10,12 +10,11 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
 {
     private NetworkObject? m_player;
     private PlayerEntity? m_entity;
-    private AdvertVideo? m_AdvertVideo;
 
     protected override void Init()
     {
         m_player = NetworkObjectManager.NetobjMainPlayer;
-        m_AdvertVideo = ConfigManager.GetCustomParam<AdvertVideoLoader>()?.GetValue(0);
+        FindFreeGoldParts();
         ShowGold();
         ShowRedDots();
         ChatModuleManager.InitPlayerName();
