@@ -36,7 +36,7 @@ internal sealed class LoginLayout : ScreenLayout<LoginPanel, LoginPanelManifest>
 
     private Widget Terms() => Column(
         Row(
-                Stack(TickBox(Tick().Bind(m => m.accept))).Size(80).Clickable().OnClick(p => p.AcceptClick),
+                Stack(TickBox(Tick().Bind(m => m.accept))).Named("AcceptToggle").Size(80).Clickable().OnClick(p => p.AcceptClick),
                 Paragraph("login_accept").FontSize(28).Wide())
             .Gap(16),
         Row(Link("login_user_agreement").OnClick(p => p.ShowUserAccept), Link("login_privacy").OnClick(p => p.ShowPrivacyPolicy))
@@ -53,10 +53,10 @@ internal sealed class LoginLayout : ScreenLayout<LoginPanel, LoginPanelManifest>
 
     private Widget AccountBox() => Dialog(
             Header("login_account_title", CloseButton().OnClick(p => p.CloseClick)),
-            Row(Caption("login_last_server"), Label().Tint(Theme.Primary).Wide().Bind(m => m.lastserver)).Gap(16),
+            Row(Caption("login_last_server"), Literal("–").Tint(Theme.Primary).Wide().Bind(m => m.lastserver)).Gap(16),
             TextBox("login_user_placeholder", characterLimit: 32).Bind(m => m.username),
             TextBox("login_password_placeholder", characterLimit: 64, isPassword: true).Bind(m => m.password),
-            Caption("login_password_note"),
+            Paragraph("login_password_note").FontSize(28).Tint(Theme.Muted),
             ButtonRow(PrimaryButton("login_start", "play").Width(400).Bind(m => m.startBtn)))
         .Bind(m => m.logintTra).Hidden();
 

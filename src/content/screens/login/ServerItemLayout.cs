@@ -10,5 +10,5 @@ internal sealed class ServerItemLayout : CellLayout<ServerItemCell, ServerItemCe
                 Label().FontSize(28).Bind(m => m.state))
             .Gap(24).Fill())
         .OnClick(p => p.ServerItemClick))
-        .Size(800, ControlHeight + 8);
+        .Height(ControlHeight + 8);
 }
