@@ -31,18 +31,15 @@ public sealed partial class PracticeServer
         RegisterShop();
     }
 
-    /// <summary>Towards +z, where the playroom is meant to be seen from.</summary>
-    private const float LobbyFacing = MathF.PI / 2;
-
     private static Value Argument(Value[] arguments, int index) => index < arguments.Length ? arguments[index] : Value.None;
 
-    /// <summary>Each session has a lobby of its own, where its player stands alone at the middle of the playroom, facing the room's camera.</summary>
+    /// <summary>Each session has a lobby of its own, where its player stands alone at the middle of the playroom.</summary>
     private void EnterLobby(Session session)
     {
         var lobby = new ServerObject(0, Data.Lobby?.sceneID ?? 1);
         var player = session.Player!;
         player.Position = Vector3.Zero;
-        player.Facing = LobbyFacing;
+        player.Facing = MathF.PI / 2;
         player.Set(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_init);
         session.EnterScene(lobby, []);
     }
