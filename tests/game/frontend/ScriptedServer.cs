@@ -47,6 +47,19 @@ internal sealed class ScriptedServer : IDisposable
         }
     }
 
+    /// <summary>The next custom message of that type; the clock's queries and other messages are passed over.</summary>
+    public byte[] NextCustom(C2SMsgEnum type)
+    {
+        byte[] frame;
+        do
+        {
+            frame = NextWith(7);
+        }
+        while (BitConverter.ToInt32(frame, 4) != (int)type);
+
+        return frame;
+    }
+
     public void Dispose()
     {
         stream?.Dispose();
