@@ -29,15 +29,15 @@ public sealed class ConsoleTests
         game.Host.WaitUntilShown("Console");
 
         Enter(game.Host, "gold 500");
-        Assert.Equal(Command(2, "gold 500"), game.Server.NextCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM));
+        Assert.Equal(Command(2, "gold 500"), game.Server.NextCustom((int)C2SMsgEnum.CLIENT_CUSTOMMSG_GM));
         Enter(game.Host, "client");
         Enter(game.Host, "help");
-        Assert.Equal(Command(2, "help"), game.Server.NextCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM));
+        Assert.Equal(Command(2, "help"), game.Server.NextCustom((int)C2SMsgEnum.CLIENT_CUSTOMMSG_GM));
         Enter(game.Host, "x@reload");
-        Assert.Equal(Command(770, "@reload"), game.Server.NextCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_CLIENT_GM));
+        Assert.Equal(Command(770, "@reload"), game.Server.NextCustom((int)C2SMsgEnum.CLIENT_CUSTOMMSG_CLIENT_GM));
         game.Host.Type("typed, then sent by the button");
         game.Host.Click("ui_send");
-        Assert.Equal(Command(2, "typed, then sent by the button"), game.Server.NextCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM));
+        Assert.Equal(Command(2, "typed, then sent by the button"), game.Server.NextCustom((int)C2SMsgEnum.CLIENT_CUSTOMMSG_GM));
 
         Reply(game, 99, "first reply");
         Reply(game, 99, "gold is now 500", "level is 3");
