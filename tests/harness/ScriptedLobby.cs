@@ -37,13 +37,16 @@ public static class ScriptedLobby
             Frame(102, [(short)Properties.Length, .. Properties.SelectMany(entry => new object[] { Name(entry.Name), entry.Type })]),
             Frame(103, [(short)Records.Length, .. Records.SelectMany(RecordDeclaration)]));
         EnterScene(server, LobbyScene);
-        server.Send(Frame(106, [
-            PlayerId, 0, 0f, 0f, 0f, 3.1416f, .. Enumerable.Repeat<object>(0, 8),
-            .. PropertyList([
-                ("Name", name), ("Level", 3), ("RGuid", RoleId), ("GoldCoin", 1280), ("ModelName", "Role_Boy"),
-                ("Controller", "CommonController"), ("MoveSpeed", 4f), ("RoleKey", 2), .. more,
-            ])]));
+        AddPlayer(server, name, more);
     }
+
+    /// <summary>Adds the player's object to the scene, as a boy of level 3 with 1280 gold unless told otherwise.</summary>
+    public static void AddPlayer(ScriptedServer server, string name, params (string Name, object Value)[] more) => server.Send(Frame(106, [
+        PlayerId, 0, 0f, 0f, 0f, 3.1416f, .. Enumerable.Repeat<object>(0, 8),
+        .. PropertyList([
+            ("Name", name), ("Level", 3), ("RGuid", RoleId), ("GoldCoin", 1280), ("ModelName", "Role_Boy"),
+            ("Controller", "CommonController"), ("MoveSpeed", 4f), ("RoleKey", 2), .. more,
+        ])]));
 
     /// <summary>Moves the player into a scene with these scene properties; the player's object must be added again after it.</summary>
     public static void EnterScene(ScriptedServer server, int sceneId, params (string Name, object Value)[] scene) =>
@@ -65,6 +68,10 @@ public static class ScriptedLobby
     private static IEnumerable<object> RecordDeclaration((string Name, byte[] Columns) record) =>
         [Name(record.Name), (short)record.Columns.Length, .. record.Columns.Select(type => (object)type)];
 
-    private static object[] PropertyList((string Name, object Value)[] values) =>
-        [(short)values.Length, .. values.SelectMany(value => new[] { (short)Array.FindIndex(Properties, entry => entry.Name == value.Name), value.Value })];
+    /// <summary>A later value of a name replaces an earlier one.</summary>
+    private static object[] PropertyList((string Name, object Value)[] values)
+    {
+        var latest = values.GroupBy(value => value.Name).Select(group => group.Last()).ToArray();
+        return [(short)latest.Length, .. latest.SelectMany(value => new[] { (short)Array.FindIndex(Properties, entry => entry.Name == value.Name), value.Value })];
+    }
 }
