@@ -98,7 +98,7 @@ public sealed partial class NewCombatPanel
 
     private void InvincibleCallBack(S2CMsgEnum type, NetworkParam args)
     {
-        SetText(manifest.nojury.GetComponent<Text>(), GameItemUtil.GetLanguageThenFormat(args.GetParamString(1), ArgumentTexts(args)));
+        SetText(OwnText(manifest.nojury), GameItemUtil.GetLanguageThenFormat(args.GetParamString(1), ArgumentTexts(args)));
         ShowFor(manifest.nojury, NoticeSeconds);
     }
 

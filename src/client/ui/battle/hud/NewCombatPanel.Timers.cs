@@ -65,7 +65,7 @@ public sealed partial class NewCombatPanel
 
     private void Last100Call()
     {
-        SetText(manifest.gametimer.GetComponent<Text>(), Translate("last100s"));
+        SetText(OwnText(manifest.gametimer), Translate("last100s"));
         manifest.gametimer.SetTotalTime(
             BannerSeconds,
             onstart: () => SetActive(manifest.gametimer, true),
@@ -86,7 +86,7 @@ public sealed partial class NewCombatPanel
     private void CloneTimerFinish()
     {
         SetActive(manifest.cloneTimer, true);
-        SetText(manifest.cloneTimer.GetComponent<Text>() ?? manifest.cloneTimer.coolText, 0);
+        SetText(OwnText(manifest.cloneTimer), 0);
     }
 
     private void PrizeOnFinish()

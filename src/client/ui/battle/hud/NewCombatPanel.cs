@@ -157,6 +157,9 @@ public sealed partial class NewCombatPanel : UIDesignBasic<NewCombatPanelManifes
         SetActive(manifest.campTimer, false);
     }
 
+    /// <summary>The words of a widget that is a text, or holds one.</summary>
+    private static Text? OwnText(Component widget) => widget.GetComponent<Text>() ?? widget.SceneObject.GetComponentInChildren<Text>(includeInactive: true);
+
     /// <summary>The text of a key in the player's language, from the plain or the tips column.</summary>
     private string Translate(string key, bool tips = false) =>
         langeChangeLoader?.GetLanguage(key, GameParamManager._LanguageType, tips) ?? key;
