@@ -40,8 +40,8 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
             Row(
                 Count("ghost", Theme.Hider, m => m.hidernum, m => m.hidertween),
                 Stack(
-                    Chip(Icon("clock", 48).Tint(Theme.Cream), Countdown(TimeShowType.M_t).Bind(m => m.cloneTimer)).AtLeast(200, 80),
-                    Chip(Icon("clock", 48).Tint(Theme.Primary), Countdown(TimeShowType.M_t).Bind(m => m.campTimer))
+                    Chip(Icon("clock", 48).Tint(Theme.Cream), Countdown(TimeShowType.S_t).Bind(m => m.cloneTimer)).AtLeast(200, 80),
+                    Chip(Icon("clock", 48).Tint(Theme.Primary), Countdown(TimeShowType.S_t).Bind(m => m.campTimer))
                         .Ground(Theme.Indigo, 40).AtLeast(200, 80).Fill().Hidden()).Size(200, 80),
                 Count("hand", Theme.Seeker, m => m.seekernum, m => m.seekertween),
                 Count("germ", Theme.Mutant, m => m.mutannum, m => m.mutantween)).Gap(16),
