@@ -21,6 +21,7 @@ public sealed class Arena : IDisposable
         Host = new HeadlessHost(options ?? new HostOptions { Width = 1920, Height = 1080 });
         Preferences.SetInt(PreferenceKeys.Language, (int)SystemLanguageType());
         GameTypes.Register();
+        typeof(GameEntry).GetProperty(nameof(Adverts), BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, Adverts);
         EventSystemManager.CreateInstance();
         AssetLoadManager.CreateInstance();
         PanelManager.CreateInstance();
@@ -57,6 +58,8 @@ public sealed class Arena : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public Billboard Adverts { get; } = new();
 
     public Camera Camera { get; }
 
@@ -161,5 +164,6 @@ public sealed class Arena : IDisposable
         EffectManager.CreateInstance();
         RemoteSTimerManager.CreateInstance();
         GameParamManager.CreateInstance();
+        ADVManager.CreateInstance();
     }
 }

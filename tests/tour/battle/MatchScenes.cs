@@ -37,6 +37,17 @@ internal static class MatchScenes
         return arena;
     }
 
+    /// <summary>Six players in the match records, the main player among the hiders.</summary>
+    public static void FillRecords()
+    {
+        Arena.AddSeeker(21, "Juniper", 6, 2, ObjState.ObjState_Seek, gold: 30);
+        Arena.AddSeeker(23, "Rosemary", 2, 0, ObjState.ObjState_Seek, gold: 10);
+        Arena.AddHider(4200017, "Maple", 4, 118, ObjState.ObjState_Hide, gold: 45);
+        Arena.AddHider(22, "Basil", 3, 131, ObjState.ObjState_Hide, gold: 40);
+        Arena.AddHider(24, "Saffron", 7, 64, ObjState.ObjState_Dead, gold: 12);
+        Arena.AddHider(25, "Thyme", 1, 131, ObjState.ObjState_Hide, gold: 38, show: 0);
+    }
+
     private static void GiveToolBox(int bombs, int stuns)
     {
         var box = new NetworkView((long)E_VIEW_ID_DEF.VIEW_ID_TOOL_Box, 4);

@@ -103,7 +103,7 @@ public sealed partial class NewCombatPanel
         OpenUnlessOpen(SceneChatUIPanelName);
         SetActive(manifest.mode, true);
         StopCameraAnimator();
-        PanelManager.OpenUIDesignPanel(ModelTopPanelName);
+        OpenPlates();
         if (Camp == PlayerCamp.player_camp_seeker)
         {
             inputCompoment?.Reset();
@@ -147,7 +147,11 @@ public sealed partial class NewCombatPanel
         EnterGamingState();
         OpenUnlessOpen(DualTouchPanelName);
         OpenUnlessOpen(SceneChatUIPanelName);
-        OpenUnlessOpen(ModelTopPanelName);
+        if (!PanelManager.IsOpen(ModelTopPanelName))
+        {
+            OpenPlates();
+        }
+
         SetActive(manifest.mode, true);
         doorAnimator?.Enabled = true;
         if (Camp == PlayerCamp.player_camp_seeker)
@@ -184,6 +188,9 @@ public sealed partial class NewCombatPanel
             manifest.commonTimer.Play();
         }
     }
+
+    /// <summary>The plates lie under every control, so that a plate never covers a button or a hint.</summary>
+    private static void OpenPlates() => PanelManager.OpenUIDesignPanel(ModelTopPanelName, UILAYER.LOW);
 
     private static void OpenUnlessOpen(string name)
     {

@@ -12,6 +12,9 @@ public sealed class MapPanel : UIDesignBasic<MapPanelManifest>
     private const float Follow = 5;
     private const float Degrees = 57.29578f;
 
+    /// <summary>The ground that a map without a world frame is taken to cover, in metres on each side of the origin.</summary>
+    private const float UnframedReach = 20;
+
     private readonly Dictionary<BasicEntity, RectTransform> otherDic = [];
 
     private Vector2 center_size;
@@ -93,7 +96,11 @@ public sealed class MapPanel : UIDesignBasic<MapPanelManifest>
     private void ReadPicture(string mapAsset)
     {
         var parts = mapAsset.Split(';');
-        manifest.map.SetSpriteName(parts[0]);
+        if (parts[0].Length > 0)
+        {
+            manifest.map.SetSpriteName(parts[0]);
+        }
+
         if (parts.Length > 1 && parts[1].Split(',') is [var width, var height]
             && int.TryParse(width, out var x) && int.TryParse(height, out var y))
         {
@@ -106,10 +113,11 @@ public sealed class MapPanel : UIDesignBasic<MapPanelManifest>
     /// <summary>"x1,z1;x2,z2": the world points under the picture's lower-left and upper-right corners.</summary>
     private void ReadWorld(string worldPos)
     {
-        if (worldPos.Split(';') is [var first, var second] && first.Split(',') is [var x1, var z1] && second.Split(',') is [var x2, var z2])
+        (worldRef, worldSize) = (new Vector2(-UnframedReach), new Vector2(2 * UnframedReach));
+        if (worldPos.Split(';') is [var first, var second] && first.Split(',') is [var x1, var z1] && second.Split(',') is [var x2, var z2]
+            && new Vector2(Number(x2), Number(z2)) - new Vector2(Number(x1), Number(z1)) is { X: not 0, Y: not 0 } size)
         {
-            worldRef = new Vector2(Number(x1), Number(z1));
-            worldSize = new Vector2(Number(x2), Number(z2)) - worldRef;
+            (worldRef, worldSize) = (new Vector2(Number(x1), Number(z1)), size);
         }
     }
 
