@@ -16,8 +16,10 @@ internal sealed class MapsStop : ITourStop
         ("Office", "map-office-meeting", new(19, 2.6f, 15), new(11, .3f, 20.5f)),
         ("Farm", "map-farm", new(10, 2.6f, 2), new(16, .6f, 12)),
         ("Farm", "map-farm-overview", new(20, 34, -10), new(20, 0, 15)),
-        ("Farm", "map-farm-barn", new(30, 2.6f, 9), new(33, .6f, 19)),
-        ("Farm", "map-farm-kitchen", new(4, 2.6f, 18), new(8, .5f, 26)),
+        ("Farm", "map-farm-barn", new(32, 2.2f, 16.5f), new(40, .5f, 26)),
+        ("Farm", "map-farm-yard", new(30, 2.6f, 9), new(33, .6f, 19)),
+        ("Farm", "map-farm-kitchen", new(9.8f, 2.5f, 22.3f), new(3, .5f, 30)),
+        ("Farm", "map-farm-shed", new(7, 2.5f, 7), new(2.5f, .4f, 2.5f)),
         ("Farm", "map-farm-garden", new(18, 3, 20), new(14, .5f, 28)),
     ];
 

@@ -60,7 +60,7 @@ internal static class Floors
     }
 
     /// <summary>Straw strewn over boards.</summary>
-    public static Shape Straw(double width, double depth, Swatch boards, Swatch straw) =>
+    public static Shape Strewn(double width, double depth, Swatch boards, Swatch straw) =>
         Grid(width, depth, 1.1, .9, (column, row) => (column * 3 + row * 5) % 4 == 0 ? null : straw, turn: 25) + Base(width, depth, boards);
 
     private static Shape Base(double width, double depth, Swatch colour) => Tile(width, depth, colour).At(width / 2, Lift, depth / 2);

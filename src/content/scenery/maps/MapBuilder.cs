@@ -77,6 +77,14 @@ internal sealed partial class MapBuilder
         return fixture;
     }
 
+    /// <summary>Something fixed whose solid part is smaller or taller than what it shows: a tree by its trunk, a fence to the sky.</summary>
+    public SceneObject Fixture(string name, Shape shape, Vector3 solidCentre, Vector3 solidSize)
+    {
+        var fixture = Fixture(name, shape, isSolid: false);
+        fixture.Add(new BoxCollider { Center = solidCentre, Size = solidSize });
+        return fixture;
+    }
+
     /// <summary>Ground that people walk on outdoors, without walls around it.</summary>
     public void Ground(string name, Plot plot, Shape floor)
     {
