@@ -13,10 +13,10 @@ public sealed class MessageTables : IContentSet
             "正在获取服务器列表…", "Fetching the server list…", "サーバー一覧を取得しています…", "正在取得伺服器列表…"),
         [StartupMessages.FetchingPatchList] = new("正在更新游戏…", "Updating the game…", "ゲームを更新しています…", "正在更新遊戲…"),
         [StartupMessages.AskToDownload] = new(
-            "发现更新，现在下载吗？\n已下载 {0}M",
-            "An update is ready. Download it now?\n{0}M downloaded",
-            "アップデートがあります。ダウンロードしますか？\nダウンロード済み {0}M",
-            "發現更新，現在下載嗎？\n已下載 {0}M"),
+            "发现更新。\n已下载：{0}M\n现在下载吗？",
+            "An update is ready.\nDownloaded so far: {0}M\nDownload it now?",
+            "アップデートがあります。\nダウンロード済み：{0}M\n今すぐダウンロードしますか？",
+            "發現更新。\n已下載：{0}M\n現在下載嗎？"),
         [StartupMessages.Downloading] = new(
             "正在下载 {0} KB / {1} KB", "Downloading {0} KB of {1} KB", "ダウンロード中 {0} KB / {1} KB", "正在下載 {0} KB / {1} KB"),
         [StartupMessages.Unpacking] = new("正在解压 {0}", "Unpacking {0}", "展開中 {0}", "正在解壓縮 {0}"),

@@ -15,7 +15,7 @@ internal sealed class UpdateSite : IDisposable
 
     private readonly Dictionary<string, string> remote = new() { ["app_version"] = "1.0.0" };
 
-    public UpdateSite(IReadOnlyDictionary<string, string>? installed = null)
+    public UpdateSite(Dictionary<string, string>? installed = null)
     {
         var saved = new Dictionary<string, string>
         {
@@ -25,7 +25,7 @@ internal sealed class UpdateSite : IDisposable
             ["server_list_url"] = $"{Server.Address}{ServerListPath}",
             ["patch_url"] = $"{Server.Address}/patches",
         };
-        foreach (var (key, value) in installed ?? new Dictionary<string, string>())
+        foreach (var (key, value) in installed ?? [])
         {
             saved[key] = value;
         }

@@ -4,7 +4,13 @@ namespace Stillhunt.Game.Tests.Startup;
 internal sealed class UpdaterHost : HeadlessHost
 {
     public UpdaterHost(UpdateSite site, string language = "en")
-        : base(new HostOptions { DataFolder = site.Device.Path, Language = language })
+        : this(site.Device.Path, language)
+    {
+    }
+
+    /// <param name="device">The data folder of an <see cref="UpdateSite"/> that a start before this one used.</param>
+    public UpdaterHost(string device, string language = "en")
+        : base(new HostOptions { DataFolder = device, Language = language })
     {
         var services = new QuietServices();
         Assert.True(GameEntry.Start(services, services, services));
