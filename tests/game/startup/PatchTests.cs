@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stillhunt.Game.Tests.Startup;
 
 /// <summary>Starts of the game against an update server: patches are asked for, fetched, unpacked and then win over the built-in packages.</summary>
@@ -136,14 +138,17 @@ public sealed class PatchTests
         Assert.Equal("/patches/0-1.zip bytes=0-", site.Server.Requests[^1]);
     }
 
+    /// <param name="pattern">The entry's name, with {0} for a file name beside the data folder and {1} for its full path.</param>
     [ScenarioTheory]
-    [InlineData("../escaped.txt")]
-    [InlineData("Linux\\..\\..\\escaped.txt")]
-    [InlineData("/tmp/escaped.txt")]
-    public void AnArchiveEntryThatWouldLeaveItsFolderFailsTheUnpacking(string entry)
+    [InlineData("../{0}")]
+    [InlineData("Linux\\..\\..\\{0}")]
+    [InlineData("{1}")]
+    public void AnArchiveEntryThatWouldLeaveItsFolderFailsTheUnpacking(string pattern)
     {
         using var site = new UpdateSite();
-        var outside = Path.GetFullPath(Path.Combine(site.Device.Path, "..", "escaped.txt"));
+        var name = $"{Path.GetFileName(site.Device.Path)}-escaped.txt";
+        var outside = Path.GetFullPath(Path.Combine(site.Device.Path, "..", name));
+        var entry = string.Format(CultureInfo.InvariantCulture, pattern, name, outside);
         site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", Archives.Zip((entry, "Gotcha"u8.ToArray()))));
         using var game = new UpdaterHost(site);
         game.ExpectError("holds a path outside its folder");
@@ -152,7 +157,7 @@ public sealed class PatchTests
         game.Click("OK");
 
         game.WaitForErrorBox($"0-1.zip holds a path outside its folder: {entry.Replace('\\', '/')}");
-        Assert.False(File.Exists(outside) || File.Exists("/tmp/escaped.txt"));
+        Assert.False(File.Exists(outside));
         Assert.False(File.Exists(Path.Combine(site.Cache, "0-1.zip")));
         Assert.Equal("0", site.Saved["patch_version"]);
     }
