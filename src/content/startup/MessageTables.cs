@@ -30,6 +30,12 @@ public sealed class MessageTables : IContentSet
         [StartupMessages.ConfirmButton] = new("确定", "OK", "OK", "確定"),
         [StartupMessages.QuitButton] = new("退出", "Quit", "終了", "退出"),
         [StartupMessages.ErrorTitle] = new("出错了", "Something went wrong", "エラーが発生しました", "發生錯誤"),
+        [StartupMessages.ErrorHint] = new(
+            "游戏未能完成更新。请检查网络连接，然后重新启动游戏。",
+            "The game could not bring itself up to date. Please check your connection and start it again.",
+            "ゲームを最新の状態にできませんでした。接続を確認して、もう一度起動してください。",
+            "遊戲未能完成更新。請檢查網路連線，然後重新啟動遊戲。"),
+        [StartupMessages.UpdateTitle] = new("更新", "Update", "アップデート", "更新"),
     };
 
     public void Bake(Bakery bakery)

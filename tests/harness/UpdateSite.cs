@@ -1,13 +1,13 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Stillhunt.Game.Tests.Startup;
+namespace Stillhunt.Harness;
 
 /// <summary>
 /// An update server on loopback with what a publisher puts on it, and the data folder of a device whose saved
 /// configuration turns the update on and points at that server. The folder outlives the starts of the game in it.
 /// </summary>
-internal sealed class UpdateSite : IDisposable
+public sealed class UpdateSite : IDisposable
 {
     public const string ConfigPath = "/clientConfig.json";
     public const string ServerListPath = "/server_list.json";
