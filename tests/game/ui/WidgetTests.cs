@@ -39,8 +39,10 @@ public class WidgetTests
         var group = new CanvasGroup();
         var tween = new SimpleTween
         {
-            alphas = [0, 1, 0], alphaCurve = Curve.Linear(1),
-            positions = [Vector2.Zero, Vector2.Zero, new(100, 0)], positionCurve = Curve.Linear(1),
+            alphas = [0, 1, 0],
+            alphaCurve = Curve.Linear(1),
+            positions = [Vector2.Zero, Vector2.Zero, new(100, 0)],
+            positionCurve = Curve.Linear(1),
         };
         var rect = page.Box("Bubble", default, new Vector2(100), group, tween);
         List<string> heard = [];
