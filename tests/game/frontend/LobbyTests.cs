@@ -17,19 +17,21 @@ public sealed class LobbyTests
             PlayerProperties(("GoldCoin", 2000)),
             AddRows("friend_request_rec", 0, 1, false, 99L, "Bea", 4),
             AddRows("RecvLetterRec", 0, 1, false, Letter(read: 1, taken: 0, "<mail><obj id=\"1\"/></mail>")));
-        game.Host.WaitUntil(() => Lobby.manifest.goldcoin.Value == "2000");
-        game.Host.Run(0.3f);
-        Assert.True(Lobby.manifest.friendRed.SceneObject.ActiveSelf && Lobby.manifest.mailRed.SceneObject.ActiveSelf);
+        game.Host.WaitForThreads(() => Lobby.manifest.goldcoin.Value == "2000"
+            && Lobby.manifest.friendRed.SceneObject.ActiveSelf && Lobby.manifest.mailRed.SceneObject.ActiveSelf);
 
         game.Server.Send(RemoveRow("friend_request_rec", 0, false), RemoveRow("RecvLetterRec", 0, false));
         game.Server.Send(AddRows("RecvLetterRec", 0, 2, false, [.. Letter(1, 1, "<mail><obj/></mail>"), .. Letter(1, 0, "<mail/>")]));
-        game.Host.Run(0.3f);
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 2 && Rows("friend_request_rec") == 0);
         Assert.False(Lobby.manifest.friendRed.SceneObject.ActiveSelf);
         Assert.True(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a new letter lights the dot without a look");
         game.Server.Send(RemoveRow("RecvLetterRec", 1, false));
-        game.Host.Run(0.3f);
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 1);
         Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a read letter without anything left to take");
     }
+
+    /// <summary>The frames of a script arrive on the socket's time, so a check waits for the rows and not for the clock.</summary>
+    private static int Rows(string record) => NetworkObjectManager.NetobjMainPlayer!.GetNetobjRecRowNum(record);
 
     [Scenario]
     public void TheChatPreviewShowsTheLatestWorldOrWhisperLine()
