@@ -53,18 +53,22 @@ public sealed class LobbyTests
     public void TheFreeGoldBoxCountsDownToTheNextAdvert()
     {
         using var game = InLobby();
-        game.Server.Send(PlayerProperties(("LookAVNextTime", Clock.UtcMilliseconds + 3_725_500)));
-        game.Host.Run(0.3f);
+        var nextAdvert = Clock.UtcMilliseconds + 3_725_500;
+        game.Server.Send(PlayerProperties(("LookAVNextTime", nextAdvert)));
+        game.Host.WaitForThreads(() => NextAdvert == nextAdvert);
         game.Host.Click("lobby_free_gold");
         Assert.True(game.Host.IsShown("Free gold in 1 h 2 min"), string.Join(" | ", game.Host.ShownTexts));
         Assert.Equal(["1 h 2 min 5 s", "1 min 5 s", "5 s", "0"], [.. new[] { 3725, 65, 5, 0 }.Select(seconds => RemainingTime.Text(seconds))]);
         game.Host.Click("close");
 
-        game.Server.Send(PlayerProperties(("LookAVNextTime", Clock.UtcMilliseconds + 999)));
-        game.Host.Run(0.3f);
+        nextAdvert = Clock.UtcMilliseconds + 999;
+        game.Server.Send(PlayerProperties(("LookAVNextTime", nextAdvert)));
+        game.Host.WaitForThreads(() => NextAdvert == nextAdvert);
         game.Host.Click("lobby_free_gold");
         Assert.True(game.Host.IsShown("Free gold is ready"));
     }
+
+    private static long NextAdvert => NetworkObjectManager.NetobjMainPlayer!.GetPropLong("LookAVNextTime");
 
     private static HobbyPanel Lobby => PanelManager.GetPanel<HobbyPanel>("HobbyPanel")!;
 
