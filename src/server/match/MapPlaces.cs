@@ -7,6 +7,7 @@ namespace Stillhunt.Server.Match;
 public sealed class MapPlaces
 {
     private const int PlacesPerRing = 8;
+    private const float SpawnHeight = 1;
     private static readonly float[] Rings = [3, 5.5f, 8];
 
     private readonly Random dice;
@@ -26,7 +27,8 @@ public sealed class MapPlaces
     /// <summary>The floor's height, learnt from where the people in the match stand.</summary>
     public float FloorHeight { get; set; }
 
-    public Vector3 Spawn(int index, float radius) => OnRing(radius, index * 2.4f) with { Y = FloorHeight };
+    /// <summary>A start a little above the floor, so that a player drops onto it rather than into it.</summary>
+    public Vector3 Spawn(int index, float radius) => OnRing(radius, index * 2.4f) with { Y = FloorHeight + SpawnHeight };
 
     public Vector3 AnyWaypoint() => Waypoints[dice.Next(Waypoints.Count)] with { Y = FloorHeight };
 
