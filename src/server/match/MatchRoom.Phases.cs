@@ -93,7 +93,12 @@ public sealed partial class MatchRoom
     {
         foreach (var hider in InCamp(PlayerCamp.player_camp_hider))
         {
-            if (Props.Count > 0)
+            if (hider.Bot is { } bot && Places.Hideout() is var (model, place))
+            {
+                hider.Player.Set(PlayerProps.ModelName, model);
+                bot.GoTo(place);
+            }
+            else if (Props.Count > 0)
             {
                 hider.Player.Set(PlayerProps.ModelName, Props[server.Dice.Next(Props.Count)]);
             }
