@@ -30,6 +30,7 @@ public sealed partial class PracticeServer : IDisposable
         RegisterLobby();
         RegisterConsole();
         RegisterMatches();
+        RegisterBoards();
     }
 
     public ServerOptions Options { get; }
