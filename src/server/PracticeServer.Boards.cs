@@ -111,7 +111,7 @@ public sealed partial class PracticeServer
         var dice = new Random(Options.Seed + number);
         var (name, level, key) = (Data.RandomName(dice, chinese: false) is { Length: > 0 } made ? made : $"Bot {number + 1}", 1 + dice.Next(40), Data.RoleKeys.Count > 0 ? Data.RoleKeys[dice.Next(Data.RoleKeys.Count)].ID : 0);
         var (games, weeklyGames) = (1 + dice.Next(12), 10 + dice.Next(50));
-        var guid = 8_000_000_000_000 + number;
+        var guid = BotGuids + number;
         return (
             new BoardEntry(guid, name, games, dice.Next(games + 1), dice.Next(games * 3), level, key, ""),
             new BoardEntry(guid, name, weeklyGames, dice.Next(weeklyGames + 1), dice.Next(weeklyGames * 3), level, key, ""));

@@ -36,6 +36,11 @@ public sealed class RoleData
     /// <summary>Bought items by the name of their ownership record.</summary>
     public Dictionary<string, List<OwnedItem>> Owned { get; set; } = [];
 
+    public List<FriendEntry> Friends { get; set; } = [];
+
+    /// <summary>Those who asked to be friends and have had no answer yet.</summary>
+    public List<FriendEntry> FriendRequests { get; set; } = [];
+
     /// <summary>The days of this week that were signed on the sign-in board, as yyyy-MM-dd.</summary>
     public List<string> SignedDays { get; set; } = [];
 
