@@ -23,11 +23,11 @@ public sealed class LobbyTests
 
         game.Server.Send(RemoveRow("friend_request_rec", 0, false), RemoveRow("RecvLetterRec", 0, false));
         game.Server.Send(AddRows("RecvLetterRec", 0, 2, false, [.. Letter(1, 1, "<mail><obj/></mail>"), .. Letter(1, 0, "<mail/>")]));
-        game.Host.Run(0.3f);
+        game.Host.WaitUntil(() => Rows("RecvLetterRec") == 2 && Rows("friend_request_rec") == 0);
         Assert.False(Lobby.manifest.friendRed.SceneObject.ActiveSelf);
         Assert.True(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a new letter lights the dot without a look");
         game.Server.Send(RemoveRow("RecvLetterRec", 1, false));
-        game.Host.Run(0.3f);
+        game.Host.WaitUntil(() => Rows("RecvLetterRec") == 1);
         Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a read letter without anything left to take");
     }
 
@@ -43,7 +43,7 @@ public sealed class LobbyTests
         game.Server.Send(Custom(90, 3, "Eve", "psst", 4.0, 1, "", 2, "Ann"));
         game.Host.WaitUntilShown("Eve:psst");
         game.Server.Send(Custom(90, 6, "Fay", "guild talk", 5.0, 1, "", 2));
-        game.Host.Run(0.5f);
+        game.Host.WaitUntil(() => ChatModuleManager.GetChatData(6).Count == 1);
         Assert.True(game.Host.IsShown("Eve:psst"));
     }
 
@@ -51,17 +51,23 @@ public sealed class LobbyTests
     public void TheFreeGoldBoxCountsDownToTheNextAdvert()
     {
         using var game = InLobby();
-        game.Server.Send(PlayerProperties(("LookAVNextTime", Clock.UtcMilliseconds + 3_725_500)));
-        game.Host.Run(0.3f);
+        SetNextAdvert(game, Clock.UtcMilliseconds + 3_725_500);
         game.Host.Click("lobby_free_gold");
         Assert.True(game.Host.IsShown("Free gold in 1 h 2 min"), string.Join(" | ", game.Host.ShownTexts));
         Assert.Equal(["1 h 2 min 5 s", "1 min 5 s", "5 s", "0"], [.. new[] { 3725, 65, 5, 0 }.Select(seconds => RemainingTime.Text(seconds))]);
         game.Host.Click("close");
 
-        game.Server.Send(PlayerProperties(("LookAVNextTime", Clock.UtcMilliseconds + 999)));
-        game.Host.Run(0.3f);
+        SetNextAdvert(game, Clock.UtcMilliseconds - 1);
         game.Host.Click("lobby_free_gold");
         Assert.True(game.Host.IsShown("Free gold is ready"));
+    }
+
+    private static int Rows(string record) => NetworkObjectManager.NetobjMainPlayer!.GetNetobjRecRowNum(record);
+
+    private static void SetNextAdvert(FrontEnd game, long time)
+    {
+        game.Server.Send(PlayerProperties(("LookAVNextTime", time)));
+        game.Host.WaitUntil(() => NetworkObjectManager.NetobjMainPlayer!.GetPropLong("LookAVNextTime") == time);
     }
 
     private static HobbyPanel Lobby => PanelManager.GetPanel<HobbyPanel>("HobbyPanel")!;

@@ -14,7 +14,7 @@ public sealed class RoomTests
         game.Host.WaitUntilShown("Play", 60);
 
         game.Host.Click("lobby_start");
-        game.Host.Click("ui_back");
+        game.Host.Click("close");
         Assert.False(PanelManager.GetPanel("SelectModePanel")?.SceneObject.ActiveInHierarchy ?? false);
         game.Host.Click("lobby_start");
         game.Host.Click("Infection");

@@ -19,6 +19,7 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
         ShowRedDots();
         ChatModuleManager.InitPlayerName();
         ChatModuleManager.InitCheckChatDatas();
+        ShowChat(ChatModuleManager.GetChatData((int)ClientChat_ChildMsg.CHATTYPE_WORLD));
         InitPlayerInfo();
     }
 
