@@ -66,7 +66,7 @@ internal sealed class HobbyLayout : ScreenLayout<HobbyPanel, HobbyPanelManifest>
             Paragraph().FontSize(36).Centered().Named("countTime"),
             Stack(
                     PrimaryButton("free_gold_watch", "video").Width(480).OnClick(p => p.ShowAdv),
-                    Node("block").Ground(Theme.Ink.WithAlpha(0.7f), 24).Solid().Fill().Add(Icon("lock", 48).Tint(Theme.Cream).At(Anchor.Right, 24)).Hidden())
+                    Node("block").Ground(Theme.Ink.WithAlpha(0.7f), 24).Solid().Fill().Add(Icon("lock", 48).Tint(Theme.Cream).At(Anchor.Left, 36)).Hidden())
                 .Size(480, ControlHeight).Centered())
         .With<TimerCompoment>().Bind(m => m.freeGoldCoin).Hidden();
 }
