@@ -72,6 +72,15 @@ public sealed partial class PracticeServer
             case ClientOperation_ChildMsg.OPR_CUSTOMMSG_CLIENT_USE_SKILL:
                 room.UseSkill(self, Argument(arguments, 2).AsInt(), arguments[Math.Min(3, arguments.Length)..]);
                 break;
+            case ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_GRENADE or ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_XY_GRENADE:
+                room.Throw(self, Argument(arguments, 3).AsInt(), Point(arguments, 4));
+                break;
+            case ClientOperation_ChildMsg.OPR_CUSTOMMSG_GRENADE_EXPLOSION:
+                room.Explode(self, ItemIds.Bomb, Point(arguments, 2));
+                break;
+            case ClientOperation_ChildMsg.OPR_CUSTOMMSG_XY_GRENADE_EXPLOSION:
+                room.Explode(self, ItemIds.StunGrenade, Point(arguments, 2));
+                break;
         }
     });
 

@@ -60,7 +60,7 @@ public sealed partial class PracticeServer : IDisposable
             session.Connection.Receive(frame => Handle(session, frame));
         }
 
-        Timers.Run(Now);
+        Timers.Run(Now, failure => Options.Log.WriteLine($"A timer failed: {failure}"));
         foreach (var session in sessions.ToArray())
         {
             Save(session);

@@ -81,6 +81,10 @@ public sealed partial class MatchRoom
         player.Set(PlayerProps.HP, isSeeker ? SeekerHearts : HiderHearts);
         player.Set(PlayerProps.Dead, Value.Of((byte)0));
         player.Set(PlayerProps.LockStatus, 0);
+        if (isSeeker)
+        {
+            GiveToolBox(participant);
+        }
     }
 
     /// <summary>Hiders take the shape of one of the map's props, and may change it while the seekers wait.</summary>

@@ -89,6 +89,7 @@ public sealed partial class MatchRoom
         }
 
         RemoveFromRecords(leaving);
+        TakeToolBox(leaving);
         PlayerReset.AfterMatch(leaving.Player, session.Role!);
         if (Phase is CloneState.clone_state_hiding or CloneState.clone_state_gaming)
         {
