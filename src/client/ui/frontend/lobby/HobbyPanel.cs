@@ -98,7 +98,7 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
                 ChatModuleManager.InitPlayerName();
                 SetText(manifest.name, m_player?.GetNetobjPropToString(PlayerProps.Name));
                 break;
-            case PlayerProps.Level or PlayerProps.Hat:
+            case PlayerProps.Level or PlayerProps.Hat or PlayerProps.RoleKey:
                 InitPlayerInfo();
                 break;
         }
@@ -121,6 +121,6 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
             SetText(manifest.id, id);
         }
 
-        SetPhoto(manifest.icon, player.GetNetobjPropToString(PlayerProps.Hat));
+        SetPhoto(manifest.icon, PlayerPicture.Of(player.GetNetobjPropToString(PlayerProps.Hat), player.GetPropInt(PlayerProps.RoleKey)));
     }
 }
