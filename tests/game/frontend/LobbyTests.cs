@@ -75,7 +75,7 @@ public sealed class LobbyTests
     private static object[] Letter(int read, int taken, string attachments) =>
         [1L, "System", 0, 0, 0, "Title", "Text", taken, attachments, 0L, read];
 
-    private static FrontEnd InLobby(params (string Name, object Value)[] player)
+    internal static FrontEnd InLobby(params (string Name, object Value)[] player)
     {
         var game = new FrontEnd();
         game.SignIn("ann", "secret");
