@@ -7,8 +7,7 @@ internal static class TheGame
     public static HeadlessHost Start(Photographer photographer)
     {
         var host = new HeadlessHost(photographer.Options);
-        var program = typeof(GameWindow).Assembly.GetType("Stillhunt.Desktop.Program", throwOnError: true)!;
-        program.GetMethod("StartGame")!.Invoke(null, null);
+        DesktopGame.Start();
         return host;
     }
 

@@ -17,17 +17,16 @@ public sealed class LobbyTests
             PlayerProperties(("GoldCoin", 2000)),
             AddRows("friend_request_rec", 0, 1, false, 99L, "Bea", 4),
             AddRows("RecvLetterRec", 0, 1, false, Letter(read: 1, taken: 0, "<mail><obj id=\"1\"/></mail>")));
-        game.Host.WaitUntil(() => Lobby.manifest.goldcoin.Value == "2000");
-        game.Host.Run(0.3f);
-        Assert.True(Lobby.manifest.friendRed.SceneObject.ActiveSelf && Lobby.manifest.mailRed.SceneObject.ActiveSelf);
+        game.Host.WaitForThreads(() => Lobby.manifest.goldcoin.Value == "2000"
+            && Lobby.manifest.friendRed.SceneObject.ActiveSelf && Lobby.manifest.mailRed.SceneObject.ActiveSelf);
 
         game.Server.Send(RemoveRow("friend_request_rec", 0, false), RemoveRow("RecvLetterRec", 0, false));
         game.Server.Send(AddRows("RecvLetterRec", 0, 2, false, [.. Letter(1, 1, "<mail><obj/></mail>"), .. Letter(1, 0, "<mail/>")]));
-        game.Host.WaitUntil(() => Rows("RecvLetterRec") == 2 && Rows("friend_request_rec") == 0);
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 2 && Rows("friend_request_rec") == 0);
         Assert.False(Lobby.manifest.friendRed.SceneObject.ActiveSelf);
         Assert.True(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a new letter lights the dot without a look");
         game.Server.Send(RemoveRow("RecvLetterRec", 1, false));
-        game.Host.WaitUntil(() => Rows("RecvLetterRec") == 1);
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 1);
         Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a read letter without anything left to take");
     }
 
@@ -43,7 +42,7 @@ public sealed class LobbyTests
         game.Server.Send(Custom(90, 3, "Eve", "psst", 4.0, 1, "", 2, "Ann"));
         game.Host.WaitUntilShown("Eve:psst");
         game.Server.Send(Custom(90, 6, "Fay", "guild talk", 5.0, 1, "", 2));
-        game.Host.WaitUntil(() => ChatModuleManager.GetChatData(6).Count == 1);
+        game.Host.WaitForThreads(() => ChatModuleManager.GetChatData(6).Count == 1);
         Assert.True(game.Host.IsShown("Eve:psst"));
     }
 
@@ -62,12 +61,13 @@ public sealed class LobbyTests
         Assert.True(game.Host.IsShown("Free gold is ready"));
     }
 
+    /// <summary>The frames of a script arrive on the socket's time, so a check waits for the rows and not for the clock.</summary>
     private static int Rows(string record) => NetworkObjectManager.NetobjMainPlayer!.GetNetobjRecRowNum(record);
 
     private static void SetNextAdvert(FrontEnd game, long time)
     {
         game.Server.Send(PlayerProperties(("LookAVNextTime", time)));
-        game.Host.WaitUntil(() => NetworkObjectManager.NetobjMainPlayer!.GetPropLong("LookAVNextTime") == time);
+        game.Host.WaitForThreads(() => NetworkObjectManager.NetobjMainPlayer!.GetPropLong("LookAVNextTime") == time);
     }
 
     private static HobbyPanel Lobby => PanelManager.GetPanel<HobbyPanel>("HobbyPanel")!;
