@@ -24,7 +24,13 @@ public sealed partial class PracticeServer
     private void RegisterMatches()
     {
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_ROOM_START, (session, arguments) => StartMatch(session, Argument(arguments, 1).AsInt()));
-        On(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE, (session, _) => ReturnToLobby(session));
+        On(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE, (session, _) =>
+        {
+            if (session.Match is not null)
+            {
+                ReturnToLobby(session);
+            }
+        });
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_REQUEST_MOVE, ReportMove);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_DAMAGE_TARGET, (session, arguments) =>
             InMatch(session, (room, self) => room.Hit(self, Argument(arguments, 1).AsLong(), Point(arguments, 2))));

@@ -36,6 +36,23 @@ public sealed class RoleData
     /// <summary>Bought items by the name of their ownership record.</summary>
     public Dictionary<string, List<OwnedItem>> Owned { get; set; } = [];
 
-    /// <summary>Collected props by map id.</summary>
-    public Dictionary<int, List<string>> Collected { get; set; } = [];
+    /// <summary>The days of this week that were signed on the sign-in board, as yyyy-MM-dd.</summary>
+    public List<string> SignedDays { get; set; } = [];
+
+    /// <summary>The day and the week that the daily and weekly figures of the leaderboards count.</summary>
+    public string DailyDate { get; set; } = "";
+
+    public string WeeklyDate { get; set; } = "";
+
+    public int DailyGames { get; set; }
+
+    public int DailyWins { get; set; }
+
+    public int DailyCups { get; set; }
+
+    public int WeeklyGames { get; set; }
+
+    public int WeeklyWins { get; set; }
+
+    public int WeeklyCups { get; set; }
 }

@@ -64,6 +64,9 @@ public sealed class Bot
         return new Bot(player, new Random(server.Dice.Next()), key?.ShowBone ?? "");
     }
 
+    /// <summary>Sets where the bot walks next.</summary>
+    public void GoTo(Vector3 place) => destination = place;
+
     /// <summary>One turn of thought, a few times a second.</summary>
     public void Think(MatchRoom room, Participant self, long now)
     {
@@ -75,7 +78,7 @@ public sealed class Bot
         switch (room.Phase, self.Camp)
         {
             case (CloneState.clone_state_hiding, PlayerCamp.player_camp_hider):
-                Hide(room, self, now);
+                Hide(room, self);
                 break;
             case (CloneState.clone_state_gaming, PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant):
                 Seek(room, self, now);
@@ -83,7 +86,7 @@ public sealed class Bot
         }
     }
 
-    private void Hide(MatchRoom room, Participant self, long now)
+    private void Hide(MatchRoom room, Participant self)
     {
         if (Player.GetInt(PlayerProps.LockStatus) != 0)
         {
@@ -91,7 +94,7 @@ public sealed class Bot
         }
 
         destination ??= room.Places.NextTo(Player.Position);
-        if (Walk(room, self, now))
+        if (Walk(room, self))
         {
             room.Lock(self, true);
         }
@@ -121,7 +124,7 @@ public sealed class Bot
         }
 
         destination ??= room.Places.NextTo(Player.Position);
-        if (Walk(room, self, now))
+        if (Walk(room, self))
         {
             (quarry, destination) = (null, null);
         }
@@ -160,20 +163,21 @@ public sealed class Bot
         .FirstOrDefault();
 
     /// <summary>Steps toward the destination and tells the clients where it goes; true on arrival.</summary>
-    private bool Walk(MatchRoom room, Participant self, long now)
+    private bool Walk(MatchRoom room, Participant self)
     {
         var target = destination!.Value;
         var offset = target - Player.Position;
         offset.Y = 0;
-        if (offset.Length() < Arrived)
+        var step = Math.Min(offset.Length(), Speed * MatchTimes.TickMilliseconds / 1000f);
+        var facing = offset.Length() > 0.01f ? MathF.Atan2(offset.Z, offset.X) : Player.Facing;
+        var next = offset.Length() > 0.01f ? Player.Position + (Vector3.Normalize(offset) * step) : Player.Position;
+        room.Move(self, (int)MovementMode.Run, next with { Y = target.Y }, facing, false);
+        if (Vector3.Distance(next with { Y = target.Y }, target) < Arrived)
         {
             destination = null;
             return true;
         }
 
-        var step = Math.Min(offset.Length(), Speed * MatchTimes.TickMilliseconds / 1000f);
-        var facing = MathF.Atan2(offset.Z, offset.X);
-        room.Move(self, (int)MovementMode.Run, Player.Position + (Vector3.Normalize(offset) * step), facing, false);
         if (dice.Next(20) == 0)
         {
             destination = null;

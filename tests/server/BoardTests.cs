@@ -1,0 +1,76 @@
+using Stillhunt.Server.Lobby;
+using Stillhunt.Server.Match;
+
+namespace Stillhunt.Server.Tests;
+
+public sealed class BoardTests
+{
+    [Fact]
+    public void TodayIsSignedOnceAndAMissedDayOfTheWeekCanBeMadeUp()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        var today = (int)run.Time.GetUtcNow().DayOfWeek;
+        var states = player.Rows(RecordNames.SignInRec).ToDictionary(row => row[0].AsInt(), row => row[1].AsInt());
+        Assert.Equal(SignInBoard.CanSign, states[today]);
+        Assert.Equal(SignInBoard.CanMakeUp, states[1]);
+        Assert.Equal(SignInBoard.NotYet, states[0]);
+        var gold = player.GetInt(PlayerProps.GoldCoin);
+
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, today, 0);
+        client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM);
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, today, 0);
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, 0, 0);
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, 1, 0);
+        client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM);
+        Assert.Equal(gold + 100, player.GetInt(PlayerProps.GoldCoin));
+        Assert.Equal(SignInBoard.Signed, player.Rows(RecordNames.SignInRec)[today][1].AsInt());
+        Assert.Equal(SignInBoard.Signed, player.Rows(RecordNames.SignInRec)[1][1].AsInt());
+
+        run.Time.Advance(TimeSpan.FromDays(7));
+        client.StartMatch();
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE);
+        client.Until(() => player.Rows(RecordNames.SignInRec)[today][1].AsInt() == SignInBoard.CanSign);
+    }
+
+    [Fact]
+    public void AdFreeTimeIsBoughtWithGold()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        client.Console("ads on");
+        client.Console("gold 299");
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_BUY_ADS_TIME);
+        Assert.Equal("system_91000005", client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO)[2].AsText());
+        client.Console("gold 300");
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_BUY_ADS_TIME);
+        client.Until(() => player.GetLong(PlayerProps.BuyADSLastTime) == run.Time.GetUtcNow().ToUnixTimeMilliseconds());
+        Assert.Equal((0, 1), (player.GetInt(PlayerProps.GoldCoin), player.GetInt(PlayerProps.HasBuyADS)));
+    }
+
+    [Fact]
+    public void TheBoardsRankPlayersAndBotsTenAtATime()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_GET_CUP_TOP, 0, 9);
+        var before = client.NextCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_CUP_TOP);
+        Assert.Equal(-1, before[4].AsInt());
+
+        client.StartMatch();
+        client.Wait(MatchTimes.Waiting + MatchTimes.Camps + MatchTimes.Hiding + MatchTimes.Seeking + MatchTimes.Prize);
+        Assert.Equal(1, player.GetInt(PlayerProps.DailyTotalGames));
+
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_GET_WIN_TOP_PLUS, 10, 19);
+        var page = client.NextCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP_PLUS);
+        Assert.Equal(before[1].AsInt() + 1, page[1].AsInt());
+        Assert.Equal(5 + (10 * 11), page.Length);
+        Assert.Equal(11, page[5].AsInt());
+        Assert.InRange(page[4].AsInt(), 1, page[1].AsInt());
+        var rates = page.Skip(5).Chunk(11).Select(row => row[5].AsDouble()).ToList();
+        Assert.Equal(rates.OrderDescending(), rates);
+    }
+}
