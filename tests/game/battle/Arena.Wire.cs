@@ -17,16 +17,18 @@ public sealed partial class Arena
     /// <summary>Delivers a custom message of the server, and returns once the client has handed it to its listeners.</summary>
     public void Server(S2CMsgEnum type, params object[] args)
     {
-        Connect();
+        Listen();
         hasCaughtUp = false;
         stream!.Write([.. CustomFrame(type, args), .. CustomFrame(Marker)]);
         Host.WaitForThreads(() => hasCaughtUp);
     }
 
-    /// <summary>Whether the client has sent this custom message, with its arguments tagged as the client tags them.</summary>
+    /// <summary>
+    /// Whether the client has sent this custom message since the arena listened, with at least these first arguments, tagged
+    /// as the client tags them.
+    /// </summary>
     public bool HasSent(C2SMsgEnum type, params object[] args)
     {
-        Connect();
         Host.Run(0.2f);
         while (stream!.DataAvailable)
         {
@@ -34,7 +36,7 @@ public sealed partial class Arena
             sent.AddRange(buffer.AsSpan(0, stream.Read(buffer)));
         }
 
-        byte[] frame = [.. Wire.Frame(7, [(short)(args.Length + 1), .. Tagged([(int)type, .. args])])];
+        byte[] frame = [.. Wire.Frame(7, [.. Tagged([(int)type, .. args])])];
         return sent.ToArray().AsSpan().IndexOf(frame.AsSpan(1, frame.Length - 3)) >= 0;
     }
 
@@ -47,7 +49,11 @@ public sealed partial class Arena
         arg,
     });
 
-    private void Connect()
+    /// <summary>
+    /// Connects the client to the arena's far end, so that what it sends from now on can be read. A new connection empties
+    /// the replica's views, so a test listens before it fills them.
+    /// </summary>
+    public void Listen()
     {
         if (stream is not null)
         {
