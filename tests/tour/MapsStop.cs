@@ -13,7 +13,7 @@ internal sealed class MapsStop : ITourStop
         ("Office", "map-office-kitchen", new(25.5f, 2.4f, 1.2f), new(31, .5f, 7)),
         ("Office", "map-office-security", new(6.5f, 2.7f, 15), new(2, .5f, 21)),
         ("Office", "map-office-store", new(28, 2.8f, 15), new(31, .5f, 21)),
-        ("Office", "map-office-meeting", new(19, 2.6f, 15), new(11, .3f, 20.5f)),
+        ("Office", "map-office-meeting", new(15.2f, 2.5f, 14.8f), new(9, .3f, 21)),
         ("Farm", "map-farm", new(10, 2.6f, 2), new(16, .6f, 12)),
         ("Farm", "map-farm-overview", new(20, 34, -10), new(20, 0, 15)),
         ("Farm", "map-farm-barn", new(32, 2.2f, 16.5f), new(40, .5f, 26)),
@@ -47,8 +47,21 @@ internal sealed class MapsStop : ITourStop
                 photographer.Take(view.Picture);
             }
 
+            OpenTheDoor(host, camera, map);
+            photographer.Take($"map-{map.ToLowerInvariant()}-door-open");
             SaveMiniMap(photographer, map);
         }
+    }
+
+    /// <summary>Starts the seeking, as the match does, and looks at the doorway from outside.</summary>
+    private static void OpenTheDoor(HeadlessHost host, Camera camera, string map)
+    {
+        var door = SceneObject.Find("PoliceDoor")!;
+        var (at, lookingAt) = map == "Office" ? (new Vector3(6.5f, 2.2f, 11.6f), new Vector3(3.5f, 1, 15)) : (new Vector3(11.5f, 2.2f, 7), new Vector3(8, 1, 4.5f));
+        camera.Transform.Position = at;
+        camera.Transform.LookAt(lookingAt);
+        door.GetComponent<Animator>()!.Enabled = true;
+        host.Run(2);
     }
 
     private static bool WaitFor(HeadlessHost host, AssetLoadOperation load)

@@ -39,10 +39,7 @@ public static class FarmProps
         Star(.1, .02, Umber).At(0, .32, .18));
 
     public static readonly PropKind LogPile = Common("Farm_LogPile",
-        Group(Cylinder(.13, 1.1, Umber, 6).Up(-.55).Repeated(3, z: .26).At(0, 0, -.26),
-                Cylinder(.13, 1.1, Umber, 6).Up(-.55).Repeated(2, z: .26).At(0, .23, -.13),
-                Cylinder(.13, 1.1, Umber, 6).Up(-.55).At(0, .46, 0))
-            .Painted(f => Math.Abs(f.Normal.Y) > .9 ? Birch : Umber).Turned(roll: 90).Up(.13));
+        Log.At(0, .13, -.26), Log.At(0, .13, 0), Log.At(0, .13, .26), Log.At(0, .36, -.13), Log.At(0, .36, .13), Log.At(0, .59, 0));
 
     public static readonly PropKind Stool = Common("Farm_Stool",
         Cylinder(.2, .05, Oak, 10).Up(.45), Slab(.04, .46, .04, Walnut).Turned(pitch: 8).At(0, 0, .12).Around(3),
@@ -84,7 +81,8 @@ public static class FarmProps
         Slab(.05, .55, .05, Oak).Turned(roll: -40).At(.06, .44, 0), Slab(.2, .14, .03, Silver).Turned(roll: -40).At(-.02, .4, 0));
 
     public static readonly PropKind WaterTrough = Rare("Farm_WaterTrough",
-        Box(1.4, .45, .6, Slate, .05).Up(.08), Tile(1.26, .46, Sky).Up(.49), Slab(.1, .08, .5, Charcoal).At(.55, 0, 0).MirroredX());
+        Box(1.4, .45, .6, Oak, .05).Up(.08), Tile(1.26, .46, Sky).Up(.49), Slab(.1, .1, .66, Walnut).At(.55, 0, 0).MirroredX(),
+        Slab(1.44, .06, .64, Walnut).Up(.4));
 
     public static readonly PropKind Wheelbarrow = Rare("Farm_Wheelbarrow",
         Box(.7, .32, .6, Red, .04).Tapered(1.25, 1.25).At(0, .3, .05),
@@ -147,6 +145,9 @@ public static class FarmProps
         Bench, KitchenChair, KitchenTable, Dresser, ChoppingBlock, WaterTrough, Wheelbarrow, Beehive, ButterChurn, Sunflower,
         Stove, Mailbox, Haystack, Scarecrow, Tractor, Sheep, Rooster,
     ];
+
+    /// <summary>A log lying along x, cut pale at both ends.</summary>
+    private static Shape Log => Cylinder(.13, 1.1, Umber, 6).Up(-.55).Turned(roll: 90).Painted(f => Math.Abs(f.Normal.X) > .9 ? Birch : Umber);
 
     /// <summary>Which of so many slices around the y axis a facet lies in, for ribs and stripes.</summary>
     private static int Gore(Facet facet, int slices) =>
