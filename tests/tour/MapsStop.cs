@@ -28,6 +28,12 @@ internal sealed class MapsStop : ITourStop
         using var host = new HeadlessHost(photographer.Options);
         EventSystemManager.CreateInstance();
         AssetLoadManager.CreateInstance();
+        ConfigManager.CreateInstance();
+        for (int frame = 0; frame < 300 && !ConfigManager.isDone; frame++)
+        {
+            host.Step();
+        }
+
         foreach (var map in Views.Select(view => view.Map).Distinct())
         {
             if (AssetLoadManager.LoadLevelAsync(PackageNames.Scene(map), map, isAdditive: false) is var load && !WaitFor(host, load))
@@ -51,6 +57,39 @@ internal sealed class MapsStop : ITourStop
             photographer.Take($"map-{map.ToLowerInvariant()}-door-open");
             SaveMiniMap(photographer, map);
         }
+
+        foreach (var (map, sceneId) in (ReadOnlySpan<(string, int)>)[("Office", 1001), ("Farm", 1002)])
+        {
+            LineUpProps(host, sceneId);
+            photographer.Take($"props-{map.ToLowerInvariant()}");
+        }
+    }
+
+    /// <summary>Every prop of the map in rows on an empty floor, from the front and a little above, as a player meets them.</summary>
+    private static void LineUpProps(HeadlessHost host, int sceneId)
+    {
+        foreach (var root in Scenes.Roots.ToArray())
+        {
+            root.DestroyNow();
+        }
+
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.Transform.EulerAngles = new Vector3(40, 150, 0);
+        sun.SceneObject.Add(new SceneLighting { Sun = sun });
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
+        camera.FieldOfView = 40;
+        var props = ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItem(sceneId);
+        const int perRow = 8;
+        for (int i = 0; i < props.Count; i++)
+        {
+            var template = AssetLoadManager.LoadAsset<Template>(PackageNames.Role(props[i].name), props[i].name)!;
+            var copy = template.Instantiate();
+            copy.Transform.Position = new Vector3((i % perRow - (perRow - 1) / 2f) * 2.2f, 0, -(i / perRow) * 2.6f);
+        }
+
+        camera.Transform.Position = new Vector3(0, 7, 9);
+        camera.Transform.LookAt(new Vector3(0, 0, -3.6f));
+        host.Step(2);
     }
 
     /// <summary>Starts the seeking, as the match does, and looks at the doorway from outside.</summary>

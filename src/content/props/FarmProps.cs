@@ -100,14 +100,14 @@ public static class FarmProps
 
     public static readonly PropKind Sunflower = Rare("Farm_Sunflower",
         Cylinder(.03, 1.5, Leaf, 5), Egg(.3, .05, .14, Leaf, 6).Turned(roll: 20).At(.15, .6, 0).MirroredX(),
-        Cylinder(.16, .08, Cocoa, 10).Turned(pitch: 80).At(0, 1.55, .02),
-        Cutout(.03, Yellow, (-.06, 0), (.06, 0), (0, .2)).At(0, .14, 0).Around(10).Turned(pitch: 80).At(0, 1.55, .03),
+        Disc(.15, .08, Cocoa, 10).Turned(pitch: -12).At(0, 1.55, .04),
+        Many(10, i => Cutout(.03, Yellow, (-.06, 0), (.06, 0), (0, .2)).At(0, .12, 0).Turned(roll: 36 * i)).Turned(pitch: -12).At(0, 1.55, .02),
         Slab(.14, .12, .1, Terracotta).Scaled(2, 1, 2));
 
     public static readonly PropKind Stove = Rare("Farm_Stove",
         Box(.9, .82, .62, Charcoal, .04), Slab(.5, .34, .03, Silver).At(-.12, .18, .31),
         Cylinder(.13, .02, Slate, 8).At(-.2, .82, 0).MirroredX(), Cylinder(.1, .16, Red, 8).At(.2, .84, 0),
-        Cylinder(.07, 1.4, Charcoal, 6).At(.3, .82, -.2), Slab(.04, .04, .3, Silver).At(.3, .56, .32));
+        Cylinder(.08, .9, Charcoal, 6).At(.3, .82, -.2), Slab(.04, .04, .3, Silver).At(.3, .56, .32));
 
     public static readonly PropKind Mailbox = Rare("Farm_Mailbox",
         Slab(.1, 1, .1, Oak), Box(.3, .26, .5, Azure, .04).Up(1), Cylinder(.15, .5, Azure, 8).Turned(pitch: 90).At(0, 1.26, -.25),

@@ -25,8 +25,16 @@ public sealed partial class OfficeMap
             NoticeBoard.Turned(yaw: 90).At(.13, 1.7, 17),
             Picture(Sky, ItemShapes.Coin.Scaled(.6)).Turned(yaw: 90, roll: -2).At(16.13, 1.9, 16.5),
             WallClock.Turned(yaw: -90).At(15.87, 2.4, 21),
-            Picture(Lilac, mountains).Turned(yaw: 180, roll: 3).At(20, 1.9, 23.87)), isSolid: false);
+            Picture(Lilac, mountains).Turned(yaw: 180, roll: 3).At(20, 1.9, 23.87),
+            FrontDoors.At(4.5, 0, .1), FrontDoors.Turned(yaw: 180).At(4.5, 0, 0),
+            Tile(2, 1.1, Wine).At(4.5, .012, .7), Tile(1.8, .9, Brick).At(4.5, .014, .7)), isSolid: false);
     }
+
+    /// <summary>Glass doors that are kept locked, so that the office has a way in: the match lets nobody out.</summary>
+    private static Shape FrontDoors => Group(
+        Slab(1.9, .1, .05, Slate).At(0, 2.25, .025), Slab(.1, 2.3, .05, Slate).At(.9, 0, .025).MirroredX(),
+        Slab(.06, 2.25, .05, Slate).At(0, 0, .025), Panel(.8, 2.2, Ice).At(.43, 1.12, .012).MirroredX(),
+        Slab(.04, .5, .06, Silver).At(.1, .85, .05).MirroredX());
 
     /// <summary>Cork, with notes pinned askew.</summary>
     private static Shape NoticeBoard => Group(
