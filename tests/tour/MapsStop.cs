@@ -8,7 +8,7 @@ internal sealed class MapsStop : ITourStop
     private static readonly (string Map, string Picture, Vector3 At, Vector3 LookingAt)[] Views =
     [
         ("Office", "map-office", new(14.5f, 2.6f, 1.2f), new(18, .6f, 6)),
-        ("Office", "map-office-overview", new(17, 30, -9), new(17, 0, 11.5f)),
+        ("Office", "map-office-overview", new(17, 30, -12), new(17, 0, 9)),
         ("Office", "map-office-reception", new(7.5f, 2.4f, 1), new(2.5f, .5f, 6.5f)),
         ("Office", "map-office-kitchen", new(25.5f, 2.4f, 1.2f), new(31, .5f, 7)),
         ("Office", "map-office-security", new(6.5f, 2.7f, 15), new(2, .5f, 21)),
