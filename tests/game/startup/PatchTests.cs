@@ -60,6 +60,22 @@ public sealed class PatchTests
     }
 
     [Scenario]
+    public void ANewPatchVersionWithoutANewLevelDownloadsNothingButIsStillSaved()
+    {
+        using var site = new UpdateSite(installed: new() { ["patch_version"] = "4", ["pack_version"] = "3" });
+        File.WriteAllText(site.Device["server_list.json"], "[]");
+        site.PublishPatches(patchVersion: 5, maxVersion: 3, ("3.zip", Archives.TitlePatch("level 3")));
+        using var game = new UpdaterHost(site);
+
+        game.WaitForHandOver();
+
+        Assert.Equal([UpdateSite.ConfigPath, UpdateSite.PatchListPath], site.Server.Requests);
+        Assert.Equal(("5", "3"), (site.Saved["patch_version"], site.Saved["pack_version"]));
+        Assert.Equal("[]", File.ReadAllText(site.Device["server_list.json"]));
+        Assert.False(Directory.Exists(site.Cache));
+    }
+
+    [Scenario]
     public void ADownloadThatIsCutShortFailsAndTheNextStartResumesIt()
     {
         using var site = new UpdateSite();
@@ -88,10 +104,10 @@ public sealed class PatchTests
 
     /// <summary>What the cache holds must not be trusted beyond its length, nor a server to have honoured the range.</summary>
     [ScenarioTheory]
-    [InlineData(Cached.WrongStartForAServerThatIgnoresRanges, "/patches/0-1.zip bytes=1000-")]
-    [InlineData(Cached.LongerThanTheArchive, "/patches/0-1.zip bytes=0-")]
-    [InlineData(Cached.Complete, UpdateSite.PatchListPath)]
-    public void AnArchiveInTheCacheEndsUpWholeWhateverTheServerDoes(Cached cached, string lastRequest)
+    [InlineData(Cached.WrongStartForAServerThatIgnoresRanges, "0M/0.19M", "/patches/0-1.zip bytes=1000-")]
+    [InlineData(Cached.LongerThanTheArchive, "0M/0.19M", "/patches/0-1.zip bytes=0-")]
+    [InlineData(Cached.Complete, "0.19M/0.19M", UpdateSite.PatchListPath)]
+    public void AnArchiveInTheCacheEndsUpWholeWhateverTheServerDoes(Cached cached, string size, string lastRequest)
     {
         using var site = new UpdateSite();
         var archive = Archives.TitlePatch(Patched);
@@ -107,6 +123,7 @@ public sealed class PatchTests
         using var game = new UpdaterHost(site);
 
         game.WaitForText("Download it now?");
+        Assert.Contains(game.ShownTexts, text => text.Contains($": {size}\n", StringComparison.Ordinal));
         game.Click("OK");
 
         game.WaitForText(Patched);

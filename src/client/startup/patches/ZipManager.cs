@@ -6,7 +6,7 @@ namespace Stillhunt.Client.Startup;
 /// Unpacks the queued archives on one background thread. The main thread fills the queue, starts it once, and then
 /// only reads the counters and flags.
 /// </summary>
-public sealed class ZipManager : ManagerBase<ZipManager>
+public static class ZipManager
 {
     private const int BlockSize = 1024;
 
@@ -38,10 +38,6 @@ public sealed class ZipManager : ManagerBase<ZipManager>
     {
         (srcPath, destPath, m_replace) = (source, destination.EndsWith('/') ? destination : $"{destination}/", replace);
         new Thread(UnpackAll) { Name = "Unpacker", IsBackground = true }.Start();
-    }
-
-    protected override void InitManager()
-    {
     }
 
     private static void UnpackAll()
