@@ -102,6 +102,23 @@ public sealed class PatchTests
         Assert.Equal(archive, File.ReadAllBytes(Path.Combine(site.Cache, "0-1.zip")));
     }
 
+    [Scenario]
+    public void AnArchiveThatTheServerDoesNotHaveEndsInTheErrorBox()
+    {
+        using var site = new UpdateSite();
+        site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", Archives.TitlePatch(Patched)));
+        site.Server.Remove("/patches/0-1.zip");
+        using var game = new UpdaterHost(site);
+        game.ExpectError("404");
+
+        game.WaitForText("Download it now?");
+        game.Click("OK");
+
+        game.WaitForErrorBox("httpManager ResponseCallback Error: ");
+        Assert.Contains(game.ShownTexts, text => text.Contains("404", StringComparison.Ordinal));
+        Assert.Equal("0", site.Saved["patch_version"]);
+    }
+
     /// <summary>What the cache holds must not be trusted beyond its length, nor a server to have honoured the range.</summary>
     [ScenarioTheory]
     [InlineData(Cached.WrongStartForAServerThatIgnoresRanges, "0M/0.19M", "/patches/0-1.zip bytes=1000-")]
