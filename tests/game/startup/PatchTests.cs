@@ -177,13 +177,14 @@ public sealed class PatchTests
     [InlineData("../{0}")]
     [InlineData("Linux\\..\\..\\{0}")]
     [InlineData("{1}")]
-    public void AnArchiveEntryThatWouldLeaveItsFolderFailsTheUnpacking(string pattern)
+    public void AnArchiveWithAnEntryThatWouldLeaveItsFolderUnpacksNothing(string pattern)
     {
         using var site = new UpdateSite();
         var name = $"{Path.GetFileName(site.Device.Path)}-escaped.txt";
         var outside = Path.GetFullPath(Path.Combine(site.Device.Path, "..", name));
         var entry = string.Format(CultureInfo.InvariantCulture, pattern, name, outside);
-        site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", Archives.Zip((entry, "Gotcha"u8.ToArray()))));
+        var archive = Archives.Zip(("Linux/first.txt", "Harmless"u8.ToArray()), (entry, "Gotcha"u8.ToArray()));
+        site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", archive));
         using var game = new UpdaterHost(site);
         game.ExpectError("holds a path outside its folder");
 
@@ -192,6 +193,7 @@ public sealed class PatchTests
 
         game.WaitForErrorBox($"0-1.zip holds a path outside its folder: {entry.Replace('\\', '/')}");
         Assert.False(File.Exists(outside));
+        Assert.False(File.Exists(site.Device["Linux/first.txt"]));
         Assert.False(File.Exists(Path.Combine(site.Cache, "0-1.zip")));
         Assert.Equal("0", site.Saved["patch_version"]);
     }

@@ -72,6 +72,21 @@ public static class ZipManager
         }
 
         using var archive = new ZipArchive(file);
+        var label = Path.GetFileName(path);
+        foreach (var (entry, target) in FilesOf(archive, label))
+        {
+            if (m_replace || !File.Exists(target))
+            {
+                msg = $"{label}({Path.GetFileNameWithoutExtension(target)})";
+                Extract(entry, target);
+            }
+        }
+    }
+
+    /// <summary>The entries that are files, with where they go. An archive that would reach outside its folder gets nowhere.</summary>
+    private static List<(ZipArchiveEntry Entry, string Target)> FilesOf(ZipArchive archive, string label)
+    {
+        var files = new List<(ZipArchiveEntry, string)>();
         foreach (var entry in archive.Entries)
         {
             var name = entry.FullName.Replace('\\', '/');
@@ -83,15 +98,13 @@ public static class ZipManager
 
             if (Path.IsPathRooted(name) || !UpdaterUtils.IsInside(destPath, target))
             {
-                throw new InvalidDataException($"{Path.GetFileName(path)} holds a path outside its folder: {name}");
+                throw new InvalidDataException($"{label} holds a path outside its folder: {name}");
             }
 
-            if (m_replace || !File.Exists(target))
-            {
-                msg = $"{Path.GetFileName(path)}({Path.GetFileNameWithoutExtension(name)})";
-                Extract(entry, target);
-            }
+            files.Add((entry, target));
         }
+
+        return files;
     }
 
     /// <summary>Goes through a temporary file: half a package would hide the good built-in one at the next start.</summary>
