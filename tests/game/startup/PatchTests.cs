@@ -76,6 +76,20 @@ public sealed class PatchTests
     }
 
     [Scenario]
+    public void ALevelWhoseArchiveIsEmptyIsInstalledWithoutAQuestion()
+    {
+        using var site = new UpdateSite();
+        site.PublishPatches(patchVersion: 2, maxVersion: 1, ("0-1.zip", []));
+        using var game = new UpdaterHost(site);
+
+        // Nothing is clicked: a question would keep the launcher waiting.
+        game.WaitForHandOver();
+
+        Assert.Equal([UpdateSite.ConfigPath, UpdateSite.PatchListPath], site.Server.Requests);
+        Assert.Equal(("2", "1"), (site.Saved["patch_version"], site.Saved["pack_version"]));
+    }
+
+    [Scenario]
     public void ADownloadThatIsCutShortFailsAndTheNextStartResumesIt()
     {
         using var site = new UpdateSite();
