@@ -39,9 +39,18 @@ public sealed partial class NetworkManager
     {
         int count = reader.ReadUInt16();
         var task = pool.TryPop(out var idle) ? idle : new CustomMessageTask();
-        for (var i = 0; i < count && !reader.IsEnd; i++)
+        try
         {
-            ReadCustomArg(reader, task.varList);
+            for (var i = 0; i < count && !reader.IsEnd; i++)
+            {
+                ReadCustomArg(reader, task.varList);
+            }
+        }
+        catch (EndOfStreamException)
+        {
+            // A message cut short is not delivered, but its task and list are kept for the next.
+            Recycle(task);
+            throw;
         }
 
         task.msgType = (S2CMsgEnum)task.varList.GetInt(0);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>
@@ -132,8 +134,9 @@ public sealed partial class NetworkManager : ManagerBase<NetworkManager>
             }
         });
 
+    /// <summary>The code names its text; a locale's own minus sign must not change the name.</summary>
     private static void OnLoginFailed(NetReceiver reader) =>
-        GameItemUtil.ShowSystemMessageByLanguage($"error_{reader.ReadInt32()}");
+        GameItemUtil.ShowSystemMessageByLanguage(string.Create(CultureInfo.InvariantCulture, $"error_{reader.ReadInt32()}"));
 
     private static void SendRoleName(Opcode opcode, string name)
     {

@@ -64,6 +64,7 @@ public sealed class ConnectionTests
 
         var (connected, lost) = (EventSystemEnums.ConnectedToServer, EventSystemEnums.DisconnectedFromServer);
         Assert.Equal([connected, lost, connected, connected, lost], events);
+        Assert.Single(host.LogLines, line => line.StartsWith("Socket =====   server disconnected  time:", StringComparison.Ordinal));
     }
 
     [Scenario]

@@ -11,6 +11,8 @@ public sealed class CustomMessageTests
     {
         using var host = new HeadlessHost();
         host.ExpectError("broken listener");
+        host.ExpectError("EngineServerCustom");
+        host.ExpectError("message:124 is read end:8");
         var adapter = Start();
         List<string> heard = [];
         NetworkManager.RegisterServerCustom(Move, Once);
@@ -19,6 +21,7 @@ public sealed class CustomMessageTests
 
         adapter.Feed(Hex("7C 0B 00 04 0A000000 01 FF 02 C8 03 FEFF 05 0700000000000000 06 0000C03F 07 000000000000F83F"
             + "08 02000000 61 00 0A 0900000000000000 EE EE"));
+        adapter.Feed(Hex("7C 02 00 04 0A000000 04 01 EE EE"));
         adapter.Feed(Custom((S2CMsgEnum)9999));
         adapter.Feed(Custom(Move, 1));
         host.WaitUntil(() => heard.Count == 3);
@@ -75,6 +78,18 @@ public sealed class CustomMessageTests
                 EngineLoop.Frame(0.03f);
             }
         }
+    }
+
+    [Scenario]
+    public void AServerErrorCodeShowsItsText()
+    {
+        using var host = new HeadlessHost();
+        GameTypes.Register();
+        Tables.Load(host);
+        PanelManager.CreateInstance();
+        GameParamManager.SetLanguage(LanguageType.English);
+        Start().Feed(Frame(136, 52015));
+        host.WaitUntilShown("The server cannot be reached.");
     }
 
     private static VaskProtocolAdapter Start()

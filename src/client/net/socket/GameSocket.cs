@@ -56,12 +56,17 @@ public sealed partial class GameSocket
         var receiveBuf = new byte[RECV_BUF_SIZE];
         try
         {
-            while (await StartReceive(connection, receiveBuf) is > 0 and var count && State == GameSocketStates.Connected)
+            int count;
+            while ((count = await StartReceive(connection, receiveBuf)) > 0 && State == GameSocketStates.Connected)
             {
                 vaskprotocolAdapter.FeedData(receiveBuf, count);
             }
 
-            Log.Info($"Socket =====   server disconnected  time:{DateTime.Now}");
+            // Otherwise this side has ended the connection: a shut-down socket also ends a pending receive with 0 bytes.
+            if (count == 0 && State == GameSocketStates.Connected)
+            {
+                Log.Info($"Socket =====   server disconnected  time:{DateTime.Now}");
+            }
         }
         catch (Exception) when (State == GameSocketStates.Disconnected)
         {

@@ -61,6 +61,8 @@ public sealed partial class ChatModuleManager : ManagerBase<ChatModuleManager>
     {
         NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHECK_CHAT_WORLD, WorldHistoryCallBack);
         NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT, ChatCallBack);
+        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT_EXTAND, IgnoredCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.MainUIReady, OnMainUIReady);
         EventSystemManager.RegisterEvent(EventSystemEnums.ExitScene, OnExitScene);
     }
 
@@ -68,12 +70,24 @@ public sealed partial class ChatModuleManager : ManagerBase<ChatModuleManager>
     {
         NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHECK_CHAT_WORLD, WorldHistoryCallBack);
         NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT, ChatCallBack);
+        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT_EXTAND, IgnoredCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.MainUIReady, OnMainUIReady);
         EventSystemManager.UnregisterEvent(EventSystemEnums.ExitScene, OnExitScene);
         base.OnDestroyed();
     }
 
     private static List<ChatData> HistoryIn<TKey>(Dictionary<TKey, List<ChatData>> histories, TKey key)
         where TKey : notnull => histories.TryGetValue(key, out var history) ? history : histories[key] = [];
+
+    /// <summary>The extended chat message carries nothing that this client shows.</summary>
+    private static void IgnoredCallBack(S2CMsgEnum type, NetworkParam args)
+    {
+    }
+
+    /// <summary>The histories outlast the screens, so a new set of screens changes nothing.</summary>
+    private static void OnMainUIReady(EventSystemEnums type, NetworkParam? args)
+    {
+    }
 
     private void OnExitScene(EventSystemEnums type, NetworkParam? args) => m_sceneDatas.Clear();
 }

@@ -1,0 +1,80 @@
+namespace Stillhunt.Client.UI.Frontend;
+
+public sealed partial class HobbyPanel
+{
+    private const string Block = "block";
+    private const string CountTime = "countTime";
+    private const string Ready = "free_gold_ready";
+    private const string Later = "free_gold_later";
+
+    private long lookAVNextTime;
+    private long avCountTime;
+    private Transform? block;
+    private Text? countTime;
+
+    private TimerCompoment? FreeGoldTimer => manifest.freeGoldCoin.GetComponent<TimerCompoment>();
+
+    /// <summary>Opens the free-gold box, counting down while the next advert is not yet due.</summary>
+    [Bindable]
+    public void OpenAdv(TriggerEventType kind, SceneObject control)
+    {
+        ReadFreeGoldTime();
+        if (lookAVNextTime - RemoteSTimerManager.GetServerTime() >= 1000)
+        {
+            SetActive(block, true);
+            FreeGoldTimer?.SetTotalTime(avCountTime, onfinish: FreeGoldDue, onrun: ShowFreeGoldLeft, interval: 1);
+            FreeGoldTimer?.Play();
+        }
+        else
+        {
+            FreeGoldDue();
+            FreeGoldTimer?.Pause();
+        }
+
+        SetActive(manifest.freeGoldCoin, true);
+    }
+
+    /// <summary>Shows the rewarded video, whose reward the advert manager claims.</summary>
+    [Bindable]
+    public void ShowAdv(TriggerEventType kind, SceneObject control)
+    {
+        SetActive(manifest.freeGoldCoin, false);
+        ADVManager.Instance.SetAdvertType(AdvertType.FreeAdmission);
+        ADVManager.Instance.ShowVideo();
+    }
+
+    [Bindable]
+    public void CloseAdv(TriggerEventType kind, SceneObject control) => SetActive(manifest.freeGoldCoin, false);
+
+    /// <summary>The box's cover and text lie somewhere within it.</summary>
+    private void FindFreeGoldParts()
+    {
+        var parts = manifest.freeGoldCoin.GetComponentsInChildren<Transform>(includeInactive: true);
+        block = Array.Find(parts, part => part.Name == Block);
+        countTime = Array.Find(parts, part => part.Name == CountTime)?.GetComponent<Text>();
+    }
+
+    private void ReadFreeGoldTime()
+    {
+        lookAVNextTime = m_player?.GetPropLong(PlayerProps.LookAVNextTime) ?? 0;
+        avCountTime = (lookAVNextTime - RemoteSTimerManager.GetServerTime()) / 1000;
+    }
+
+    private void ShowFreeGoldLeft(float remaining)
+    {
+        if (avCountTime <= 0)
+        {
+            FreeGoldDue();
+            return;
+        }
+
+        var left = RemainingTime.Text((long)(avCountTime * remaining));
+        SetText(countTime, GameItemUtil.FormatStringByLanguage(GameItemUtil.Localize(Later), left));
+    }
+
+    private void FreeGoldDue()
+    {
+        SetText(countTime, GameItemUtil.Localize(Ready));
+        SetActive(block, false);
+    }
+}

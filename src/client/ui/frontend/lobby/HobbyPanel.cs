@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace Stillhunt.Client.UI.Frontend;
+
+/// <summary>
+/// The lobby's main screen over the player's own model: the player card, the gold, the red dots of friends and mail, the
+/// latest chat line and the free-gold box, and a button for every other lobby feature.
+/// </summary>
+public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
+{
+    private NetworkObject? m_player;
+    private PlayerEntity? m_entity;
+
+    protected override void Init()
+    {
+        m_player = NetworkObjectManager.NetobjMainPlayer;
+        FindFreeGoldParts();
+        ShowGold();
+        ShowRedDots();
+        ChatModuleManager.InitPlayerName();
+        ChatModuleManager.InitCheckChatDatas();
+        InitPlayerInfo();
+    }
+
+    protected override void OnStart()
+    {
+        m_entity = EntityManager.NetobjMainPlayer;
+        ReadFreeGoldTime();
+        SetActive(manifest.freeGoldCoin, false);
+        ShowRedDots();
+        AntiAddictionManager.Instance.onAntiAddictionStartup(true, User.account);
+        if (m_player?.GetPropInt(PlayerProps.Level) == 1 && Preferences.GetInt(PreferenceKeys.VideoGuide) == 0)
+        {
+            PanelManager.OpenUIDesignPanel("VideoGuidePanel");
+            Preferences.SetInt(PreferenceKeys.VideoGuide, 1);
+        }
+    }
+
+    protected override void Register()
+    {
+        EventSystemManager.RegisterEvent(EventSystemEnums.ChatData, ChatDataCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.ChatDatasReady, ChatDatasReadyCallBack);
+        m_player?.RegisterNetobjPropChanged(PropCallBack);
+        m_player?.RegisterNetobjRecChanged(RecordNames.FriendRequests, FriendRecordCallBack);
+        m_player?.RegisterNetobjRecChanged(RecordNames.RecvLetterRec, MailRecordCallBack);
+        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_ROOM_WAIT, RoomWaitCallBack);
+        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM, GetItemCallBack);
+    }
+
+    protected override void UnRegister()
+    {
+        EventSystemManager.UnregisterEvent(EventSystemEnums.ChatData, ChatDataCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.ChatDatasReady, ChatDatasReadyCallBack);
+        m_player?.UnregisterNetobjPropChanged(PropCallBack);
+        m_player?.UnregisterNetobjRecChanged(RecordNames.FriendRequests, FriendRecordCallBack);
+        m_player?.UnregisterNetobjRecChanged(RecordNames.RecvLetterRec, MailRecordCallBack);
+        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_ROOM_WAIT, RoomWaitCallBack);
+        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM, GetItemCallBack);
+    }
+
+    private static void RoomWaitCallBack(S2CMsgEnum type, NetworkParam args)
+    {
+    }
+
+    /// <summary>Turns a text of "id,count" items between ";" into the reward pop-up; an item without a comma is skipped.</summary>
+    private static void GetItemCallBack(S2CMsgEnum type, NetworkParam args)
+    {
+        var items = NetworkParam.GetCustomParam();
+        try
+        {
+            foreach (var item in (args.GetParamString(1) ?? "").Split(';'))
+            {
+                if (item.Split(',') is [var id, var num])
+                {
+                    items.AddInt(int.Parse(id, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
+                    items.AddInt(int.Parse(num, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
+                }
+            }
+        }
+        catch
+        {
+            items.Dispose();
+            throw;
+        }
+
+        PanelManager.OpenUIDesignPanel("GetItemPanel", UILAYER.NORMAL, items);
+    }
+
+    private void PropCallBack(NetworkObject obj, string propName, NetworkData oldValue, NetworkData newValue)
+    {
+        switch (propName)
+        {
+            case PlayerProps.GoldCoin:
+                ShowGold();
+                break;
+            case PlayerProps.Name:
+                ChatModuleManager.InitPlayerName();
+                SetText(manifest.name, m_player?.GetNetobjPropToString(PlayerProps.Name));
+                break;
+            case PlayerProps.Level or PlayerProps.Hat:
+                InitPlayerInfo();
+                break;
+        }
+    }
+
+    private void ShowGold() => SetText(manifest.goldcoin, m_player?.GetPropLong(PlayerProps.GoldCoin) ?? 0);
+
+    /// <summary>The card shows the role id without its last four digits.</summary>
+    private void InitPlayerInfo()
+    {
+        if (m_player is not { } player)
+        {
+            return;
+        }
+
+        SetText(manifest.name, player.GetNetobjPropToString(PlayerProps.Name));
+        SetText(manifest.level, GameParamManager.GetFormatLevel(player.GetPropInt(PlayerProps.Level), false));
+        if (ShortRoleId.Of(player) is { } id)
+        {
+            SetText(manifest.id, id);
+        }
+
+        SetPhoto(manifest.icon, player.GetNetobjPropToString(PlayerProps.Hat));
+    }
+}

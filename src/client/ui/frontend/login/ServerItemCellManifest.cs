@@ -1,0 +1,9 @@
+namespace Stillhunt.Client.UI.Frontend;
+
+/// <summary>The widgets of <see cref="ServerItemCell"/>.</summary>
+public sealed class ServerItemCellManifest
+{
+    public required SImage icon;
+    public required Text servername;
+    public required Text state;
+}

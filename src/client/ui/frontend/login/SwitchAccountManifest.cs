@@ -1,0 +1,8 @@
+namespace Stillhunt.Client.UI.Frontend;
+
+/// <summary>The widgets of <see cref="SwitchAccountPanel"/>.</summary>
+public sealed class SwitchAccountManifest
+{
+    public required TriggerListener m_Ret;
+    public required Text m_Text;
+}

@@ -1,0 +1,7 @@
+namespace Stillhunt.Client.UI.Frontend;
+
+/// <summary>The widgets of <see cref="MatchChatMsgCell"/>.</summary>
+public sealed class MatchChatMsgCellManifest
+{
+    public required Text msg;
+}

@@ -1,0 +1,10 @@
+namespace Stillhunt.Content.Screens;
+
+/// <summary>An emote in the chat: the speaker's name and the emote's picture.</summary>
+internal sealed class MatchChatFaceLayout : CellLayout<MatchChatFaceCell, MatchChatFaceCellManifest, MatchWaitPanel>
+{
+    protected override Widget Build() => Row(
+            Label<EmojiRichText>().FontSize(28).Bind(m => m._name),
+            Picture(80).Bind(m => m.face))
+        .Gap(8).Padding(16, 4).Width(720).Height(96);
+}

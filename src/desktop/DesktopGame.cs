@@ -1,0 +1,16 @@
+using Stillhunt.Desktop.Services;
+
+namespace Stillhunt.Desktop;
+
+/// <summary>The game as the desktop plays it: with stand-ins for the store, the play-time service and the advertising network.</summary>
+public static class DesktopGame
+{
+    /// <summary>Hand it to <see cref="DesktopHost.Run"/>.</summary>
+    public static void Start()
+    {
+        if (!GameEntry.Start(new GuestStoreLogin(), new UnlimitedPlayTime(), new PlaceholderAdverts()))
+        {
+            Application.Quit();
+        }
+    }
+}

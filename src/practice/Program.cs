@@ -1,0 +1,32 @@
+using System.Net.Sockets;
+using Stillhunt.Desktop;
+using Stillhunt.Server;
+
+// The game and a practice server of its own in one process: the server on a thread of its own, the game on this one.
+var options = new ServerOptions { DataFolder = Path.Combine(ThisDevice.DataFolder, "practice-server") };
+Directory.CreateDirectory(options.DataFolder);
+using var serverLog = new StreamWriter(Path.Combine(options.DataFolder, "server.log")) { AutoFlush = true };
+
+PracticeServer server;
+try
+{
+    server = new PracticeServer(options with { Log = serverLog });
+}
+catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
+{
+    Console.Error.WriteLine(
+        $"Port {options.Port} on 127.0.0.1 is taken, perhaps by another practice server. Close that program and try again, "
+        + "or play against what is running there with tools/client.");
+    return 1;
+}
+
+using (server)
+using (var stop = new CancellationTokenSource())
+{
+    var serving = new Thread(() => server.Run(stop.Token)) { Name = "Practice server", IsBackground = true };
+    serving.Start();
+    var exitCode = DesktopHost.Run(DesktopGame.Start);
+    stop.Cancel();
+    serving.Join();
+    return exitCode;
+}

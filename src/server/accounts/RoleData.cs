@@ -1,0 +1,41 @@
+namespace Stillhunt.Server.Accounts;
+
+/// <summary>Everything that the server keeps of one role between its sessions.</summary>
+public sealed class RoleData
+{
+    public string Name { get; set; } = "";
+
+    public long Guid { get; set; }
+
+    public int RoleKey { get; set; }
+
+    public string ModelName { get; set; } = "";
+
+    public int Level { get; set; } = 1;
+
+    public int Exp { get; set; }
+
+    public int Gold { get; set; }
+
+    public int Diamonds { get; set; }
+
+    public string Hat { get; set; } = "";
+
+    public int HasBuyADS { get; set; }
+
+    public long BuyADSLastTime { get; set; }
+
+    public long LookAVNextTime { get; set; }
+
+    public int TotalGames { get; set; }
+
+    public int TotalWins { get; set; }
+
+    public int TotalGameTime { get; set; }
+
+    /// <summary>Bought items by the name of their ownership record.</summary>
+    public Dictionary<string, List<OwnedItem>> Owned { get; set; } = [];
+
+    /// <summary>Collected props by map id.</summary>
+    public Dictionary<int, List<string>> Collected { get; set; } = [];
+}

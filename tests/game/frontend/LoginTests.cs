@@ -1,0 +1,99 @@
+using static Stillhunt.Game.Tests.Net.Wire;
+
+namespace Stillhunt.Game.Tests.Frontend;
+
+public sealed class LoginTests
+{
+    [Scenario]
+    public void AnAccountLoginKeepsTheNameAndServerButNeverThePassword()
+    {
+        using var game = new FrontEnd();
+        Assert.True(game.Host.IsShown("Practice server"));
+
+        var login = game.SignIn("ann", "pw-4711");
+        game.Host.Run(1);
+
+        Assert.Equal(Frame(1, 768, "ann", "pw-4711", 0, "headless-device", "", "", "Headless")[..^2], login);
+        Assert.Equal(("ann", "1"), (Preferences.GetString(PreferenceKeys.UserName), Preferences.GetString(PreferenceKeys.Server)));
+        Assert.DoesNotContain(game.Host.LogLines, line => line.Contains("pw-4711"));
+        Preferences.Save();
+        Assert.DoesNotContain("pw-4711", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")));
+
+        game.Host.Click("close");
+        game.Host.Click("login_account");
+        Assert.Equal(("ann", ""), (Field("username").Value, Field("password").Value));
+    }
+
+    [Scenario]
+    public void AnAccountWithoutARoleMakesOneWithTheDrawnNameAndTheDefaultModel()
+    {
+        using var game = new FrontEnd();
+        game.SignIn("bo", "secret");
+        game.Server.Send(Frame(101, 0));
+        game.Host.WaitUntilShown("Make your character");
+
+        var drawn = Field("entered_nickname").Value;
+        game.Host.Click("dice");
+        Assert.NotEqual("", drawn);
+        Assert.Matches("^[A-Z][a-z]+[A-Z][a-z]+$", Field("entered_nickname").Value);
+        game.Host.TypeInto("entered_nickname", "Chairman");
+        game.Host.Click("Enter the game");
+
+        Assert.Equal(CreateRole("Chairman", 2), game.Server.NextWith(2));
+        Assert.Equal((NetworkUserType.CreateRole, "Chairman"), (NetworkManager.userType, Preferences.GetString(PreferenceKeys.RoleName)));
+    }
+
+    [Scenario]
+    public void TheGirlsToggleMakesAGirl()
+    {
+        using var game = new FrontEnd();
+        game.SignIn("cy", "secret");
+        game.Server.Send(Frame(101, 0));
+        game.Host.WaitUntilShown("Make your character");
+
+        game.Host.Click("Role1");
+        game.Host.Click("Enter the game");
+
+        Assert.Equal(CreateRole(Field("entered_nickname").Value, 1), game.Server.NextWith(2));
+    }
+
+    [Scenario]
+    public void TheStoreLoginWaitsForTheTermsToBeAccepted()
+    {
+        using var game = new FrontEnd();
+        game.Host.Click("AcceptToggle");
+        game.Host.Click("Play");
+        game.Host.Run(1);
+        game.Host.Click("Play");
+
+        Assert.True(game.Host.IsShown("Please accept the terms first"));
+        game.Host.Run(1.2f);
+        Assert.False(game.Host.IsShown("Please accept the terms first"));
+        Assert.Equal(0, game.Services.StoreLogins);
+
+        game.Host.Click("AcceptToggle");
+        game.Host.Click("Play");
+        game.Server.AcceptWhile(game.Host);
+        var account = Frame(1, 768, "guest-7", "store-token-1")[..^2];
+        Assert.Equal(account, game.Server.NextWith(1)[..account.Length]);
+        Assert.Equal(1, game.Services.StoreLogins);
+    }
+
+    [Scenario]
+    public void TheDocumentsReadInThePlayersLanguage()
+    {
+        using var game = new FrontEnd("ja");
+        game.Host.Click("プライバシー");
+        game.Host.WaitUntilShown("保存するもの");
+        game.Host.Click("ui_ok");
+        game.Host.Click("利用規約");
+
+        game.Host.WaitUntilShown("Stillhuntはかくれんぼのゲームです");
+        Assert.False(game.Host.IsShown("保存するもの"));
+    }
+
+    private static TextField Field(string name) => PanelManager.Parent!.GetComponentsInChildren<TextField>(includeInactive: true)
+        .Single(field => field.SceneObject.Name == name && field.SceneObject.ActiveInHierarchy);
+
+    private static byte[] CreateRole(string name, int model) => Frame(2, 0, name, (short)1, (byte)4, model)[..^2];
+}

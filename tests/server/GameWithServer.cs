@@ -1,0 +1,100 @@
+namespace Stillhunt.Server.Tests;
+
+/// <summary>The real game on a virtual clock, with a practice server that takes its turn after every frame.</summary>
+internal sealed class GameWithServer : HeadlessHost
+{
+    private readonly TemporaryFolder serverData = new();
+
+    public GameWithServer()
+    {
+        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData.Path, Time = Time, Log = TextWriter.Null, Seed = 1 });
+        FrameEnded += Server.Turn;
+        // The first scene is not baked yet: what its updater does before it hands over to the launcher is done here.
+        ExpectError($"There is no scene named {GameEntry.FirstScene}");
+        GameEntry.Start(new NoStore(), new NoPlayTime(), new NoAdverts());
+        EventSystemManager.CreateInstance();
+        GameInfoManager.Init();
+        new SceneObject(nameof(GameLauncher)).AddComponent<GameLauncher>();
+        WaitUntil(() => StageControllerManager.CurrentState is LoginState, 60);
+    }
+
+    public PracticeServer Server { get; }
+
+    public override void Dispose()
+    {
+        FrameEnded -= Server.Turn;
+        Server.Dispose();
+        base.Dispose();
+        serverData.Dispose();
+    }
+
+    /// <summary>Logs in as the login screen does, with an account and a password.</summary>
+    public void LogIn(string account, string password)
+    {
+        (User.account, User.password) = (account, password);
+        NetworkManager.Connect("127.0.0.1", Server.Port);
+    }
+
+    private sealed class NoStore : IStoreLoginService
+    {
+        public void Initialise(string clientId)
+        {
+        }
+
+        public Task<StoreAccessToken?> GetAccessToken() => Task.FromException<StoreAccessToken?>(new StoreLoginException(1, "none"));
+
+        public Task<StoreAccessToken?> LogIn() => Task.FromException<StoreAccessToken?>(new StoreLoginException(StoreLoginException.Cancelled, "none"));
+
+        public Task<StoreProfile?> FetchProfile() => Task.FromResult<StoreProfile?>(null);
+
+        public void LogOut()
+        {
+        }
+    }
+
+    private sealed class NoPlayTime : IPlayTimeService
+    {
+        public int AgeLimit => 18;
+
+        public void Initialise(PlayTimeOptions options, Action<int, string?> onResult, Action<string> onException)
+        {
+        }
+
+        public void StartUp(bool useStoreLogin, string userId)
+        {
+        }
+
+        public void EnterGame()
+        {
+        }
+
+        public void LeaveGame()
+        {
+        }
+
+        public void LogOut()
+        {
+        }
+    }
+
+    private sealed class NoAdverts : IAdvertService
+    {
+        public void Initialise(string appId, string appKey)
+        {
+        }
+
+        public void SetListener(AdvertPlacement placement, IAdvertListener listener)
+        {
+        }
+
+        public void Load(AdvertPlacement placement, IReadOnlyDictionary<string, string> extra)
+        {
+        }
+
+        public bool IsReady(AdvertPlacement placement) => false;
+
+        public void Show(AdvertPlacement placement)
+        {
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Stillhunt.Server.Tests;
+
+/// <summary>A practice server on any free port, with its own data folder and a clock that moves only when told to.</summary>
+internal sealed class ServerRun : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public ServerRun() => Server = Start();
+
+    public VirtualTime Time { get; } = new();
+
+    public StringWriter Log { get; } = new();
+
+    public PracticeServer Server { get; private set; }
+
+    public string DataFolder => folder.Path;
+
+    /// <summary>Stops the server and starts another on the same data, as a restart of the program would.</summary>
+    public void Restart()
+    {
+        Server.Dispose();
+        Server = Start();
+    }
+
+    public TestClient Connect() => new(this);
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        folder.Dispose();
+    }
+
+    private PracticeServer Start() => new(new ServerOptions { Port = 0, DataFolder = folder.Path, Time = Time, Log = Log, Seed = 1 });
+}
