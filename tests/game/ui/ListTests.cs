@@ -103,6 +103,34 @@ public class ListTests
         Assert.True(reading[^1] < 48, $"{reading[^1]}");
     }
 
+    [Scenario]
+    public void AChatListFollowsItsNewestRowUntilThePlayerScrollsAway()
+    {
+        using var stage = new ListStage<ChatScrollView>();
+        stage.List.Resume(0, 0);
+        for (var row = 0; row < 40; row++)
+        {
+            stage.List.Add(1, false);
+            stage.Settle();
+            Assert.Equal(row, stage.ShownRows()[^1]);
+        }
+
+        var cells = stage.List.m_Content!.ChildCount;
+        Assert.InRange(cells, 8, 10);
+        stage.Drag(stage.Middle, stage.Middle - new Vector2(0, 450), frames: 20);
+        stage.Settle();
+        var reading = stage.ShownRows();
+        for (var row = 40; row < 45; row++)
+        {
+            stage.List.Add(1, false);
+            stage.Settle();
+        }
+
+        Assert.Equal(reading, stage.ShownRows());
+        Assert.Equal(45, stage.List.totalCount);
+        Assert.False(stage.List.AutoUp);
+    }
+
     private static int[] ShownLines(ListStage<LoopScrollComponent> stage)
     {
         var view = stage.List.m_Viewport!.ScreenRect;
