@@ -37,5 +37,20 @@ public class ImageTests
         Assert.Equal((null, false), (bare.image.Sprite, bare.image.Enabled));
     }
 
+    [Scenario]
+    public void EveryEmoteHasASpriteAndACellOfTheAtlasThatLabelsDrawItFrom()
+    {
+        using var host = new PresentationHost();
+        var faces = ConfigManager.GetCustomParam<FaceCfgLoader>()!.GetFaceList();
+        var cells = AssetLoadManager.LoadAsset<TextAsset>("ui/emoteatlas.bundle", "EmoteCells")!.Text.Split('\n')[1..];
+        Assert.InRange(faces.Count, 12, 16);
+        Assert.All(faces, face =>
+        {
+            Assert.NotNull(ImageManager.GetBundlePath(face.Photo));
+            Assert.Equal(face.Photo, ConfigManager.GetCustomParam<FaceCfgLoader>()!.GetPhoto($".{face.flag}."));
+            Assert.Single(cells, cell => cell.Split('\t') is [_, var code, ..] && code == $".{face.flag}.");
+        });
+    }
+
     private static int References() => AssetLoadManager.GetLoadedAssetPackage(Sheet, out _)?.referencedCount ?? 0;
 }
