@@ -37,6 +37,15 @@ public class ListTests
         stage.Settle();
         AssertFillsTheView(stage);
         Assert.InRange(most, 8, 11);
+
+        // A list at rest costs its frames nothing.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            EngineLoop.Frame(HeadlessHost.FrameSeconds);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Scenario]

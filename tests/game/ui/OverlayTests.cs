@@ -24,8 +24,15 @@ public class OverlayTests
         GameParamManager.ShowClientSystemMessage("four");
         host.Step();
         Assert.Equal(["two", "three", "four"], Shown(panel));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            EngineLoop.Frame(HeadlessHost.FrameSeconds);
+        }
 
-        host.Run(0.6f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        host.Run(0.45f);
         Assert.Equal(["four"], Shown(panel));
 
         // A notice through the panel's opening starts every shown one's time anew.
