@@ -36,6 +36,8 @@ public sealed class RoleData
     /// <summary>Bought items by the name of their ownership record.</summary>
     public Dictionary<string, List<OwnedItem>> Owned { get; set; } = [];
 
+    public Stillhunt.Server.Shop.SignedWeek SignIn { get; set; } = new();
+
     /// <summary>Collected props by map id.</summary>
     public Dictionary<int, List<string>> Collected { get; set; } = [];
 }
