@@ -39,7 +39,7 @@ public sealed partial class PracticeServer
         var lobby = new ServerObject(0, Data.Lobby?.sceneID ?? 1);
         var player = session.Player!;
         player.Position = Vector3.Zero;
-        player.Facing = 0;
+        player.Facing = MathF.PI / 2;
         player.Set(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_init);
         session.EnterScene(lobby, []);
     }

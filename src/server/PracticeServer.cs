@@ -28,6 +28,7 @@ public sealed partial class PracticeServer : IDisposable
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         RegisterLobby();
         RegisterConsole();
+        RegisterMatches();
     }
 
     public ServerOptions Options { get; }

@@ -55,8 +55,31 @@ internal sealed class TestClient : IDisposable
         }
 
         ChooseRole(account);
+        Next(Opcode.StocEnterScene);
         Next(Opcode.StocAddSceneObject);
         return run.Server.Sessions.Single(session => session.Name == account).Player!;
+    }
+
+    /// <summary>Asks for a match and waits until the client is moved into it; gives the match as the server keeps it.</summary>
+    public Match.MatchRoom StartMatch(int mode = 1)
+    {
+        Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_ROOM_START, mode);
+        Next(Opcode.StocEnterScene);
+        return (Match.MatchRoom)run.Server.Sessions.Single(session => session.Connection.Remote.Port == LocalPort).Match!;
+    }
+
+    public int LocalPort => ((System.Net.IPEndPoint)tcp.Client.LocalEndPoint!).Port;
+
+    /// <summary>Moves the server's clock on and lets it turn.</summary>
+    public void Wait(int seconds)
+    {
+        for (var i = 0; i < seconds * 5; i++)
+        {
+            run.Time.Advance(TimeSpan.FromMilliseconds(200));
+            run.Server.Turn();
+        }
+
+        Read();
     }
 
     /// <summary>The lines of the console's next reply.</summary>

@@ -15,6 +15,12 @@ public sealed class Photographer(GameWindow window, string folder, HostOptions o
     {
         picture.Capture();
         using var bitmap = window.Renderer.Photograph(picture, Screen.Width, Screen.Height);
+        Save(name, bitmap);
+    }
+
+    /// <summary>Saves a picture that was drawn some other way, under that name with ".png".</summary>
+    public void Save(string name, SKBitmap bitmap)
+    {
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         var path = Path.Combine(folder, name + ".png");

@@ -19,6 +19,8 @@ public sealed class StartupMessages
     public const string ConfirmButton = "confirm";
     public const string QuitButton = "quit";
     public const string ErrorTitle = "error";
+    public const string ErrorHint = "error_hint";
+    public const string UpdateTitle = "update";
 
     private readonly Dictionary<string, string> texts;
 

@@ -37,16 +37,19 @@ internal sealed class UpdaterLayout : ScreenLayout<UpdaterPanels, NoManifest>
                 Row(Label().Wide().Field(p => p.m_progressLabel), Label().Tint(Theme.Primary).Field(p => p.m_progress)).Padding(16, 0),
                 ProgressBar().Field(p => p.slider)).Width(1200).Padding(0, 24).Hidden().Field(p => p.progresstrans)),
         Dialog(
-            Icon("arrow_down", 96).Tint(Theme.Sky),
-            Paragraph().FontSize(40).Centered().AtLeast(0, 152).Field(p => p.m_msgBoxLabel),
+            Header(Row(Icon("arrow_down", 64).Tint(Theme.Sky), Caption(Title(), StartupMessages.UpdateTitle)).Gap(24)),
+            Paragraph().FontSize(36).Centered().AtLeast(0, 152).Field(p => p.m_msgBoxLabel),
             ButtonRow(
-                Caption(Button(null), StartupMessages.QuitButton).Width(320).OnClick(p => p._CancelClick),
-                Caption(PrimaryButton(null), StartupMessages.ConfirmButton).Width(320).OnClick(p => p._SureClick)))
+                Caption(Button(null), StartupMessages.QuitButton).Named("Cancel").Width(320).OnClick(p => p._CancelClick),
+                Caption(PrimaryButton(null), StartupMessages.ConfirmButton).Named("Confirm").Width(320).OnClick(p => p._SureClick)))
             .Named("MessageBox").Hidden().Field(p => p.msgboxtrans),
         Dialog(
-            Row(Icon("warning", 72).Tint(Theme.Seeker), Caption(Title(), StartupMessages.ErrorTitle)).Gap(24),
-            Paragraph().FontSize(32).AtLeast(0, 152).Field(p => p.m_errorText),
-            ButtonRow(Caption(PrimaryButton(null), StartupMessages.QuitButton).Width(320).OnClick(p => p._SureClick)))
+            1200,
+            720,
+            Header(Row(Icon("warning", 64).Tint(Theme.Seeker), Caption(Title(), StartupMessages.ErrorTitle)).Gap(24)),
+            Caption(Paragraph().FontSize(36), StartupMessages.ErrorHint),
+            Scrolling(Paragraph().FontSize(28).Tint(Theme.Sand).Field(p => p.m_errorText)),
+            ButtonRow(Caption(PrimaryButton(null), StartupMessages.QuitButton).Named("Quit").Width(320).OnClick(p => p._SureClick)))
             .Named("ErrorBox").Hidden().Field(p => p.errorboxtrans));
 
     /// <summary>Gives a label, or the label of a button, a start-up message by its key.</summary>

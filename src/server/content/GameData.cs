@@ -13,6 +13,8 @@ public sealed class GameData
         Skills = BinaryTable.ReadAll<SkillMainCfg>(package);
         Items = BinaryTable.ReadAll<ItemMainCfg>(package);
         Adverts = BinaryTable.ReadAll<AdvertVideo>(package);
+        Whistles = BinaryTable.ReadAll<ShopItemWhistleCfg>(package);
+        Props = ReadProps(package);
         Shop =
         [
             new(RecordNames.SkinRec, PlayerProps.ModelName, [.. BinaryTable.ReadAll<ShopItemRoleCfg>(package).Select(row => new ShopItem(row.ID, row.CostValue, row.RoleParameter))]),
@@ -38,6 +40,11 @@ public sealed class GameData
 
     public IReadOnlyList<ShopKind> Shop { get; }
 
+    public IReadOnlyList<ShopItemWhistleCfg> Whistles { get; }
+
+    /// <summary>The props that hiders can become, of every map.</summary>
+    public IReadOnlyList<WarehouseItemCfg> Props { get; }
+
     /// <summary>The scenes where matches are played.</summary>
     public IEnumerable<SceneListCfg> Maps => Scenes.Where(scene => scene.SceneType == SceneTypes.Map);
 
@@ -48,6 +55,11 @@ public sealed class GameData
     /// <summary>The gold that it takes to use every skill once.</summary>
     public int AllSkillsPrice => Skills.Sum(skill => skill.UseCost);
 
+    public IEnumerable<WarehouseItemCfg> PropsOf(int mapId) => Props.Where(prop => prop.SceneID == mapId);
+
+    /// <summary>The sound of a worn whistle, by the text that the player's property holds.</summary>
+    public int WhistleSound(string worn) => Whistles.FirstOrDefault(whistle => whistle.Desc == worn)?.SoundID is > 0 and var id ? id : SoundIds.WhistlePlain;
+
     /// <summary>A made-up name in the language's style, from the pieces that the client has too.</summary>
     public string RandomName(Random dice, bool chinese)
     {
@@ -56,5 +68,18 @@ public sealed class GameData
                 .Select(row => row.Content).ToArray() is { Length: > 0 } pieces ? pieces[dice.Next(pieces.Length)] : "";
 
         return chinese ? Piece("151") + Piece("152") + Piece("153") : Piece("155") + Piece("154");
+    }
+
+    /// <summary>The prop files that the item table lists, each an XML sheet of one map's props.</summary>
+    private static List<WarehouseItemCfg> ReadProps(AssetPackage package)
+    {
+        var files = BinaryTable.ReadAll<Item>(package).SelectMany(list => list.value.Split(';', StringSplitOptions.RemoveEmptyEntries));
+        return
+        [
+            .. files.Select(file => package.LoadAsset<TextAsset>(Path.GetFileNameWithoutExtension(file.Replace('\\', '/'))))
+                .OfType<TextAsset>()
+                .SelectMany(sheet => XmlTable.WarehouseRows<WarehouseItemCfg>(XmlTable.Parse(sheet.Text)))
+                .Where(prop => prop.name.Length > 0),
+        ];
     }
 }

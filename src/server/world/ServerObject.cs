@@ -16,7 +16,7 @@ public sealed class ServerObject(long id, int configId)
 
     public Vector3 Position { get; set; }
 
-    /// <summary>The facing, in degrees about the vertical.</summary>
+    /// <summary>The facing in radians: 0 looks along +x and π/2 along +z.</summary>
     public float Facing { get; set; }
 
     public IEnumerable<KeyValuePair<string, Value>> Properties => properties;

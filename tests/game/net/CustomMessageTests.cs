@@ -80,6 +80,18 @@ public sealed class CustomMessageTests
         }
     }
 
+    [Scenario]
+    public void AServerErrorCodeShowsItsText()
+    {
+        using var host = new HeadlessHost();
+        GameTypes.Register();
+        Tables.Load(host);
+        PanelManager.CreateInstance();
+        GameParamManager.SetLanguage(LanguageType.English);
+        Start().Feed(Frame(136, 52015));
+        host.WaitUntilShown("The server cannot be reached.");
+    }
+
     private static VaskProtocolAdapter Start()
     {
         EventSystemManager.CreateInstance();

@@ -59,10 +59,14 @@ public sealed class FramingTests
         }
 
         adapter.Feed(Frame(204, Hex("4E"), 609, 600, new byte[600]));
+
+        // 300 bytes that make 600: a run of three literals and three matches at distance 3, then padding.
+        adapter.Feed(Frame(204, Hex("4F 2C010000 58020000 38000080 616161 83FF0100 83FF0100 03A50100 61616161"), new byte[268]));
         adapter.Feed(Hex("7C 01 00 00 00 00 FF FF FF FF EE 05 EE EE"));
         host.Step();
 
-        Assert.Equal([32, 256, 256, 10240, 10240, 2048, 32], heard.Select(reader => reader.m_buffer_size));
+        Assert.Equal([32, 256, 256, 10240, 10240, 2048, 2048, 32], heard.Select(reader => reader.m_buffer_size));
+        Assert.Equal(Enumerable.Repeat((byte)'a', 600), Rest(heard[6]));
         var last = heard[^1];
         Assert.Equal(("", 5, "", 9), (last.ReadParamString(), last.Position, last.ReadParamString(), last.Position));
         Assert.Equal(

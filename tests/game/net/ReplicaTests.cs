@@ -130,7 +130,7 @@ public sealed class ReplicaTests
         public List<string> WatchScores()
         {
             List<string> changes = [];
-            Player.RegisterNetobjRecChanged("Scores", (_, _, change, row, column, _) => changes.Add($"{change} {row},{column}"));
+            Player.RegisterNetobjRecChanged("Scores", (_, _, change, row, column, _) => changes.Add(FormattableString.Invariant($"{change} {row},{column}")));
             return changes;
         }
 

@@ -107,4 +107,33 @@ public class AudioManagerTests
         host.WaitUntil(() => !failed.transform.IsAlive);
         Assert.NotSame(failed, AudioManager.PlayAudio(SoundIds.Coin, Vector3.Zero));
     }
+
+    [Scenario]
+    public void APositionalSoundFallsOffWithDistanceAndItsGroupTurnsItDown()
+    {
+        using var host = new PresentationHost();
+        var row = SoundRow(SoundIds.Coin);
+        (row.Volume, row.Fadein, row.Fadeout, row.IsThreeAudio, row.AudioDistance) = (1, 0, 0, 1, 20);
+        var clip = AssetLoadManager.LoadAsset<AudioClip>(PackageNames.Audio(row.AssetName), row.AssetName)!;
+        clip.Samples = [.. Enumerable.Repeat<short>(16384, 8 * clip.SampleRate)];
+        new SceneObject("Ears").AddComponent<AudioListener>();
+        var source = new SceneObject("Source");
+
+        AudioManager.PlayAudio(SoundIds.Coin, source.Transform);
+        host.WaitUntil(() => host.Listen() > 0);
+        foreach (var (distance, level) in new[] { (0f, 0.5f), (5, 0.375f), (10, 0.25f), (15, 0.125f), (20, 0), (25, 0) })
+        {
+            source.Transform.Position = new Vector3(0, 0, distance);
+            host.Listen();
+            Assert.Equal(level, host.Listen(), 0.002f);
+        }
+
+        source.Transform.Position = Vector3.Zero;
+        foreach (var (slider, level) in new[] { (1f, 0.5f), (0.5f, 0.5f * 0.3162f), (0.75f, 0.5f * 0.5623f), (0, 0.5f * 0.0001f) })
+        {
+            AudioManager.SetAudioVolume(slider);
+            host.Listen();
+            Assert.Equal(level, host.Listen(), 0.002f);
+        }
+    }
 }

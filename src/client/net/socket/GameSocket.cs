@@ -62,8 +62,8 @@ public sealed partial class GameSocket
                 vaskprotocolAdapter.FeedData(receiveBuf, count);
             }
 
-            // Otherwise this side ended the connection while the bytes were on their way.
-            if (count == 0)
+            // Otherwise this side has ended the connection: a shut-down socket also ends a pending receive with 0 bytes.
+            if (count == 0 && State == GameSocketStates.Connected)
             {
                 Log.Info($"Socket =====   server disconnected  time:{DateTime.Now}");
             }

@@ -2,13 +2,13 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Stillhunt.Game.Tests.Frontend;
+namespace Stillhunt.Harness;
 
 /// <summary>
 /// A game server worked by hand: it waits for the client to connect of its own accord, and collects whole frames on a thread
 /// of its own while the game plays on.
 /// </summary>
-internal sealed class ScriptedServer : IDisposable
+public sealed class ScriptedServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly BlockingCollection<byte[]> frames = [];
@@ -45,6 +45,19 @@ internal sealed class ScriptedServer : IDisposable
                 return frame;
             }
         }
+    }
+
+    /// <summary>The next custom message of that type; the clock's queries and other messages are passed over.</summary>
+    public byte[] NextCustom(int type)
+    {
+        byte[] frame;
+        do
+        {
+            frame = NextWith(7);
+        }
+        while (BitConverter.ToInt32(frame, 4) != type);
+
+        return frame;
     }
 
     public void Dispose()

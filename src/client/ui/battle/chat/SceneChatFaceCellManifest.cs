@@ -1,0 +1,8 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>The widgets of <see cref="SceneChatFaceCell"/>.</summary>
+public sealed class SceneChatFaceCellManifest
+{
+    public required Text name;
+    public required SImage face;
+}

@@ -1,0 +1,7 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>The widgets of <see cref="SceneChatUICell"/>.</summary>
+public sealed class SceneChatUICellManifest
+{
+    public required EmojiRichText text;
+}

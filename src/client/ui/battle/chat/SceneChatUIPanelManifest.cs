@@ -1,0 +1,10 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>The widgets of <see cref="SceneChatUIPanel"/>.</summary>
+public sealed class SceneChatUIPanelManifest
+{
+    public required LoopScrollComponent scrollview;
+    public required TextField input;
+    public required TextField inputtest;
+    public required RectTransform facerect;
+}

@@ -1,0 +1,172 @@
+using System.Globalization;
+
+namespace Stillhunt.Client.UI.Battle;
+
+public sealed partial class DualTouchPanel
+{
+    private const string NotEnoughGold = "system_91000005";
+
+    /// <summary>Shows the clone and copy buttons that the prop under the aim allows, and the clone's price.</summary>
+    public void ShowCloneTips(string modelName)
+    {
+        var prop = PropOf(modelName);
+        var known = ItemDic.TryGetValue(prop, out var info);
+        SetActive(manifest.clone, known && info.type != 0);
+        SetActive(manifest.copy, known && info.variety != 0 && IsInfection);
+        SetText(manifest.clone, PriceText, (int)(wareItemCfgLoader?.GetItemPrice(prop) ?? 0));
+    }
+
+    public void HideCloneTips()
+    {
+        SetActive(manifest.copy, false);
+        SetActive(manifest.clone, false);
+    }
+
+    [Bindable]
+    public void CloneClick(TriggerEventType kind, SceneObject control)
+    {
+        GameParamManager.CancelHook();
+        if (!CanUseSkill(SkillIds.ChangeModel, PriceOf(manifest.clone)) || PointedProp(static info => info.type != 0) is not { } name
+            || !IsReady(manifest.cloneTimer))
+        {
+            return;
+        }
+
+        SetSkillCoolTime(SkillIds.ChangeModel, manifest.cloneTimer);
+        AudioManager.PlayAudio(SoundIds.ChangeModel, InterfaceEar);
+        Ask(input => (input.isClone, input.CloneModelName) = (true, name));
+    }
+
+    [Bindable]
+    public void CopyClick(TriggerEventType kind, SceneObject control)
+    {
+        GameParamManager.CancelHook();
+        if (!CanUseSkill(SkillIds.Copy, PriceOf(manifest.copy)) || PointedProp(static info => info.variety != 0) is not { } name
+            || !IsReady(manifest.copyTimer))
+        {
+            return;
+        }
+
+        SetSkillCoolTime(SkillIds.Copy, manifest.copyTimer);
+        AudioManager.PlayAudio(SoundIds.CopyProp, InterfaceEar);
+        Ask(input => (input.isCopy, input.CopyModelName) = (true, name));
+    }
+
+    [Bindable]
+    public void AddSpeed(TriggerEventType kind, SceneObject control) =>
+        UseSkill(SkillIds.HiderSpeed, control.GetComponent<TimerCompoment>(), SoundIds.SpeedUp, static input => input.isAddSpeed = true);
+
+    [Bindable]
+    public void ShareBodyClick(TriggerEventType kind, SceneObject control) =>
+        UseSkill(SkillIds.BodyDouble, manifest.sharetimer, SoundIds.BodyDouble, static input => input.isShareBody = true, cancels: false);
+
+    [Bindable]
+    public void PlaySeerClick(TriggerEventType kind, SceneObject control) =>
+        UseSkill(SkillIds.Seer, manifest.seer.GetComponent<TimerCompoment>(), SoundIds.Seer, static input => input.IsSeer = true);
+
+    [Bindable]
+    public void PlayWhistleClick(TriggerEventType kind, SceneObject control) =>
+        UseSkill(SkillIds.Whistle, manifest.whistle.GetComponent<TimerCompoment>(), 0, static input => input.isWhistle = true);
+
+    [Bindable]
+    public void PaintClick(TriggerEventType kind, SceneObject control)
+    {
+        var button = m_player?.GetCompoment<HiderCompoment>() is not null ? manifest.paint : manifest.catchpaint;
+        UseSkill(SkillIds.Paint, button.GetComponent<TimerCompoment>(), SoundIds.PaintThrow, static input => input.isPaint = true, atPlayer: true);
+    }
+
+    [Bindable]
+    public void PlayEgg(TriggerEventType kind, SceneObject control) =>
+        UseSkill(SkillIds.RubberDecoy, manifest.pegg, SoundIds.RubberDecoy, static input => input.isUseRubber = true);
+
+    [Bindable]
+    public void GoldBodyClick(TriggerEventType kind, SceneObject control) =>
+        UseSkill(SkillIds.GoldBody, control.GetComponent<TimerCompoment>(), SoundIds.GoldBody, static input => input.isGoldBody = true, cancels: false);
+
+    [Bindable]
+    public void PlayBombClick(TriggerEventType kind, SceneObject control)
+    {
+        GameParamManager.CancelHook();
+        AudioManager.PlayAudio(SoundIds.BombThrow, InterfaceEar);
+        Ask(static input => input.isUseBomb = true);
+    }
+
+    [Bindable]
+    public void PlayDiznessClick(TriggerEventType kind, SceneObject control)
+    {
+        GameParamManager.CancelHook();
+        AudioManager.PlayAudio(SoundIds.BombThrow, InterfaceEar);
+        Ask(static input => input.isUseDizzness = true);
+    }
+
+    /// <summary>The gold test passes on strictly more than a given price, or else on at least the skill's own cost.</summary>
+    private bool CanUseSkill(int skill, int customvalue)
+    {
+        var gold = m_playerNetobj?.GetPropInt(PlayerProps.GoldCoin) ?? 0;
+        var passes = customvalue != 0 ? gold > customvalue : gold >= (skillLoader?.GetValue(skill)?.UseCost ?? 0);
+        if (!passes)
+        {
+            GameParamManager.ShowClientSystemMessage(NotEnoughGold);
+        }
+
+        return passes;
+    }
+
+    private static int PriceOf(Transform control) =>
+        int.TryParse(control.Find(PriceText)?.GetComponent<Text>()?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var price) ? price : 0;
+
+    /// <summary>The highlighted prop's whole name, when the player may use it so.</summary>
+    private string? PointedProp(Func<ItemInfo, bool> allows)
+    {
+        outLineComponent ??= m_player?.SceneObject.GetComponent<OutLineComponent>();
+        var name = outLineComponent?.GetPointName() ?? "";
+        return ItemDic.TryGetValue(PropOf(name), out var info) && allows(info) ? name : null;
+    }
+
+    /// <summary>A button that is cooling down refuses with a click of its own.</summary>
+    private static bool IsReady(TimerCompoment? timer)
+    {
+        if (timer is null)
+        {
+            return false;
+        }
+
+        if (timer.IsPlay)
+        {
+            AudioManager.PlayAudio(SoundIds.CoolingDown, InterfaceEar);
+            return false;
+        }
+
+        return true;
+    }
+
+    private void UseSkill(int skill, TimerCompoment? timer, int sound, Action<PlayerInputCompoment> request, bool cancels = true, bool atPlayer = false)
+    {
+        if (cancels)
+        {
+            GameParamManager.CancelHook();
+        }
+
+        if (!CanUseSkill(skill, 0) || !IsReady(timer))
+        {
+            return;
+        }
+
+        if (sound != 0)
+        {
+            AudioManager.PlayAudio(sound, atPlayer ? m_player?.Transform : InterfaceEar);
+        }
+
+        SetSkillCoolTime(skill, timer!);
+        Ask(request);
+    }
+
+    private void Ask(Action<PlayerInputCompoment> request)
+    {
+        inputCompoment ??= m_player?.GetCompoment<PlayerInputCompoment>();
+        if (inputCompoment is { } input)
+        {
+            request(input);
+        }
+    }
+}

@@ -1,0 +1,137 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>
+/// The touch overlay of a match: the movement buttons, the lock, the camp's skill buttons with their prices and cool-downs,
+/// the clone and copy buttons of the prop under the aim, and the seeker's throwables. It only raises the main player's
+/// request flags; the ability modules turn them into requests.
+/// </summary>
+public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifest>
+{
+    private const string CloneStoreFormat = "CloneStore{0}";
+    private const string PriceText = "price";
+    private const string StunnedKeeps = "RightJoy";
+
+    public Transform? hiderskill;
+    public Transform? seekerskill;
+    public TimerCompoment? coolTimer;
+
+    private readonly Dictionary<string, ItemInfo> ItemDic = [];
+
+    private PlayerEntity? m_player;
+    private NetworkObject? m_playerNetobj;
+    private NetworkObject m_scene = null!;
+    private PlayerInputCompoment? inputCompoment;
+    private SkillMainCfgLoader? skillLoader;
+    private CheckOutLineComponent? checkOutLineComponent;
+    private OutLineComponent? outLineComponent;
+    private NetworkView? m_NetView;
+    private WareItemCfgLoader? wareItemCfgLoader;
+    private AdvertVideoLoader? m_AdvertVideoLoader;
+    private AdvertVideo? m_AdvertVideo;
+    private bool canlookother;
+
+    private static Transform? InterfaceEar => PanelManager.uiCamera?.Transform;
+
+    private static bool IsInfection => GameParamManager.Instance.gameMode == GameParamManager.GameMode.Infection;
+
+    /// <summary>True while the player carries no bomb, so that the world lets it pick one up.</summary>
+    public bool CanPickBomb() => !manifest.bomb.SceneObject.ActiveSelf;
+
+    public bool CanPickDizness() => !manifest.dizness.SceneObject.ActiveSelf;
+
+    /// <summary>Shows the seeker's first-time hint, once on this device.</summary>
+    public void ShowHint()
+    {
+        if (GameParamManager.GetCatchHint == 0)
+        {
+            SetActive(manifest.catchhint, true);
+            GameParamManager.SetCatchHint();
+        }
+    }
+
+    /// <summary>Runs the pick-up cool-down for that many seconds.</summary>
+    public void CoolTimer(int seconds)
+    {
+        if (coolTimer is not { } timer)
+        {
+            return;
+        }
+
+        SetActive(timer, true);
+        timer.SetTotalTime(seconds, onfinish: () => SetActive(timer, false));
+        timer.Play();
+    }
+
+    protected override void Init()
+    {
+        m_player = EntityManager.NetobjMainPlayer;
+        m_playerNetobj = NetworkObjectManager.NetobjMainPlayer;
+        m_scene = NetworkObjectManager.NetobjScene;
+        inputCompoment = m_player?.GetCompoment<PlayerInputCompoment>();
+        skillLoader = ConfigManager.GetCustomParam<SkillMainCfgLoader>();
+        checkOutLineComponent = m_player?.GetCompoment<CheckOutLineComponent>();
+        outLineComponent = m_player?.SceneObject.GetComponent<OutLineComponent>();
+        m_NetView = NetworkObjectManager.GetView(E_VIEW_ID_DEF.VIEW_ID_TOOL_Box);
+        wareItemCfgLoader = ConfigManager.GetCustomParam<WareItemCfgLoader>();
+        m_AdvertVideoLoader = ConfigManager.GetCustomParam<AdvertVideoLoader>();
+        m_AdvertVideo = m_AdvertVideoLoader?.GetValue(0);
+    }
+
+    protected override void OnStart()
+    {
+        InitInfo();
+        GetItemState(m_scene.EntityConfigID);
+    }
+
+    protected override void Register()
+    {
+        m_playerNetobj?.RegisterNetobjPropChanged(PropCallBack);
+        m_scene.RegisterNetobjPropChanged(ScenePropCallback);
+        EventSystemManager.RegisterEvent(EventSystemEnums.CompomentCreat, CompomentCreatCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.ChangeCamera, ChangeCameraCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.HiderChangeModelComplete, HiderChangeCompleteCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.Last60Sec, Last60sec);
+        m_playerNetobj?.RegisterNetobjRecChanged(RecordNames.SkillRec, SkillRecCallBack);
+        m_NetView?.RegisterNetobjjViewChange(NetViewCallBack);
+    }
+
+    protected override void UnRegister()
+    {
+        m_playerNetobj?.UnregisterNetobjPropChanged(PropCallBack);
+        m_scene.UnregisterNetobjPropChanged(ScenePropCallback);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.CompomentCreat, CompomentCreatCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.ChangeCamera, ChangeCameraCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.HiderChangeModelComplete, HiderChangeCompleteCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.Last60Sec, Last60sec);
+        m_playerNetobj?.UnregisterNetobjRecChanged(RecordNames.SkillRec, SkillRecCallBack);
+        m_NetView?.UnregisterNetobjViewChanged(NetViewCallBack);
+    }
+
+    private void InitInfo()
+    {
+        SetActive(hiderskill, false);
+        SetActive(seekerskill, false);
+        SetActive(manifest.tips, false);
+        SetActive(manifest.clone, false);
+        SetActive(manifest.copy, false);
+        SetActive(manifest.look, false);
+        SetActive(manifest.hidehint, false);
+        SetActive(manifest.catchhint, false);
+        SetActive(manifest.height, true);
+    }
+
+    private void GetItemState(int sceneId)
+    {
+        ItemDic.Clear();
+        var record = string.Format(System.Globalization.CultureInfo.InvariantCulture, CloneStoreFormat, sceneId);
+        for (var row = 0; row < m_playerNetobj?.GetNetobjRecRowNum(record); row++)
+        {
+            var name = m_playerNetobj.GetNetobj_RecValue(record, row, 0).GetParamString() ?? "";
+            ItemDic[name] = new ItemInfo(m_playerNetobj.GetNetobj_RecValue(record, row, 1).GetInt(), m_playerNetobj.GetNetobj_RecValue(record, row, 2).GetInt());
+        }
+    }
+
+    /// <summary>The name of a placed prop without the number of its copy: "chair_3" is a "chair".</summary>
+    private static string PropOf(string modelName) =>
+        modelName.LastIndexOf('_') is var cut and >= 0 ? modelName[..cut] : modelName;
+}

@@ -1,0 +1,28 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>The widgets of <see cref="DualTouchPanel"/>.</summary>
+public sealed class DualTouchPanelManifest
+{
+    public required Transform seer;
+    public required Transform whistle;
+    public required Transform copy;
+    public required Transform clone;
+    public required Transform speed;
+    public required Transform catchspeed;
+    public required Transform paint;
+    public required Transform catchpaint;
+    public required Transform tips;
+    public required TimerCompoment cloneTimer;
+    public required TimerCompoment copyTimer;
+    public required TimerCompoment sharetimer;
+    public required Transform height;
+    public required SImage lockimg;
+    public required Transform bomb;
+    public required Transform dizness;
+    public required Transform look;
+    public required TimerCompoment pegg;
+    public required Transform catchhint;
+    public required Transform hidehint;
+    public required Transform sharebody;
+    public required Transform goldbody;
+}

@@ -1,0 +1,247 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>
+/// The layer of the name plates, which decides per phase and camp whose plate the local player sees: seekers and mutants
+/// are labelled for everyone in the seeking phase, hiders only for their fellow hiders.
+/// </summary>
+public sealed class ModelTopPanel : UIDesignBasic<ModelTopPanelManifest>
+{
+    private const string PivotName = "pivot";
+
+    private readonly Dictionary<NetworkObject, ModelNameCell> modelNameDic = [];
+    private readonly List<PlayerEntity> found = [];
+
+    private NetworkObject m_scene = null!;
+    private PlayerEntity? playerEntity;
+    private ShopItemColorCfgLoader? colorLoader;
+
+    private static bool IsInfection => GameParamManager.Instance.gameMode == GameParamManager.GameMode.Infection;
+
+    private bool MainIsHider => playerEntity?.Camp == PlayerCamp.player_camp_hider;
+
+    private CloneState Phase => (CloneState)m_scene.GetPropInt(SceneProps.CloneState);
+
+    protected override void Init()
+    {
+        m_scene = NetworkObjectManager.NetobjScene;
+        playerEntity = EntityManager.NetobjMainPlayer;
+        colorLoader = ConfigManager.GetCustomParam<ShopItemColorCfgLoader>();
+    }
+
+    protected override void OnStart() => InitSceneState();
+
+    protected override void Register()
+    {
+        EventSystemManager.RegisterEvent(EventSystemEnums.EntityCreated, EntityCreat);
+        EventSystemManager.RegisterEvent(EventSystemEnums.EntityDestroy, EntityDestory);
+        EventSystemManager.RegisterEvent(EventSystemEnums.HiderChangeModelComplete, HiderChangeComplete);
+        EventSystemManager.RegisterEvent(EventSystemEnums.Last60Sec, Last60sec);
+        m_scene.RegisterNetobjPropChanged(ScenePropChange);
+    }
+
+    protected override void UnRegister()
+    {
+        EventSystemManager.UnregisterEvent(EventSystemEnums.EntityCreated, EntityCreat);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.EntityDestroy, EntityDestory);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.HiderChangeModelComplete, HiderChangeComplete);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.Last60Sec, Last60sec);
+        m_scene.UnregisterNetobjPropChanged(ScenePropChange);
+    }
+
+    private static bool IsHider(BasicEntity entity) => entity.Camp == PlayerCamp.player_camp_hider;
+
+    private void InitSceneState() => InitEntity(Phase);
+
+    private void InitEntity(CloneState phase)
+    {
+        found.Clear();
+        EntityManager.FindEntities(found, static entity => entity.IsComplete);
+        foreach (var player in found)
+        {
+            ApplyPhaseRule(player, phase);
+        }
+    }
+
+    private void ApplyPhaseRule(PlayerEntity player, CloneState phase)
+    {
+        if (player.EntityDead)
+        {
+            player.SetLayer(EntityManager.HideLayer);
+            return;
+        }
+
+        var isHider = IsHider(player);
+        if (EntityManager.IsMainPlayer(player))
+        {
+            if (phase == CloneState.clone_state_gaming || (phase == CloneState.clone_state_hiding && isHider))
+            {
+                AddPlayerName(player);
+            }
+        }
+        else if (phase == CloneState.clone_state_gaming)
+        {
+            if (!isHider)
+            {
+                AddPlayerName(player);
+            }
+            else if (MainIsHider && IsInfection)
+            {
+                RecyclePlayerName(player);
+            }
+        }
+        else if (phase == CloneState.clone_state_hiding && isHider && MainIsHider)
+        {
+            AddPlayerName(player);
+        }
+    }
+
+    private void AddPlayerName(PlayerEntity player)
+    {
+        if (modelNameDic.ContainsKey(player.EntityNetobj))
+        {
+            return;
+        }
+
+        var cell = manifest.namepool.FetchItem<ModelNameCell>();
+        cell.Reset();
+        cell.m_entity = player;
+        SetActive(cell, true);
+        var netobj = player.EntityNetobj;
+        var text = $"LV.{netobj.GetPropInt(PlayerProps.Level)} {netobj.GetNetobjPropToString(PlayerProps.Name)}";
+        cell.SetColor(text, colorLoader?.GetColor(netobj.GetNetobjPropToString(PlayerProps.NameColor)) ?? "");
+        cell.cacheTransform.SetParent(manifest.nameparent, keepWorldPlacement: false);
+        cell.target?.range = manifest.range;
+        SetFollowTarget(cell, player);
+        modelNameDic[netobj] = cell;
+        netobj.RegisterNetobjPropChanged(PropertyChange);
+    }
+
+    private static void SetFollowTarget(ModelNameCell cell, BasicEntity player)
+    {
+        var pivot = new SceneObject(PivotName);
+        if (player.EntityModel is { } model)
+        {
+            pivot.Transform.SetParent(model, keepWorldPlacement: false);
+        }
+
+        pivot.Transform.LocalPosition = new Vector3(0, player.BoundSize.Y, 0);
+        cell.target?.FollowTransform(pivot.Transform);
+    }
+
+    private void RecyclePlayerName(BasicEntity player)
+    {
+        if (!modelNameDic.Remove(player.EntityNetobj, out var cell))
+        {
+            return;
+        }
+
+        manifest.namepool.PutItem<ModelNameCell>(cell.cacheObejct);
+        player.EntityNetobj.SetNetobjPropBool(PlayerProps.ChangeComplete, false);
+        player.EntityNetobj.UnregisterNetobjPropChanged(PropertyChange);
+    }
+
+    private bool IsPlated(BasicEntity entity) => modelNameDic.ContainsKey(entity.EntityNetobj);
+
+    private void EntityCreat(EventSystemEnums eventType, NetworkParam? args)
+    {
+        if (!NetworkObjectManager.IsCombatScene || args?.GetParamObject(0) is not PlayerEntity player || IsPlated(player)
+            || player.EntityNetobj.GetNetobjPropBool(PlayerProps.Render))
+        {
+            return;
+        }
+
+        var phase = Phase;
+        if ((phase == CloneState.clone_state_gaming && !IsHider(player))
+            || (phase == CloneState.clone_state_hiding && IsHider(player) && MainIsHider))
+        {
+            AddPlayerName(player);
+        }
+    }
+
+    private void EntityDestory(EventSystemEnums eventType, NetworkParam? args)
+    {
+        if (args?.GetParamObject(0) is PlayerEntity player)
+        {
+            RecyclePlayerName(player);
+        }
+    }
+
+    private void HiderChangeComplete(EventSystemEnums eventType, NetworkParam? args)
+    {
+        if (EntityManager.GetEntity<PlayerEntity>(args?.GetLong(0) ?? 0) is not { } player)
+        {
+            return;
+        }
+
+        if (modelNameDic.TryGetValue(player.EntityNetobj, out var cell))
+        {
+            SetFollowTarget(cell, player);
+        }
+        else if (!IsHider(player))
+        {
+            AddPlayerName(player);
+        }
+    }
+
+    private void Last60sec(EventSystemEnums eventType, NetworkParam? args)
+    {
+        if (!MainIsHider)
+        {
+            return;
+        }
+
+        found.Clear();
+        EntityManager.FindEntities(found, static entity => entity.Camp == PlayerCamp.player_camp_hider);
+        foreach (var hider in found)
+        {
+            if (!EntityManager.IsMainPlayer(hider))
+            {
+                AddPlayerName(hider);
+            }
+        }
+    }
+
+    private void ScenePropChange(NetworkObject obj, string propName, NetworkData oldValue, NetworkData newValue)
+    {
+        if (propName == SceneProps.CloneState)
+        {
+            InitEntity((CloneState)newValue.GetInt());
+        }
+    }
+
+    private void PropertyChange(NetworkObject obj, string propName, NetworkData oldValue, NetworkData newValue)
+    {
+        if (EntityManager.GetEntity<PlayerEntity>(obj.EntityID) is not { } player)
+        {
+            return;
+        }
+
+        modelNameDic.TryGetValue(obj, out var cell);
+        if (propName == PlayerProps.Dead && newValue.GetInt() != 0)
+        {
+            if (IsHider(player))
+            {
+                SetActive(cell, false);
+            }
+            else
+            {
+                RecyclePlayerName(player);
+            }
+        }
+        else if (propName == PlayerProps.Dead)
+        {
+            if (cell is null)
+            {
+                AddPlayerName(player);
+            }
+            else
+            {
+                SetActive(cell, true);
+            }
+        }
+        else if (propName == PlayerProps.HP && !IsHider(player) && newValue.GetInt() < oldValue.GetInt() && cell is { cacheObejct.ActiveSelf: true })
+        {
+            cell.ShowHint();
+        }
+    }
+}

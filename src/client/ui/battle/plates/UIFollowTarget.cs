@@ -1,0 +1,74 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>Keeps an interface element over a point of the world, after everything has moved, and shrinks it with distance.</summary>
+public sealed class UIFollowTarget : Component
+{
+    public Vector2 offsetPosition;
+    public RectTransform? range;
+    public float maxDistance = 50;
+    public float minDistance = 5;
+
+    private const float SmallestScale = 0.1f;
+
+    private RectTransform m_rt = null!;
+    private Transform? m_target;
+    private FollowState m_state = FollowState.None;
+
+    public Transform? Target => m_target;
+
+    public bool Active => m_state == FollowState.Active;
+
+    public bool Expired => m_state != FollowState.Active;
+
+    /// <summary>The scale of an element whose point is that far from the camera.</summary>
+    public static float ScaleAt(float distance, float minDistance = 5, float maxDistance = 50) =>
+        distance < minDistance ? 1 : MathF.Max(SmallestScale, 1 - (distance / maxDistance));
+
+    public void FollowTransform(Transform? target)
+    {
+        if (target is null)
+        {
+            m_state = FollowState.Expired;
+            return;
+        }
+
+        (m_target, m_state) = (target, FollowState.Active);
+        m_rt.LocalScale = Vector3.One;
+    }
+
+    public void UnFollowTransform() => m_state = FollowState.None;
+
+    protected override void OnCreate() => m_rt = (RectTransform)Transform;
+
+    protected override void OnLateFrame()
+    {
+        if (m_state == FollowState.None)
+        {
+            return;
+        }
+
+        if (m_target is not { SceneObject.IsAlive: true } target)
+        {
+            m_state = FollowState.Expired;
+            return;
+        }
+
+        if (SceneManager.mainCamera is not { } camera)
+        {
+            return;
+        }
+
+        var screen = camera.WorldToScreenPoint(target.Position);
+        if (screen.Z < 0)
+        {
+            m_rt.AnchoredPosition = new Vector2(Screen.Width, Screen.Height);
+            return;
+        }
+
+        m_rt.LocalScale = new Vector3(ScaleAt(Vector3.Distance(camera.Transform.Position, target.Position), minDistance, maxDistance));
+        if (range is not null)
+        {
+            m_rt.AnchoredPosition = range.ScreenToLocal(screen.XY) + offsetPosition;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>The widgets of <see cref="GetItemPanelCell"/>.</summary>
+public sealed class GetItemPanelCellManifest
+{
+    public required SImage icon;
+    public required Text desc;
+}

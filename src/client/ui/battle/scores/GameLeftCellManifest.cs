@@ -1,0 +1,9 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>The widgets of <see cref="GameLeftCell"/>.</summary>
+public sealed class GameLeftCellManifest
+{
+    public required Text name;
+    public required Text num;
+    public required Text state;
+}

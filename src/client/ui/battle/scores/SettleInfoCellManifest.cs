@@ -1,0 +1,8 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>The widgets of <see cref="SettleInfoCell"/>.</summary>
+public sealed class SettleInfoCellManifest
+{
+    public required RenderRotation render;
+    public required Text msg;
+}

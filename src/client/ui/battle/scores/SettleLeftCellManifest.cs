@@ -1,0 +1,9 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>The widgets of <see cref="SettleLeftCell"/>.</summary>
+public sealed class SettleLeftCellManifest
+{
+    public required Text name;
+    public required Text num;
+    public required Image rate;
+}

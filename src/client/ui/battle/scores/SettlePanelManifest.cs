@@ -1,0 +1,16 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>The widgets of <see cref="SettlePanel"/>.</summary>
+public sealed class SettlePanelManifest
+{
+    public required Transform win;
+    public required Transform fail;
+    public required Text coinnum;
+    public required Text exp;
+    public required Text cup;
+    public required Text alivetime;
+    public required Text catchnum;
+    public required Text copynum;
+    public required Text clonenum;
+    public required LoopVerticalScrollView scrollView;
+}

@@ -1,0 +1,12 @@
+namespace Stillhunt.Content.Screens;
+
+/// <summary>A hider's row of the scoreboard, with a button that asks the player to be a friend.</summary>
+internal sealed class HiderScoreLayout : CellLayout<GameRightCell, GameRightCellManifest, GameInfoPanel>
+{
+    protected override Widget Build() => Tile(
+            Label().Wide().Bind(m => m.name),
+            Literal("0s").Tint(Theme.Hider).Width(160).Bind(m => m.time),
+            Label().Tint(Theme.Muted).Width(160).Bind(m => m.state),
+            IconButton("add_friend", Theme.Violet, 72).OnClick(p => p.AddRightFriend))
+        .Gap(16).Size(720, 96);
+}

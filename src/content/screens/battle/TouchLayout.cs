@@ -1,0 +1,112 @@
+using System.Linq.Expressions;
+
+namespace Stillhunt.Content.Screens;
+
+/// <summary>
+/// The touch controls of a match. The whole screen behind them turns the camera, and a seeker's tap on it strikes; the move
+/// stick stands bottom left; every button of a seeker lies in the bottom-right corner, where a tap is never a strike.
+/// </summary>
+internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelManifest>
+{
+    private const float ButtonSize = 112;
+    private const float CellWidth = 124;
+    private const float CellHeight = 150;
+
+    protected override string[] SpareHandlers =>
+        [nameof(DualTouchPanel.ChangeModelClick), nameof(DualTouchPanel.PlayIceClick), nameof(DualTouchPanel.Hiding)];
+
+    protected override Widget Build() => Stack(
+        Node("LookArea").Fill().Solid().With<TouchCompoment>(),
+        MoveStick(),
+        Row(
+                IconButton("list").OnClick(p => p.OpenVistor),
+                IconButton("gear").OnClick(p => p.OpenSettingPanel))
+            .Gap(16).At(Anchor.TopRight, 32, 392),
+        Grid(
+                4, CellWidth, CellHeight,
+                Skill("skill_speed", "skill_speed", p => p.AddSpeed, m => m.speed, priced: true),
+                Skill("skill_paint", "skill_paint", p => p.PaintClick, m => m.paint, priced: true),
+                Skill("skill_whistle", "skill_whistle", p => p.PlayWhistleClick, m => m.whistle, priced: true),
+                SkillButton("skill_not_lock", "btn_lock", Theme.Hider, ButtonSize).Part("Icon", icon => icon.With<SImage>().Bind(m => m.lockimg))
+                    .OnClick(p => p.LockClick),
+                WithCooldown(SkillButton("skill_decoy", "skill_decoy", size: ButtonSize)).OnClick(p => p.PlayEgg).Bind(m => m.pegg),
+                WithCooldown(SkillButton("skill_double", "skill_double", size: ButtonSize)).OnClick(p => p.ShareBodyClick)
+                    .Bind(m => m.sharebody).Bind(m => m.sharetimer),
+                Jump())
+            .Named("HiderSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16)
+            .Field(p => p.hiderskill),
+        Grid(
+                4, CellWidth, CellHeight,
+                Skill("skill_speed", "skill_speed", p => p.AddSpeed, m => m.catchspeed, priced: true),
+                Skill("skill_paint", "skill_paint", p => p.PaintClick, m => m.catchpaint),
+                Skill("skill_seer", "skill_seer", p => p.PlaySeerClick, m => m.seer, priced: true),
+                Skill("skill_gold", "skill_gold_body", p => p.GoldBodyClick, m => m.goldbody),
+                SkillButton("bomb", "btn_bomb", Theme.Seeker, ButtonSize).OnClick(p => p.PlayBombClick).Bind(m => m.bomb).Hidden(),
+                SkillButton("stun", "btn_stun", Theme.Seeker, ButtonSize).OnClick(p => p.PlayDiznessClick).Bind(m => m.dizness).Hidden(),
+                SkillButton("crouch", "btn_crouch", size: ButtonSize).OnClick(p => p.DownClick),
+                Jump())
+            .Named("SeekerSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16)
+            .Field(p => p.seekerskill),
+        Row(
+                SkillButton("eye", "btn_look", Theme.Sky, ButtonSize).OnClick(p => p.LookOther).Bind(m => m.look).Hidden(),
+                Column(
+                        SkillButton("arrow_up", "btn_rise", size: ButtonSize)
+                            .On(TriggerEventType.PointerDown, p => p.RiseDown).On(TriggerEventType.PointerUp, p => p.RiseUp),
+                        SkillButton("arrow_down", "btn_sink", size: ButtonSize)
+                            .On(TriggerEventType.PointerDown, p => p.LowerDown).On(TriggerEventType.PointerUp, p => p.LowerUp))
+                    .Gap(40).Bind(m => m.height))
+            .Gap(32).Align(Anchor.Bottom).At(Anchor.BottomRight, 40, 36),
+        Row(
+                PropButton("skill_copy", "skill_copy", p => p.CopyClick, m => m.copy, m => m.copyTimer),
+                PropButton("skill_clone", "skill_clone", p => p.CloneClick, m => m.clone, m => m.cloneTimer))
+            .Gap(24).At(Anchor.BottomRight, 40, 372),
+        Chip(Icon("crate", 40).Tint(Theme.Sand), Caption("touch_aim_prop").Tint(Theme.Cream)).At(Anchor.BottomRight, 40, 540).Hidden()
+            .Bind(m => m.tips),
+        Chip(Icon("bag", 40).Tint(Theme.Sand), Caption("touch_item_cooldown").Tint(Theme.Cream), Countdown())
+            .At(Anchor.BottomRight, 40, 340).Hidden().Field(p => p.coolTimer),
+        FirstTimeHint("hidehint", "touch_hider_title", Theme.Hider, "ghost", "touch_hider_keys", "touch_hider_skills").Bind(m => m.hidehint),
+        FirstTimeHint("catchhint", "touch_seeker_title", Theme.Seeker, "hand", "touch_seeker_keys", "touch_seeker_skills")
+            .Bind(m => m.catchhint));
+
+    private Widget MoveStick()
+    {
+        var ring = Icon(Surfaces.Ring, 240).Named("Joy").Tint(Theme.Cream.WithAlpha(0.5f)).At(Anchor.Center)
+            .FieldOf<JoyStickCtr>(stick => stick.joy);
+        var knob = Icon(Surfaces.Knob, 112).Named("Stick").Tint(Theme.Cream.WithAlpha(0.85f)).At(Anchor.Center)
+            .FieldOf<JoyStickCtr>(stick => stick.stick);
+        return Stack(
+                Disc(Theme.Smoke, 240).At(Anchor.Center),
+                ring,
+                knob,
+                Caption("touch_move").Tint(Theme.Cream).Outlined().Centered().At(Anchor.Bottom, 0, 8))
+            .Named("MoveStick").Size(400, 400).At(Anchor.BottomLeft, 40, 24).Solid()
+            .With<JoyStickCtr>(stick => stick.joyType = JoyType.Pos);
+    }
+
+    private Widget Jump() => SkillButton("jump", "btn_jump", Theme.Sky, ButtonSize).OnClick(p => p.JumpClick);
+
+    /// <summary>A skill with its cool-down on the button, and its price on its shoulder when it costs gold.</summary>
+    private Widget Skill(
+        string icon, string key, Func<DualTouchPanel, Delegate> click, Expression<Func<DualTouchPanelManifest, object?>> field,
+        bool priced = false)
+    {
+        var button = WithCooldown(SkillButton(icon, key, size: ButtonSize)).OnClick(click).Bind(field);
+        return priced ? button.Add(PriceTag()) : button;
+    }
+
+    /// <summary>A button for the prop under the aim, whose cool-down is a timer of its own that fills it.</summary>
+    private Widget PropButton(
+        string icon, string key, Func<DualTouchPanel, Delegate> click, Expression<Func<DualTouchPanelManifest, object?>> field,
+        Expression<Func<DualTouchPanelManifest, object?>> timer) =>
+        SkillButton(icon, key, Theme.Primary, 136)
+            .Add(WithCooldown(Node("Cooldown").Fill()).Bind(timer), PriceTag())
+            .OnClick(click).Bind(field).Hidden();
+
+    /// <summary>A card that tells a newcomer how to play with the mouse and the keys; it goes at a click.</summary>
+    private Widget FirstTimeHint(string name, string titleKey, Color color, string icon, string keysKey, string skillsKey) => Column(
+            Row(Disc(color, 72).Add(Icon(icon, 48).Tint(Theme.TextOn(color))), Heading(titleKey).Wide()).Gap(16),
+            Row(Icon("move", 40).Tint(Theme.Sky), Paragraph(keysKey).FontSize(28).Wide()).Gap(12),
+            Row(Icon("sparkle", 40).Tint(Theme.Primary), Paragraph(skillsKey).FontSize(28).Wide()).Gap(12),
+            PrimaryButton("touch_got_it").Hides(name))
+        .Ground(Theme.Indigo, 40).Gap(16).Padding(32, 24).Width(640).At(Anchor.Left, 40, 120).Solid().Hidden();
+}

@@ -1,0 +1,10 @@
+namespace Stillhunt.Content.Screens;
+
+/// <summary>One player of the winning side on the results screen: its model, which a drag turns, and its name.</summary>
+internal sealed class WinnerLayout : CellLayout<SettleInfoCell, SettleInfoCellManifest, SettlePanel>
+{
+    protected override Widget Build() => Column(
+            ModelView().Size(280, 300).Bind(m => m.render),
+            Label().Centered().Bind(m => m.msg))
+        .Ground(Theme.Raised, 32).Gap(8).Padding(12).Size(304, 376);
+}

@@ -1,0 +1,181 @@
+using Stillhunt.Server.Bots;
+using Stillhunt.Server.Lobby;
+using Stillhunt.Server.Net;
+
+namespace Stillhunt.Server.Match;
+
+/// <summary>
+/// One match on one map: the players gathered in its waiting phase, bots in the places left, and the five phases from the
+/// choice of camps to the prize. Its scene object carries the phase and the match records that every client reads.
+/// </summary>
+public sealed partial class MatchRoom
+{
+    private const int DefaultSize = 10;
+    private const float SpawnRadius = 2.5f;
+
+    private readonly PracticeServer server;
+    private readonly List<Participant> participants = [];
+    private TimerQueue.Scheduled? phaseEnd;
+    private TimerQueue.Scheduled? tick;
+    private int botNumber;
+    private bool isClosed;
+
+    public MatchRoom(PracticeServer server, SceneListCfg map, int mode)
+    {
+        (this.server, Map, Mode) = (server, map, mode);
+        Scene = new ServerObject(0, map.sceneID);
+        Scene.Set(SceneProps.GameMode, mode);
+        Scene.Set(SceneProps.MatchState, (int)matchstate.match_state_init);
+        Scene.Set(SceneProps.AliveHiderNum, 0);
+        Scene.Set(SceneProps.AliveSeekerNum, 0);
+        Scene.Set(SceneProps.AliveMutantNum, 0);
+        Scene.Set(SceneProps.HiderNoVirus, 0);
+        Scene.AddRows(RecordNames.SkillRec, [[SkillIds.HiderSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 1], [SkillIds.SeekerSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 1]]);
+        Props = [.. server.Data.PropsOf(map.sceneID).Select(prop => prop.name).Distinct()];
+        Places = new MapPlaces(server.Dice, Props.Count);
+        EnterPhase(CloneState.clone_state_wait, MatchTimes.Waiting);
+        tick = server.Timers.At(Now + MatchTimes.TickMilliseconds, Tick);
+    }
+
+    public SceneListCfg Map { get; }
+
+    /// <summary>1 for the classic mode, 2 for infection, as the client asks for them.</summary>
+    public int Mode { get; }
+
+    public bool IsInfection => Mode != 1;
+
+    public ServerObject Scene { get; }
+
+    public IReadOnlyList<Participant> Participants => participants;
+
+    /// <summary>The models of the map's props, which hiders may take.</summary>
+    public IReadOnlyList<string> Props { get; }
+
+    public MapPlaces Places { get; }
+
+    public CloneState Phase => (CloneState)Scene.GetInt(SceneProps.CloneState);
+
+    public int Size => Map.MaxPlayers > 0 ? Map.MaxPlayers : DefaultSize;
+
+    public bool IsOpen => Phase == CloneState.clone_state_wait && participants.Count < Size;
+
+    public bool IsOver => isClosed;
+
+    private long Now => server.Now;
+
+    /// <summary>Takes a person into the waiting room.</summary>
+    public void Join(Session session)
+    {
+        var joined = new Participant(session.Player!, session, null);
+        session.Match = this;
+        Add(joined);
+        session.EnterScene(Scene, [.. participants.Select(other => other.Player)]);
+    }
+
+    /// <summary>Lets a person go; in a running match the player counts as having quit.</summary>
+    public void Leave(Session session)
+    {
+        if (participants.Find(other => other.Session == session) is not { } leaving)
+        {
+            return;
+        }
+
+        participants.Remove(leaving);
+        session.Match = null;
+        session.LeaveScene();
+        foreach (var other in Humans)
+        {
+            other.Session!.Hide(leaving.Player);
+        }
+
+        RemoveFromRecords(leaving);
+        PlayerReset.AfterMatch(leaving.Player, session.Role!);
+        if (Phase is CloneState.clone_state_hiding or CloneState.clone_state_gaming)
+        {
+            CountAlive();
+            JudgeOutcome();
+        }
+
+        if (!Humans.Any())
+        {
+            Close();
+        }
+    }
+
+    /// <summary>Ends the current phase at once.</summary>
+    public void EndPhase()
+    {
+        phaseEnd?.Cancel();
+        NextPhase();
+    }
+
+    public Participant? Find(long id) => participants.Find(participant => participant.Id == id);
+
+    public Participant? Find(Session session) => participants.Find(participant => participant.Session == session);
+
+    private IEnumerable<Participant> Humans => participants.Where(participant => participant.Session is not null);
+
+    private IEnumerable<Participant> InCamp(PlayerCamp camp) => participants.Where(participant => participant.Camp == camp && participant.IsInGame);
+
+    private void Add(Participant joined)
+    {
+        joined.Player.Position = Places.Spawn(participants.Count, SpawnRadius);
+        joined.Player.Facing = 0;
+        joined.Camp = PlayerCamp.player_camp_init;
+        foreach (var other in Humans)
+        {
+            other.Session!.Show(joined.Player);
+        }
+
+        participants.Add(joined);
+        var player = joined.Player;
+        Scene.AddRow(RecordNames.AllObjRec, player.GetLong(PlayerProps.RGuid), player.GetText(PlayerProps.Name), player.GetInt(PlayerProps.Level), player.GetText(PlayerProps.Hat), player.GetInt(PlayerProps.RoleKey));
+    }
+
+    private void AddBot()
+    {
+        var bot = Bot.Create(server, ++botNumber);
+        Add(new Participant(bot.Player, null, bot));
+    }
+
+    /// <summary>Sends a frame to every person in the match but the one given.</summary>
+    private void Broadcast(byte[] frame, Participant? except = null)
+    {
+        foreach (var human in Humans)
+        {
+            if (human != except)
+            {
+                human.Session!.Send(frame);
+            }
+        }
+    }
+
+    private void Close()
+    {
+        if (isClosed)
+        {
+            return;
+        }
+
+        isClosed = true;
+        phaseEnd?.Cancel();
+        tick?.Cancel();
+        foreach (var human in Humans.ToArray())
+        {
+            server.ReturnToLobby(human.Session!);
+        }
+
+        participants.Clear();
+        Scene.Set(SceneProps.CloneState, (int)CloneState.clone_state_del);
+    }
+
+    private void Tick()
+    {
+        foreach (var participant in participants.ToArray())
+        {
+            participant.Bot?.Think(this, participant, Now);
+        }
+
+        tick = IsOver ? null : server.Timers.At(Now + MatchTimes.TickMilliseconds, Tick);
+    }
+}

@@ -1,0 +1,20 @@
+using Stillhunt.Server.Accounts;
+
+namespace Stillhunt.Server.Match;
+
+/// <summary>Puts a person's player back as it stands in the lobby, once a match is over for it.</summary>
+public static class PlayerReset
+{
+    public static void AfterMatch(ServerObject player, RoleData role)
+    {
+        player.Set(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_init);
+        player.Set(PlayerProps.ModelName, role.ModelName);
+        player.Set(PlayerProps.Dead, Value.Of((byte)0));
+        player.Set(PlayerProps.LockStatus, 0);
+        player.Set(PlayerProps.XYStatus, 0);
+        player.Set(PlayerProps.SelfInvincible, 0);
+        player.Set(PlayerProps.MoveSpeedMul, Value.Of(0f));
+        player.Set(PlayerProps.HP, player.GetInt(PlayerProps.MaxHP));
+        player.ClearRecord(RecordNames.Cooldown);
+    }
+}

@@ -1,0 +1,169 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Stillhunt.Game.Tests.Battle;
+
+/// <summary>
+/// A match without a server: the client's managers on a headless host, a scene object and a main player in the replica that
+/// the test fills itself, and the player's entity standing in front of a camera. The battle panels open on it as in a match.
+/// </summary>
+public sealed class Arena : IDisposable
+{
+    public const long PlayerId = 7;
+    public const int Gold = 100;
+
+    private const string RoomLevel = "Lobby";
+    private const int Office = 1001;
+
+    /// <param name="room">Stands the players in the playroom, for pictures, rather than in empty space.</param>
+    public Arena(HostOptions? options = null, string model = "Role_Chef", bool room = false)
+    {
+        Host = new HeadlessHost(options ?? new HostOptions { Width = 1920, Height = 1080 });
+        Preferences.SetInt(PreferenceKeys.Language, (int)SystemLanguageType());
+        GameTypes.Register();
+        typeof(GameEntry).GetProperty(nameof(Adverts), BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, Adverts);
+        EventSystemManager.CreateInstance();
+        AssetLoadManager.CreateInstance();
+        PanelManager.CreateInstance();
+        ConfigManager.CreateInstance();
+        Host.WaitForThreads(() => ConfigManager.isDone);
+        CreateManagers();
+        EnterMap(Office);
+        if (room)
+        {
+            var level = AssetLoadManager.LoadLevelAsync(PackageNames.Scene(RoomLevel), RoomLevel, isAdditive: false);
+            Host.WaitForThreads(() => level.IsDone);
+        }
+
+        Camera = Camera.Main ?? new SceneObject("Main Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
+        Camera.Transform.Position = new Vector3(0, 4.2f, 12f);
+        Camera.Transform.EulerAngles = new Vector3(13, 180, 0);
+        SceneManager.mainCamera = Camera;
+        Player = new NetworkObject(PlayerId, EntityKinds.Player);
+        Player.SetNetobjPropString(PlayerProps.Name, "Maple");
+        Player.SetNetobjPropString(PlayerProps.ModelName, model);
+        Player.SetNetobjPropInt(PlayerProps.Level, 4);
+        Player.SetNetobjPropInt(PlayerProps.GoldCoin, Gold);
+        Player.SetPropLong(PlayerProps.RGuid, 4200017L);
+        NetworkObjectManager.AddSceneObject(Player);
+        NetworkObjectManager.SetMainPlayerID(PlayerId);
+        PlayerEntity = (PlayerEntity)EntityManager.CreateEntityFromNetObject(Player)!;
+        EntityManager.AddEntity(PlayerEntity);
+        Host.WaitUntil(() => PlayerEntity.IsComplete);
+        PlayerEntity.SetPosition(new Vector3(0, 0, 3.5f));
+        PlayerEntity.SetDirection(-Vector3.UnitZ, immediate: true);
+        PlayerEntity.SceneObject.AddComponent<MovementObserver>();
+        PlayerEntity.OpenComponent<PlayerInputCompoment>();
+        PlayerEntity.OpenComponent<EntityMoveCompoment>();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Billboard Adverts { get; } = new();
+
+    public Camera Camera { get; }
+
+    public NetworkObject Player { get; }
+
+    public PlayerEntity PlayerEntity { get; }
+
+    public static NetworkObject Scene => NetworkObjectManager.NetobjScene;
+
+    public static PlayerInputCompoment Input => EntityManager.NetobjMainPlayer!.GetCompoment<PlayerInputCompoment>()!;
+
+    /// <summary>The phase and the time that it ends in, as the server sets them.</summary>
+    public void Phase(CloneState phase, int secondsLeft)
+    {
+        Scene.SetPropLong(SceneProps.EndCloneTime, RemoteSTimerManager.GetServerTime() + (secondsLeft * 1000L) + 500);
+        Scene.SetNetobjPropInt(SceneProps.CloneState, (int)phase);
+        Host.Step();
+    }
+
+    /// <summary>Another player of the match, with its entity, standing at a point.</summary>
+    public PlayerEntity AddPlayer(long id, string name, PlayerCamp camp, Vector3 at, string model = "Role_Pirate")
+    {
+        var other = new NetworkObject(id, EntityKinds.Player);
+        other.SetNetobjPropString(PlayerProps.Name, name);
+        other.SetNetobjPropString(PlayerProps.ModelName, model);
+        other.SetNetobjPropInt(PlayerProps.RoomCamp, (int)camp);
+        other.SetNetobjPropInt(PlayerProps.Level, 3);
+        NetworkObjectManager.AddSceneObject(other);
+        var entity = (PlayerEntity)EntityManager.CreateEntityFromNetObject(other)!;
+        EntityManager.AddEntity(entity);
+        Host.WaitUntil(() => entity.IsComplete);
+        entity.SetPosition(at);
+        return entity;
+    }
+
+    /// <summary>Appends a row to a record of the client's copy, as the server would have filled it.</summary>
+    public static void AddRow(NetworkObject owner, string record, params object[] cells)
+    {
+        using var row = NetworkParam.GetCustomParam();
+        foreach (var cell in cells)
+        {
+            switch (cell)
+            {
+                case long value:
+                    row.AddLong(value);
+                    break;
+                case int value:
+                    row.AddInt(value);
+                    break;
+                default:
+                    row.AddString(Convert.ToString(cell, CultureInfo.InvariantCulture));
+                    break;
+            }
+        }
+
+        owner.AddRecordRow(record, row, 0, cells.Length);
+    }
+
+    /// <summary>A hider's row of the match records: time alive split over the three time columns.</summary>
+    public static void AddHider(long rguid, string name, int level, int seconds, ObjState state, int gold = 0, int show = 1) =>
+        AddRow(Scene, RecordNames.HiderObjRec, rguid, name, level, "", 1, "Role_Chef", seconds, 0, 0, 1, 0, (int)state, gold, 12, 3, show);
+
+    public static void AddSeeker(long rguid, string name, int level, int catches, ObjState state, int gold = 0, int show = 1) =>
+        AddRow(Scene, RecordNames.SeekerObjRec, rguid, name, level, "", 2, "Role_PoliceMan", 1, catches, 95, 0, 0, (int)state, gold, 20, 5, show);
+
+    public T Open<T>(string? name = null, UILAYER layer = UILAYER.NORMAL)
+        where T : UIDesignBasic
+    {
+        PanelManager.OpenUIDesignPanel(name ?? typeof(T).Name, layer);
+        Host.Step();
+        return PanelManager.GetPanel<T>(name ?? typeof(T).Name)!;
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    /// <summary>The server names the scene's map when it sends the client into it; here the replica is told directly.</summary>
+    private static void EnterMap(int sceneId) =>
+        typeof(NetworkObject).GetField("configID", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(Scene, sceneId);
+
+    private static LanguageType SystemLanguageType() => DeviceInfo.Language switch
+    {
+        SystemLanguage.ChineseSimplified => LanguageType.Chinese,
+        SystemLanguage.Japanese => LanguageType.Japanese,
+        SystemLanguage.ChineseTraditional => LanguageType.TChinese,
+        _ => LanguageType.English,
+    };
+
+    private static void CreateManagers()
+    {
+        InputManager.CreateInstance();
+        NetworkManager.CreateInstance();
+        NetworkManager.InstSocket(0.2f);
+        NetworkObjectManager.CreateInstance();
+        SceneManager.CreateInstance();
+        EntityDefaultPropManager.CreateInstance();
+        EventSystemManager.CreateInstance();
+        EntityManager.CreateInstance();
+        ImageManager.CreateInstance();
+        RenderTextureManager.CreateInstance();
+        AudioManager.CreateInstance();
+        ChatModuleManager.CreateInstance();
+        EffectManager.CreateInstance();
+        RemoteSTimerManager.CreateInstance();
+        GameParamManager.CreateInstance();
+        ADVManager.CreateInstance();
+    }
+}

@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Stillhunt.Game.Tests;
+
+/// <summary>What the match maps must hold for the client, the server and the collection book, read from the baked packages.</summary>
+public sealed partial class MapTests
+{
+    private const int TriangleBudget = 90_000;
+
+    [ScenarioTheory]
+    [InlineData("Office", 1001)]
+    [InlineData("Farm", 1002)]
+    public void AMapHasItsPropsUnderPropNodesAndStaysWithinItsBudget(string map, int sceneId)
+    {
+        using var host = new PresentationHost();
+        var root = LoadMap(map);
+        var book = ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItem(sceneId);
+        var placed = Descendants(root).Where(node => node.Transform.Parent?.SceneObject.Name.Contains("Prop") == true).ToList();
+
+        Assert.True(placed.Count >= 250, $"{placed.Count} props");
+        Assert.Equal(placed.Count, placed.Select(prop => prop.Name).Distinct().Count());
+        Assert.All(placed, prop =>
+        {
+            Assert.Matches(PlacedName(map), prop.Name);
+            Assert.Contains(book, item => item.name == prop.Name[..prop.Name.LastIndexOf('_')]);
+            Assert.NotNull(prop.GetComponent<MeshCollider>());
+        });
+        Assert.True(book.Count >= 24, $"{book.Count} kinds");
+        Assert.Equal(["Prop_N", "Prop_R", "Prop_S"], book.Select(item => item.ItemType).Distinct().Order());
+        Assert.Equal(book.Count, placed.Select(prop => prop.Name[..prop.Name.LastIndexOf('_')]).Distinct().Count());
+
+        int triangles = root.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.Indices.Length / 3);
+        Assert.InRange(triangles, 40_000, TriangleBudget);
+    }
+
+    [ScenarioTheory]
+    [InlineData("Office")]
+    [InlineData("Farm")]
+    public void TheSeekersWaitBehindTheirDoorAndEveryoneElseCanReachAllTheRest(string map)
+    {
+        using var host = new PresentationHost();
+        var root = LoadMap(map);
+        var area = root.GetComponentInChildren<WalkableSurface>(includeInactive: true)!.Area!;
+        var hiders = SpawnPoints(root, "Hider");
+        var seekers = SpawnPoints(root, "Seeker");
+        var door = Descendants(root).Single(node => node.Name == "PoliceDoor");
+        var leaf = door.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
+
+        Assert.True(hiders.Count >= 8 && seekers.Count >= 4, $"{hiders.Count} hiders, {seekers.Count} seekers");
+        Assert.All(hiders.Concat(seekers), point => Assert.True(area.TryFindNearest(point, .01f, out _), $"{point} is not walkable"));
+        var opener = door.GetComponent<Animator>()!;
+        Assert.False(opener.Enabled);
+        Assert.Contains(opener.Controller!.States[0].Clip.Tracks, track => track.Path == "leaf" && track.Channel == Channel.Yaw);
+
+        var shut = Reachable(area, area.CellAt(seekers[0]), blocked: cell => IsUnder(leaf, area.CenterOf(cell.X, cell.Z)));
+        Assert.All(seekers, point => Assert.Contains(area.CellAt(point), shut));
+        Assert.All(hiders, point => Assert.DoesNotContain(area.CellAt(point), shut));
+        var open = Reachable(area, area.CellAt(seekers[0]), blocked: _ => false);
+        Assert.All(hiders, point => Assert.True(open.Contains(area.CellAt(point)), $"{point} cannot be reached"));
+    }
+
+    [ScenarioTheory]
+    [InlineData("Office", 1001)]
+    [InlineData("Farm", 1002)]
+    public void TheMiniMapPictureCoversTheWorldThatTheSceneRowNames(string map, int sceneId)
+    {
+        using var host = new PresentationHost();
+        var root = LoadMap(map);
+        var row = ConfigManager.GetCustomParam<SceneListCfgLoader>()!.GetConfig(sceneId)!;
+        var (picture, size) = (row.MapAsset.Split(';')[0], row.MapAsset.Split(';')[1].Split(',').Select(int.Parse).ToArray());
+        var corners = row.WorldPos.Split(';').Select(corner => corner.Split(',').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray()).ToArray();
+        var sprite = AssetLoadManager.LoadAsset<Sprite>(ImageManager.GetBundlePath(picture)!, picture)!;
+
+        Assert.Equal((size[0], size[1]), (sprite.Texture.Width, sprite.Texture.Height));
+        Assert.Equal(size[0] / (corners[1][0] - corners[0][0]), size[1] / (corners[1][1] - corners[0][1]), tolerance: .01);
+        Assert.All(SpawnPoints(root, "Hider").Concat(SpawnPoints(root, "Seeker")), point =>
+            Assert.True(point.X > corners[0][0] && point.X < corners[1][0] && point.Z > corners[0][1] && point.Z < corners[1][1]));
+        Assert.NotNull(ConfigManager.GetCustomParam<WareListCfgLoader>()!.GetCfg(sceneId));
+    }
+
+    [ScenarioTheory]
+    [InlineData(1001)]
+    [InlineData(1002)]
+    public void EveryPropIsAChunkyFewColouredModelThatStandsOnTheFloorAndHasAName(int sceneId)
+    {
+        using var host = new PresentationHost();
+        var texts = ConfigManager.GetCustomParam<LanguageChangeCfgLoader>()!;
+        Assert.All(ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItem(sceneId), item =>
+        {
+            var model = AssetLoadManager.LoadAsset<Template>(PackageNames.Role(item.name), item.name)!.Root;
+            var mesh = model.GetComponent<MeshRenderer>()!.Mesh!;
+            Assert.InRange(mesh.Indices.Length / 3, 40, 420);
+            Assert.InRange(mesh.Uvs.Distinct().Count(), 2, 4);
+            Assert.Equal(0, mesh.Positions.Min(corner => corner.Y), tolerance: .001);
+            Assert.NotNull(model.GetComponent<MeshRenderer>()!.SharedMaterial!.MainTexture);
+            Assert.True(item.R > 0 && item.H > 0 && item.fmt > 0, item.name);
+            Assert.NotEqual(item.name, texts.GetLanguage(item.name, LanguageType.English));
+        });
+    }
+
+    private static SceneObject LoadMap(string map) => AssetLoadManager.LoadAsset<SceneAsset>(PackageNames.Scene(map), map)!.Root;
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject node) =>
+        node.Transform.Children.ToArray().SelectMany(child => (IEnumerable<SceneObject>)[child.SceneObject, .. Descendants(child.SceneObject)]);
+
+    private static List<Vector3> SpawnPoints(SceneObject root, string camp) =>
+        [.. root.Transform.Find($"{camp}Spawns")!.Children.ToArray().Select(point => point.Position)];
+
+    private static bool IsUnder(BoxCollider box, Vector3 point)
+    {
+        Matrix4x4.Invert(box.Transform.LocalToWorld, out var toBox);
+        var local = Vector3.Transform(point with { Y = box.Center.Y }, toBox) - box.Center;
+        return Math.Abs(local.X) < box.Size.X / 2 + .2f && Math.Abs(local.Z) < box.Size.Z / 2 + .2f;
+    }
+
+    /// <summary>Every open cell that can be walked to from the start, a step along x or z at a time.</summary>
+    private static HashSet<(int X, int Z)> Reachable(WalkableArea area, (int X, int Z) start, Func<(int X, int Z), bool> blocked)
+    {
+        var seen = new HashSet<(int X, int Z)> { start };
+        var next = new Queue<(int X, int Z)>([start]);
+        while (next.TryDequeue(out var cell))
+        {
+            foreach (var step in (ReadOnlySpan<(int X, int Z)>)[(cell.X + 1, cell.Z), (cell.X - 1, cell.Z), (cell.X, cell.Z + 1), (cell.X, cell.Z - 1)])
+            {
+                if (area.IsOpen(step.X, step.Z) && !blocked(step) && seen.Add(step))
+                {
+                    next.Enqueue(step);
+                }
+            }
+        }
+
+        return seen;
+    }
+
+    private static Regex PlacedName(string map) => new($"^{map}_[A-Za-z]+_[0-9]+$");
+}

@@ -1,0 +1,47 @@
+using static Stillhunt.Harness.ScriptedLobby;
+using static Stillhunt.Harness.ServerFrames;
+
+namespace Stillhunt.Game.Tests.Frontend;
+
+public sealed class RoomTests
+{
+    [Scenario]
+    public void AModeIsChosenOrTheLobbyKeptAndTheRoomFollowsWhoComesAndGoes()
+    {
+        using var game = new FrontEnd();
+        game.SignIn("ann", "secret");
+        EnterLobby(game.Server, "Ann");
+        game.Host.WaitUntilShown("Play", 60);
+
+        game.Host.Click("lobby_start");
+        game.Host.Click("ui_back");
+        Assert.False(PanelManager.GetPanel("SelectModePanel")?.SceneObject.ActiveInHierarchy ?? false);
+        game.Host.Click("lobby_start");
+        game.Host.Click("Infection");
+        Assert.Equal(Room(2), game.Server.NextCustom(350));
+        Assert.Equal(GameParamManager.GameMode.Infection, GameParamManager.Instance.gameMode);
+
+        EnterScene(game.Server, 1001, ("GameMode", 1), ("CloneState", 0), ("EndCloneTime", Clock.UtcMilliseconds + 45_000));
+        AddPlayer(game.Server, "Ann");
+        game.Server.Send(AddRows("AllObjRec", 0, 4, true, [.. Player(1, "Ann"), .. Player(2, "Bea"), .. Player(3, "Cy"), .. Player(4, "Dee")]));
+        game.Host.WaitUntil(() => PanelManager.IsOpen("HobbyPanel") is false && NetworkObjectManager.NetobjMainPlayer is not null, 60);
+        game.Host.WaitUntil(() => EntityManager.NetobjMainPlayer is { IsComplete: true }, 60);
+        PanelManager.OpenUIDesignPanel("MatchWaitPanel");
+        game.Host.WaitUntilShown("(4/10)");
+
+        Assert.Equal(GameParamManager.GameMode.Typical, GameParamManager.Instance.gameMode);
+        game.Host.Run(0.5f);
+        Assert.True(game.Host.IsShown("Classic") && game.Host.IsShown("Office") && game.Host.IsShown("Dee"), string.Join(" | ", game.Host.ShownTexts));
+        Assert.True(game.Host.IsShown("Tip: a hider can turn into any prop"));
+        game.Server.Send(RemoveRow("AllObjRec", 1, true));
+        game.Host.WaitUntilShown("(3/10)");
+        Assert.False(game.Host.IsShown("Bea"));
+
+        game.Host.Click("wait_leave");
+        Assert.Equal(Frame(7, (short)1, (byte)4, 28)[..^2], game.Server.NextCustom(28));
+    }
+
+    private static object[] Player(long id, string name) => [id, name, 2, "", 1];
+
+    private static byte[] Room(int mode) => Frame(7, (short)2, (byte)4, 350, (byte)4, mode)[..^2];
+}

@@ -1,0 +1,41 @@
+using System.IO.Compression;
+
+namespace Stillhunt.Game.Tests.Startup;
+
+/// <summary>Patch archives, and packages in them that differ from the built-in ones where a player can see it.</summary>
+internal static class Archives
+{
+    /// <summary>The built-in loading screen's package with another title, as a publisher would bake it.</summary>
+    public static byte[] LoadingScreenTitled(string title)
+    {
+        GameTypes.Register();
+        var folder = Path.Combine(AppContext.BaseDirectory, "data", Utility.PlatformName);
+        var opened = new Dictionary<string, AssetPackage?>();
+        var name = PackageNames.Panel(nameof(LoadingPanel));
+        var template = Open(name)!.LoadAsset<Template>(nameof(LoadingPanel))!;
+        template.Root.GetComponentsInChildren<Text>(includeInactive: true).First(text => text.Value == "Stillhunt").Value = title;
+        return new PackageWriter(name, [template], _ => null).Write();
+
+        AssetPackage? Open(string package) =>
+            opened.TryGetValue(package, out var found) ? found : opened[package] = AssetPackage.Open(Path.Combine(folder, package), Open);
+    }
+
+    /// <summary>A patch that replaces the loading screen's package.</summary>
+    public static byte[] TitlePatch(string title) =>
+        Zip(($"{Utility.PlatformName}/{PackageNames.Panel(nameof(LoadingPanel))}", LoadingScreenTitled(title)));
+
+    public static byte[] Zip(params (string Name, byte[] Bytes)[] entries)
+    {
+        using var file = new MemoryStream();
+        using (var zip = new ZipArchive(file, ZipArchiveMode.Create))
+        {
+            foreach (var (name, bytes) in entries)
+            {
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(bytes);
+            }
+        }
+
+        return file.ToArray();
+    }
+}

@@ -1,0 +1,188 @@
+using Stillhunt.Server.Match;
+
+namespace Stillhunt.Server.Tests;
+
+public sealed class MatchTests
+{
+    [Fact]
+    public void AMatchFillsWithBotsRunsItsPhasesAndSendsThePlayerBack()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        var gold = player.GetInt(PlayerProps.GoldCoin);
+        var room = client.StartMatch();
+
+        Assert.Contains(room.Map.sceneID, run.Server.Data.Maps.Select(map => map.sceneID));
+        Assert.Equal((CloneState.clone_state_wait, 1), (room.Phase, room.Scene.Rows(RecordNames.AllObjRec).Count));
+        var end = room.Scene.GetLong(SceneProps.EndCloneTime);
+        client.Wait(MatchTimes.Waiting);
+        Assert.Equal(CloneState.clone_state_camp, room.Phase);
+        Assert.True(room.Scene.GetLong(SceneProps.EndCloneTime) > end);
+        Assert.Equal(10, room.Participants.Count);
+        Assert.Equal(3, room.Scene.Rows(RecordNames.SeekerObjRec).Count);
+        Assert.Equal(7, room.Scene.Rows(RecordNames.HiderObjRec).Count);
+        Assert.Equal((int)PlayerCamp.player_camp_hider, player.GetInt(PlayerProps.RoomCamp));
+        Assert.Equal((7, 3), (room.Scene.GetInt(SceneProps.AliveHiderNum), room.Scene.GetInt(SceneProps.AliveSeekerNum)));
+
+        client.Wait(MatchTimes.Camps);
+        Assert.Equal(CloneState.clone_state_hiding, room.Phase);
+        client.Wait(MatchTimes.Hiding);
+        Assert.Equal(CloneState.clone_state_gaming, room.Phase);
+        Assert.Equal(run.Time.GetUtcNow().ToUnixTimeMilliseconds() + (MatchTimes.Seeking * 1000), room.Scene.GetLong(SceneProps.EndCloneTime), 200.0);
+        Assert.All(room.Participants.Where(other => other.Bot is not null && other.Camp == PlayerCamp.player_camp_hider), hider => Assert.NotEqual(0, hider.Player.GetInt(PlayerProps.LockStatus)));
+
+        client.Wait(MatchTimes.Seeking);
+        Assert.Equal(CloneState.clone_state_prize, room.Phase);
+        Assert.Equal((int)matchstate.match_state_hider, room.Scene.GetInt(SceneProps.MatchState));
+        Assert.Equal(gold + 60, player.GetInt(PlayerProps.GoldCoin));
+        var row = room.Scene.Rows(RecordNames.HiderObjRec).Single(cells => cells[0].AsLong() == player.Id);
+        Assert.Equal((60, 1), (row[12].AsInt(), row[15].AsInt()));
+
+        client.Wait(MatchTimes.Prize);
+        var lobby = client.Next(Opcode.StocEnterScene);
+        Assert.Equal((player.Id, 1), (lobby.Int64(), lobby.Int32()));
+        Assert.Null(run.Server.Sessions.Single().Match);
+        Assert.Equal((1, 0), (player.GetInt(PlayerProps.TotalGames), player.GetInt(PlayerProps.RoomCamp)));
+    }
+
+    [Fact]
+    public void ALonePlayerTakesTurnsUnlessTheConsoleChooses()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        List<int> camps = [];
+        foreach (var wish in new[] { null, null, "camp seeker", null })
+        {
+            if (wish is not null)
+            {
+                client.Console(wish);
+            }
+
+            client.StartMatch();
+            client.Wait(MatchTimes.Waiting);
+            camps.Add(player.GetInt(PlayerProps.RoomCamp));
+            client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE);
+            client.Next(Opcode.StocEnterScene);
+        }
+
+        Assert.Equal([2, 1, 1, 2], camps);
+    }
+
+    [Fact]
+    public void SeekersCatchWhatTheyReachAndPayAHeartForAWrongHit()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        client.Console("camp seeker");
+        var room = client.StartMatch();
+        client.Wait(MatchTimes.Waiting);
+        room.EndPhase();
+        room.EndPhase();
+        var hider = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_hider);
+        var (near, far) = (hider.Player.Position + new Vector3(1, 0, 0), hider.Player.Position + new Vector3(20, 0, 0));
+
+        Move(client, far);
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_DAMAGE_TARGET, hider.Id, 0.0, 0.0, 0.0);
+        Move(client, near);
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_DAMAGE_TARGET, 0L, 0.0, 0.0, 0.0);
+        client.Until(() => player.GetInt(PlayerProps.HP) == 2);
+        Assert.False(hider.IsDead);
+
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_DAMAGE_TARGET, hider.Id, 0.0, 0.0, 0.0);
+        client.Until(() => hider.IsDead);
+        Assert.Equal(6, room.Scene.GetInt(SceneProps.AliveHiderNum));
+        var seekerRow = room.Scene.Rows(RecordNames.SeekerObjRec).Single(cells => cells[0].AsLong() == player.Id);
+        Assert.Equal(1, seekerRow[7].AsInt());
+        Assert.Equal((int)ObjState.ObjState_Dead, room.Scene.Rows(RecordNames.HiderObjRec).Single(cells => cells[0].AsLong() == hider.Id)[11].AsInt());
+
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_DAMAGE_TARGET, 0L, 0.0, 0.0, 0.0);
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_DAMAGE_TARGET, 0L, 0.0, 0.0, 0.0);
+        client.Until(() => player.GetInt(PlayerProps.Dead) != 0);
+        Assert.Equal((int)ObjState.ObjState_Dead, room.Scene.Rows(RecordNames.SeekerObjRec).Single(cells => cells[0].AsLong() == player.Id)[11].AsInt());
+        Assert.Equal(2, room.Scene.GetInt(SceneProps.AliveSeekerNum));
+    }
+
+    [Fact]
+    public void SkillsCostGoldAndCoolDown()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        client.Console("camp hider");
+        var room = client.StartMatch();
+        client.Wait(MatchTimes.Waiting);
+        room.EndPhase();
+        var gold = player.GetInt(PlayerProps.GoldCoin);
+        var clone = run.Server.Data.Skill(SkillIds.ChangeModel)!;
+
+        UseSkill(client, "5001", "Office_Desk");
+        UseSkill(client, "5001", "Office_Chair");
+        UseSkill(client, "5004");
+        client.Until(() => player.GetText(PlayerProps.ModelName) == "Office_Desk");
+        var cooldown = client.NextRows(RecordNames.Cooldown).Rows.Single();
+        Assert.Equal(clone.CDCategory, cooldown[0].AsInt());
+        Assert.Equal(clone.CDTime, cooldown[2].AsLong() - cooldown[1].AsLong());
+        client.Console("help");
+        Assert.Equal(("Office_Desk", gold - clone.UseCost), (player.GetText(PlayerProps.ModelName), player.GetInt(PlayerProps.GoldCoin)));
+
+        client.Wait((clone.CDTime / 1000) + 1);
+        UseSkill(client, "5001", "Office_Chair");
+        client.Until(() => player.GetText(PlayerProps.ModelName) == "Office_Chair");
+        UseSkill(client, "5005");
+        var whistle = client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PLAY_WHISTLE);
+        Assert.Equal(player.Id, whistle[1].AsLong());
+
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 1, 1);
+        client.Until(() => player.GetInt(PlayerProps.LockStatus) == 1);
+    }
+
+    [Fact]
+    public void PlayersOfOneMatchSeeEachOtherMove()
+    {
+        using var run = new ServerRun();
+        using var ann = run.Connect();
+        using var bob = run.Connect();
+        var annPlayer = ann.EnterLobby("ann");
+        bob.EnterLobby("bob");
+        var room = ann.StartMatch();
+        Assert.Same(room, bob.StartMatch());
+        ann.Next(Opcode.StocAddSceneObject);
+
+        Move(ann, new Vector3(1, 0.5f, 2));
+        var move = bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_MOVE);
+        Assert.Equal((annPlayer.Id, 0, 1f, 0.5f, 2f), (move[1].AsLong(), move[2].AsInt(), (float)move[3].AsDouble(), (float)move[4].AsDouble(), (float)move[5].AsDouble()));
+        Assert.Equal(ValueKind.Float, move[3].Kind);
+    }
+
+    [Fact]
+    public void InTheInfectionModeACaughtHiderComesBackAsAMutant()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        client.Console("camp hider");
+        var room = client.StartMatch(mode: 2);
+        client.Wait(MatchTimes.Waiting);
+        room.EndPhase();
+        room.EndPhase();
+        var seeker = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_seeker);
+        seeker.Player.Position = player.Position;
+        room.Hit(seeker, player.Id, player.Position);
+        Assert.Equal(((int)PlayerCamp.player_camp_mutant, 1), (player.GetInt(PlayerProps.RoomCamp), player.GetInt(PlayerProps.Dead)));
+
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_HIDER_RELIVE);
+        Assert.Equal(player.Id, client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_RELIVE)[1].AsLong());
+        Assert.Equal(0, player.GetInt(PlayerProps.Dead));
+        Assert.Equal(1, room.Scene.GetInt(SceneProps.AliveMutantNum));
+        Assert.Contains(room.Scene.Rows(RecordNames.SeekerObjRec), cells => cells[0].AsLong() == player.Id);
+    }
+
+    private static void Move(TestClient client, Vector3 to) =>
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_REQUEST_MOVE, 0, (double)to.X, (double)to.Y, (double)to.Z, 0.0, Value.Of((byte)1));
+
+    private static void UseSkill(TestClient client, string code, params string[] more) =>
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, [3, code, .. more.Select(Value.Of)]);
+}
