@@ -20,7 +20,7 @@ internal sealed class ShopUILayout : ScreenLayout<ShopUIPanel, ShopUIPanelManife
                 CloseButton().OnClick(p => p.CloseClick))
             .Gap(Spacing).At(Anchor.TopRight, Margin, Margin),
         Card(
-                GridOf(3, new ShopItemLayout()).Group().Bind(m => m.itemview).Bind(m => m.shopgroup),
+                GridOf(4, new ShopItemLayout()).Group().Bind(m => m.itemview).Bind(m => m.shopgroup),
                 Heading().Centered().Height(64).Bind(m => m.itemname),
                 Row(
                         Price().Bind(m => m.price).Hidden(),
