@@ -113,6 +113,7 @@ public sealed partial class PracticeServer
         session.Role = role;
         session.Player = PlayerObjects.Create(role, Data);
         ShowFriends(session);
+        AddShopRecords(session);
         session.Send(Replication.DeclareProperties());
         session.Send(Replication.DeclareRecords());
         EnterLobby(session);
