@@ -82,6 +82,7 @@ public sealed partial class PracticeServer
             ModelName = key?.ShowBone ?? "",
             Gold = Math.Max(StartingGold, Data.AllSkillsPrice + Data.Shop.SelectMany(kind => kind.Items).Select(item => item.Price).DefaultIfEmpty(0).Min()),
             HasBuyADS = 1,
+            NeedsLesson = Options.TeachNewRoles,
         };
         GiveStartingSkin(role);
         account.Roles.Add(role);
@@ -116,7 +117,7 @@ public sealed partial class PracticeServer
         AddShopRecords(session);
         session.Send(Replication.DeclareProperties());
         session.Send(Replication.DeclareRecords());
-        EnterLobby(session);
+        EnterFirstScene(session);
     }
 
     /// <summary>The role list: index, flag, name, parameters, deleted flag, deletion time and id of each role.</summary>

@@ -32,6 +32,7 @@ public sealed partial class PracticeServer : IDisposable
         RegisterMatches();
         RegisterBoards();
         RegisterFriends();
+        RegisterGuide();
     }
 
     public ServerOptions Options { get; }

@@ -6,9 +6,18 @@ internal sealed class GameWithServer : HeadlessHost
     private readonly TemporaryFolder serverData = new();
 
     /// <param name="adverts">The advert service, where a test needs one that plays; by default none is ever ready.</param>
-    public GameWithServer(IAdvertService? adverts = null)
+    /// <param name="teachNewRoles">Whether new roles go through the lesson first; most tests want them straight in the lobby.</param>
+    public GameWithServer(IAdvertService? adverts = null, bool teachNewRoles = false)
     {
-        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData.Path, Time = Time, Log = TextWriter.Null, Seed = 1 });
+        Server = new PracticeServer(new ServerOptions
+        {
+            Port = 0,
+            DataFolder = serverData.Path,
+            Time = Time,
+            Log = TextWriter.Null,
+            Seed = 1,
+            TeachNewRoles = teachNewRoles,
+        });
         FrameEnded += Server.Turn;
         // The first scene is not baked yet: what its updater does before it hands over to the launcher is done here.
         ExpectError($"There is no scene named {GameEntry.FirstScene}");
