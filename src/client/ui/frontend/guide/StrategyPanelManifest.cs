@@ -1,0 +1,7 @@
+namespace Stillhunt.Client.UI.Frontend;
+
+/// <summary>The widgets of <see cref="StrategyPanel"/>.</summary>
+public sealed class StrategyPanelManifest
+{
+    public required Text test;
+}
