@@ -15,7 +15,22 @@ internal static class Lobby
         SetGold(game, gold);
         game.WaitUntil(() => PanelManager.IsOpen(nameof(HobbyPanel)), 30);
         game.Step(10);
+        LeaveGuideVideo(game);
         return game;
+    }
+
+    /// <summary>A new player's first lobby plays the guide video; the player leaves it as soon as it lets them.</summary>
+    public static void LeaveGuideVideo(GameWithServer game)
+    {
+        if (!PanelManager.IsOpen(nameof(VideoGuidePanel)))
+        {
+            return;
+        }
+
+        game.WaitUntilShown("Close", 10);
+        game.Click("Close");
+        game.Click("Leave");
+        game.WaitUntil(() => !PanelManager.IsOpen(nameof(VideoGuidePanel)));
     }
 
     public static NetworkObject Player => NetworkObjectManager.NetobjMainPlayer!;
