@@ -20,8 +20,9 @@ internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelMan
         Row(Caption("guide_turn_right").Tint(Theme.Cream), Icon("next", 64).Tint(Theme.Primary)).Gap(8).At(Anchor.Right, 80, 0).Hidden()
             .Bind(m => m.right),
         Row(Icon("heart", 48), Icon("heart", 48), Icon("heart", 48)).Gap(8).At(Anchor.TopLeft, 40, 40).Hidden().Bind(m => m.hptra),
-        Label("guide_lock_button").FontSize(28).Tint(Theme.Cream).Outlined().Named("lock").Size(200, 40).At(Anchor.BottomRight, 88, 40),
+        Node("lock").Size(160, 160).At(Anchor.BottomRight, 108, 90),
         Picture(160, "skill_not_lock").Named("locktra").Solid().At(Anchor.BottomRight, 108, 90).OnClick(p => p.LockClick)
+            .Add(Label("guide_lock_button").FontSize(28).Tint(Theme.Cream).Outlined().Centered().Size(200, 40).At(Anchor.Bottom, 0, -44))
             .Bind(m => m.locktra),
         IconButton("eye", Theme.Sky, 112).OnClick(p => p.ChangeThridCamera).At(Anchor.BottomRight, 300, 90).Hidden()
             .Bind(m => m.camera),
@@ -29,7 +30,7 @@ internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelMan
             .With<SimpleTween>(pulse =>
             {
                 (pulse.scales, pulse.scaleCurve, pulse.loop) = ([new(1, 1), new(1.2f, 1.2f), new(1, 1)], Curve.EaseInOut(1), true);
-            }).Bind(m => m.timer),
+            }).Hidden().Bind(m => m.timer),
         Label().FontSize(36).Tint(Theme.Cream).Outlined().Centered().Size(1200, 64).At(Anchor.Bottom, 0, 280).Hidden().Bind(m => m.tip),
         Chip(Icon("hand", 48).Tint(Theme.Seeker), Label("guide_caught_mark").FontSize(36).Tint(Theme.Cream))
             .With<UIFollowTarget>().At(Anchor.Center).Hidden().Bind(m => m.catchhint),
@@ -55,9 +56,9 @@ internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelMan
     private Widget Bubble() => Stack(
             Picture(72, "arrow_down").Named("Arrow").Tint(Theme.Primary).At(Anchor.Center, -184, 30),
             Row(
-                    Label().FontSize(32).Tint(Theme.Cream).Wide().Bind(m => m.smallmsg),
+                    Paragraph().FontSize(30).Tint(Theme.Cream).Wide().Bind(m => m.smallmsg),
                     PrimaryButton("guide_ok").Named("BubbleOk").Width(160).OnClick(p => p.NextStepClick).Bind(m => m.surebtn))
-                .Ground(Theme.Indigo, 32).Gap(16).Padding(32, 16).Width(640).At(Anchor.Center))
+                .Ground(Theme.Indigo, 32).Gap(16).Padding(32, 16).Width(640).At(Anchor.Center, 0, 96))
         .Named("smllhint").Size(640, 128).At(Anchor.Center).With<UIFollowTarget>().With<SimpleTween>(pop =>
         {
             (pop.scales, pop.scaleCurve) = ([new(0, 0), new(1, 1)], Curve.EaseInOut(PopSeconds));
@@ -66,7 +67,7 @@ internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelMan
     /// <summary>The big card in the middle; its dimmer fades and the card grows, and both shrink away when it closes.</summary>
     private Widget BigHint() => Stack(
             Column(
-                    Label().FontSize(44).Tint(Theme.Cream).Centered().Wide().Bind(m => m.bigmsg),
+                    Paragraph().FontSize(40).Tint(Theme.Cream).Wide().Bind(m => m.bigmsg),
                     PrimaryButton("guide_ok").Named("BigOk").Width(320).OnClick(p => p.BtnClick))
                 .Ground(Theme.Indigo, 40).Gap(32).Padding(48, 40).Width(1040).At(Anchor.Center, 0, 80)
                 .With<SimpleTween>(grow =>

@@ -29,16 +29,16 @@ public sealed class GuideLesson : Component
     public static IReadOnlyList<GuideStep> Steps { get; } =
     [
         new("welcome", p => p.ShowBigHintAndTips("guide_welcome;guide_welcome_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
-        new("move", p => p.ShowSmallHint("arrow_down;guide_move;leftjoy;40,300;0"), p => p.IsMove(), p => p.CloseInteractionHint()),
-        new("look", p => p.ShowSmallHint("arrow_down;guide_look;rightdrag;0,260;0"), p => p.IsRotate(), CloseLook),
-        new("walk", p => p.ShowSmallHintByEntity($"arrow_down;guide_walk;{WalkMark};0,120;0"), p => p.MovePoint(WalkMark), p => p.CloseInteractionHint()),
+        new("move", p => p.ShowSmallHint("arrow_down;guide_move;movestick;184,230;0"), p => p.IsMove(), p => p.CloseInteractionHint()),
+        new("look", p => p.ShowSmallHint("arrow_down;guide_look;rightdrag;184,60;0"), p => p.IsRotate(), CloseLook),
+        new("walk", p => p.ShowSmallHintByEntity($"arrow_down;guide_walk;{WalkMark};184,40;0"), p => p.MovePoint(WalkMark), p => p.CloseInteractionHint()),
         new("find", ShowChair, p => p.CanEnterYiZiRange(Chair), p => p.CloseInteractionHint()),
         new("hit", p => p.ShowTips("guide_hit"), p => p.IsHitHider(), p => p.HideTips()),
         new("caught one", p => p.ShowBigHint("guide_found"), p => p.IsClick, BecomeHider),
-        new("reach the chair", p => p.ShowSmallHintByEntity($"arrow_down;guide_reach;{ChairMark};0,140;0"), p => p.CanEnterHiderRange(Chair), p => p.CloseInteractionHint()),
-        new("become it", p => p.ShowSmallHintByEntity($"arrow_down;guide_become;{ChairMark};0,140;1"), p => p.IsNextStep(), BecomeChair),
-        new("hide", p => p.ShowSmallHintByEntity($"arrow_down;guide_hide;{HideMark};0,120;0"), p => p.CanEnterHidePoint($"{HidePoint};0.6;{HideMark}"), p => p.CloseInteractionHint()),
-        new("lock", p => p.ShowSmallHint("arrow_down;guide_lock;lock;-60,200;0"), p => p.IsLock(), p => p.CloseInteractionHint()),
+        new("reach the chair", p => p.ShowSmallHintByEntity($"arrow_down;guide_reach;{ChairMark};184,60;0"), p => p.CanEnterHiderRange(Chair), p => p.CloseInteractionHint()),
+        new("become it", p => p.ShowSmallHintByEntity($"arrow_down;guide_become;{ChairMark};184,60;1"), p => p.IsNextStep(), BecomeChair),
+        new("hide", p => p.ShowSmallHintByEntity($"arrow_down;guide_hide;{HideMark};184,40;0"), p => p.CanEnterHidePoint($"{HidePoint};0.6;{HideMark}"), p => p.CloseInteractionHint()),
+        new("lock", p => p.ShowSmallHint("arrow_down;guide_lock;lock;104,110;0"), p => p.IsLock(), p => p.CloseInteractionHint()),
         new("police", SendPolice, p => p.Police is { IsComplete: true }, p => RaiseWithText(EventSystemEnums.GuidePoliceMove, HidePoint)),
         new("police walks", _ => { }, p => p.PoliceAttack(HidePoint), p => p.HideTips()),
         new("caught", p => p.ShowBigHintAndTips("guide_caught;guide_caught_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
@@ -103,6 +103,13 @@ public sealed class GuideLesson : Component
             }
 
             step.Close(panel);
+
+            // A bubble that is still shrinking away would not open for the next step.
+            while (!panel.CanNextGuide())
+            {
+                yield return null;
+            }
+
             if (step.Name == "police walks")
             {
                 yield return SettleAfterCatch;
@@ -145,7 +152,7 @@ public sealed class GuideLesson : Component
     private static void ShowChair(NewGuidePanel panel)
     {
         RaiseWithText(EventSystemEnums.ShowGuideModel, LayerNames.GuideModel);
-        panel.ShowSmallHintByEntity($"arrow_down;guide_find;{ChairMark};0,140;0");
+        panel.ShowSmallHintByEntity($"arrow_down;guide_find;{ChairMark};184,60;0");
     }
 
     private static void BecomeHider(NewGuidePanel panel)

@@ -29,9 +29,9 @@ public sealed partial class NewGuidePanel
         PointArrow(fields[0]);
         var offset = Offset(fields[3]);
         SetText(manifest.smallmsg, Text(fields[1]));
-        if (cacheTransform.Find(fields[2]) is RectTransform target)
+        if (cacheTransform.Find(fields[2]) is RectTransform target && manifest.smllhint.Parent is { } space)
         {
-            manifest.smllhint.LocalPosition = target.LocalPosition + new Vector3(offset, 0);
+            manifest.smllhint.LocalPosition = new Vector3(target.BoundsIn(space).Center + offset, 0);
         }
 
         ResetSwith();

@@ -150,6 +150,7 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
             return;
         }
 
+        SetActive(manifest.timer, true);
         manifest.timer.GetComponent<SimpleTween>()?.Play();
         countdown = StartRoutine(CountDown());
     }
