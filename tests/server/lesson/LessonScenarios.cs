@@ -13,6 +13,7 @@ public sealed class LessonScenarios
         Assert.Null(EntityManager.NetobjMainPlayer!.GetCompoment<HobbyCameraComponent>());
 
         game.WaitUntilShown("Welcome!");
+        game.Run(1);
         game.Click("BigOk");
         game.WaitUntil(() => Reached(lesson, "move"));
         game.WaitUntilShown("Drag the stick");
