@@ -22,13 +22,12 @@ public sealed class LessonScenarios
         game.WaitUntil(() => Reached(lesson, "look"));
         pupil.Drag(new Vector2(Screen.Width * 0.7f, Screen.Height * 0.5f), new Vector2(120, 0));
 
-        game.WaitUntil(() => Reached(lesson, "walk"));
+        game.WaitUntil(() => Reached(lesson, "find"));
         Assert.True(pupil.Walked > 0.5f);
-        var ring = SceneObject.Find(GuideLesson.WalkMark)!.Transform.Position;
-        pupil.WalkTo(ring, () => lesson.Current?.Name != "walk");
+        var chair = SceneObject.Find(GuideLesson.Chair)!.Transform;
+        pupil.WalkTo(chair.Position, () => lesson.Current?.Name != "find");
 
         game.WaitUntil(() => Reached(lesson, "hit"));
-        var chair = SceneObject.Find(GuideLesson.Chair)!.Transform;
         game.WaitUntilShown("Click the suspicious blue chair");
         pupil.TurnToward(chair.Position);
         game.ClickAt(pupil.ScreenPointOf(chair.Position + new Vector3(0, 0.45f, 0)));

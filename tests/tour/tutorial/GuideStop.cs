@@ -38,9 +38,9 @@ internal sealed class GuideStop : ITourStop
         game.Host.MoveTo(look + new Vector2(-40, 0));
         game.Host.Step(2);
         game.Host.ReleaseAt(look + new Vector2(-40, 0));
-        game.Host.WaitUntil(() => lesson.Current?.Name == "walk");
+        game.Host.WaitUntil(() => lesson.Current?.Name == "find");
         game.Host.Run(1);
-        photographer.Take("NewGuidePanel-walk");
+        photographer.Take("NewGuidePanel-find");
 
         game.Host.Click("skip");
         game.Host.Run(1);

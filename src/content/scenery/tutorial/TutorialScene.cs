@@ -8,7 +8,7 @@ using static Stillhunt.Content.Shapes.Swatch;
 namespace Stillhunt.Content.Scenery.Tutorial;
 
 /// <summary>
-/// The room of the first lesson: a small office with a door where the policeman comes in, a ring on the floor to walk to,
+/// The room of the first lesson: a small office with a door where the policeman comes in,
 /// a blue chair that a hider hides as, and a corner among other chairs to hide in. The lesson itself stands on the scene.
 /// </summary>
 public sealed class TutorialScene : IContentSet
@@ -55,7 +55,7 @@ public sealed class TutorialScene : IContentSet
         map.Put(props, Carton, 6.3, -1.9, 15);
     }
 
-    /// <summary>What the lesson names: the chair to find and become, the rings it points at, and where the policeman starts.</summary>
+    /// <summary>What the lesson names: the chair to find and become, the ring of the hiding place, and where the policeman starts.</summary>
     private static void AddLesson(SceneObject root)
     {
         var lesson = root.AddChild("Lesson");
@@ -64,7 +64,6 @@ public sealed class TutorialScene : IContentSet
         chair.Name = GuideLesson.Chair;
         chair.Layer = Layers.Named(LayerNames.GuideModel);
         chair.AddChild(GuideLesson.ChairMark).Transform.LocalPosition = Point(0, 1.1, 0);
-        Mark(lesson, GuideLesson.WalkMark, Point(0, 0, 3), Yellow);
         Mark(lesson, GuideLesson.HideMark, Point(-3.9, 0, 4.6), Mint);
         lesson.AddChild(GuideLesson.HidePoint).Transform.Position = Point(-3.9, 0, 4.6);
         lesson.AddChild(GuideLesson.PoliceStart).Transform.Position = Point(5, 0, -2.4);

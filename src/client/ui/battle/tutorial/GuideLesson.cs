@@ -11,7 +11,6 @@ public sealed class GuideLesson : Component
     public const string PanelName = "NewGuidePanel";
     public const string Chair = NewGuidePanel.ChairName;
     public const string ChairMark = "ChairMark";
-    public const string WalkMark = "effect2";
     public const string HideMark = "effect3";
     public const string HidePoint = "HidePoint";
     public const string PoliceStart = "PoliceStart";
@@ -31,7 +30,6 @@ public sealed class GuideLesson : Component
         new("welcome", p => p.ShowBigHintAndTips("guide_welcome;guide_welcome_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
         new("move", p => p.ShowSmallHint("arrow_down;guide_move;movestick;184,230;0"), p => p.IsMove(), p => p.CloseInteractionHint()),
         new("look", p => p.ShowSmallHint("arrow_down;guide_look;rightdrag;184,60;0"), p => p.IsRotate(), CloseLook),
-        new("walk", p => p.ShowSmallHintByEntity($"arrow_down;guide_walk;{WalkMark};184,40;0"), p => p.MovePoint(WalkMark), p => p.CloseInteractionHint()),
         new("find", ShowChair, p => p.CanEnterYiZiRange(Chair), p => p.CloseInteractionHint()),
         new("hit", p => p.ShowTips("guide_hit"), p => p.IsHitHider(), p => p.HideTips()),
         new("caught one", p => p.ShowBigHint("guide_found"), p => p.IsClick, BecomeHider),
