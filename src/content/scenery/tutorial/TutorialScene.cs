@@ -16,14 +16,14 @@ public sealed class TutorialScene : IContentSet
     public const string Name = "Tutorial";
 
     /// <summary>The player starts at the origin, facing +z, as the server places everyone.</summary>
-    private static readonly Plot World = new(-5, -3, 7, 9);
+    private static readonly Plot World = new(-7, -4, 10, 12);
 
     public void Bake(Bakery bakery) => bakery.Add(PackageNames.Scene(Name), new SceneAsset(Build().Root));
 
     internal static MapBuilder Build()
     {
         var map = new MapBuilder(Name, World, seed: 2);
-        map.Cut(Opening.Door(5, -3, runsAlongX: true), Opening.Window(-1, 9, true), Opening.Window(3, 9, true), Opening.Window(-5, 4, false));
+        map.Cut(Opening.Door(5, -4, runsAlongX: true), Opening.Window(-1, 12, true), Opening.Window(4, 12, true), Opening.Window(-7, 4, false));
         map.AddRoom(new Room("Office", World, Carpet(World.Width, World.Depth, Periwinkle, Heather, Indigo), new(Ice, Cloud, Slate, Plinth: Slate)));
         Furnish(map, map.PropsOf("Office"));
         AddLesson(map.Root);
@@ -37,22 +37,22 @@ public sealed class TutorialScene : IContentSet
     /// <summary>Two desks to the right, a table of chairs in the far left corner, and the usual shelves and plants.</summary>
     private static void Furnish(MapBuilder map, SceneObject props)
     {
-        map.Put(props, Desk, 4.5, 4.2, 180);
-        map.Put(props, DeskMonitor, 4.6, 4.35, 180 + map.Askew(6), .76);
-        map.Put(props, Desk, 4.5, 1.6, 180);
-        map.Put(props, DeskMonitor, 4.4, 1.75, 180 + map.Askew(6), .76);
-        map.Put(props, ChairBlue, 4.5, .9, map.Askew(20));
+        map.Put(props, Desk, 6.5, 4.2, 180);
+        map.Put(props, DeskMonitor, 6.6, 4.35, 180 + map.Askew(6), .76);
+        map.Put(props, Desk, 6.5, 1.6, 180);
+        map.Put(props, DeskMonitor, 6.4, 1.75, 180 + map.Askew(6), .76);
+        map.Put(props, ChairBlue, 6.5, .9, map.Askew(20));
         map.Put(props, RoundTable, -3, 6.5, map.Askew(10));
         map.Put(props, ChairBlue, -3, 5.5, 10);
         map.Put(props, ChairBlue, -2.1, 6.9, 250);
         map.Put(props, ChairBlue, -4.05, 7.4, 130);
-        map.Put(props, Bookshelf, 1.5, 8.6, 180);
-        map.Put(props, FilingCabinet, 6.5, 8.4, 200);
-        map.Put(props, Plant, -4.4, -2.4, 0);
-        map.Put(props, Plant, 6.4, 6.2, 0);
-        map.Put(props, WaterCooler, -4.5, 2.2, 90);
-        map.Put(props, TrashBin, 3.6, 3, 0);
-        map.Put(props, Carton, 6.3, -1.9, 15);
+        map.Put(props, Bookshelf, 1.5, 11.6, 180);
+        map.Put(props, FilingCabinet, 9.5, 11.4, 200);
+        map.Put(props, Plant, -6.4, -3.4, 0);
+        map.Put(props, Plant, 9.4, 7.2, 0);
+        map.Put(props, WaterCooler, -6.5, 2.2, 90);
+        map.Put(props, TrashBin, 5.4, 3, 0);
+        map.Put(props, Carton, 9.3, -2.9, 15);
     }
 
     /// <summary>What the lesson names: the chair to find and become, the ring of the hiding place, and where the policeman starts.</summary>
@@ -60,13 +60,13 @@ public sealed class TutorialScene : IContentSet
     {
         var lesson = root.AddChild("Lesson");
         lesson.Add(new GuideLesson());
-        var chair = ChairBlue.Prop.Place(lesson, Point(4.6, 0, 6.6), yaw: 200);
+        var chair = ChairBlue.Prop.Place(lesson, Point(3.4, 0, 6.2), yaw: 200);
         chair.Name = GuideLesson.Chair;
         chair.Layer = Layers.Named(LayerNames.GuideModel);
         chair.AddChild(GuideLesson.ChairMark).Transform.LocalPosition = Point(0, 1.1, 0);
         Mark(lesson, GuideLesson.HideMark, Point(-3.9, 0, 4.6), Mint);
         lesson.AddChild(GuideLesson.HidePoint).Transform.Position = Point(-3.9, 0, 4.6);
-        lesson.AddChild(GuideLesson.PoliceStart).Transform.Position = Point(5, 0, -2.4);
+        lesson.AddChild(GuideLesson.PoliceStart).Transform.Position = Point(5, 0, -3.2);
     }
 
     /// <summary>A ring on the floor, hidden until a hint points at it: its first child is what shows.</summary>

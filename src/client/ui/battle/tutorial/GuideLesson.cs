@@ -30,12 +30,12 @@ public sealed class GuideLesson : Component
         new("welcome", p => p.ShowBigHintAndTips("guide_welcome;guide_welcome_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
         new("move", p => p.ShowSmallHint("arrow_down;guide_move;movestick;184,230;0"), p => p.IsMove(), p => p.CloseInteractionHint()),
         new("look", p => p.ShowSmallHint("arrow_down;guide_look;rightdrag;184,60;0"), p => p.IsRotate(), CloseLook),
-        new("find", ShowChair, p => p.CanEnterYiZiRange(Chair), p => p.CloseInteractionHint()),
+        new("find", ShowChair, p => p.CanEnterYiZiRange(Chair), CloseBubbleAndTip),
         new("hit", p => p.ShowTips("guide_hit"), p => p.IsHitHider(), p => p.HideTips()),
         new("caught one", p => p.ShowBigHint("guide_found"), p => p.IsClick, BecomeHider),
-        new("reach the chair", p => p.ShowSmallHintByEntity($"arrow_down;guide_reach;{ChairMark};184,60;0"), p => p.CanEnterHiderRange(Chair), p => p.CloseInteractionHint()),
+        new("reach the chair", p => BubbleAndTip(p, "guide_reach", ChairMark), p => p.CanEnterHiderRange(Chair), CloseBubbleAndTip),
         new("become it", p => p.ShowSmallHintByEntity($"arrow_down;guide_become;{ChairMark};184,60;1"), p => p.IsNextStep(), BecomeChair),
-        new("hide", p => p.ShowSmallHintByEntity($"arrow_down;guide_hide;{HideMark};184,40;0"), p => p.CanEnterHidePoint($"{HidePoint};0.6;{HideMark}"), p => p.CloseInteractionHint()),
+        new("hide", p => BubbleAndTip(p, "guide_hide", HideMark), p => p.CanEnterHidePoint($"{HidePoint};0.6;{HideMark}"), CloseBubbleAndTip),
         new("lock", p => p.ShowSmallHint("arrow_down;guide_lock;lock;104,110;0"), p => p.IsLock(), p => p.CloseInteractionHint()),
         new("police", SendPolice, p => p.Police is { IsComplete: true }, p => RaiseWithText(EventSystemEnums.GuidePoliceMove, HidePoint)),
         new("police walks", _ => { }, p => p.PoliceAttack(HidePoint), p => p.HideTips()),
@@ -140,6 +140,22 @@ public sealed class GuideLesson : Component
         return null;
     }
 
+    /// <summary>
+    /// A bubble over a thing of the scene is out of sight while the thing is, so the same words stay on the tip line, where
+    /// the player reads what to look for.
+    /// </summary>
+    private static void BubbleAndTip(NewGuidePanel panel, string key, string target)
+    {
+        panel.ShowSmallHintByEntity($"arrow_down;{key};{target};184,60;0");
+        panel.ShowTips(key);
+    }
+
+    private static void CloseBubbleAndTip(NewGuidePanel panel)
+    {
+        panel.CloseInteractionHint();
+        panel.HideTips();
+    }
+
     private static void CloseLook(NewGuidePanel panel)
     {
         panel.CloseInteractionHint();
@@ -150,7 +166,7 @@ public sealed class GuideLesson : Component
     private static void ShowChair(NewGuidePanel panel)
     {
         RaiseWithText(EventSystemEnums.ShowGuideModel, LayerNames.GuideModel);
-        panel.ShowSmallHintByEntity($"arrow_down;guide_find;{ChairMark};184,60;0");
+        BubbleAndTip(panel, "guide_find", ChairMark);
     }
 
     private static void BecomeHider(NewGuidePanel panel)
