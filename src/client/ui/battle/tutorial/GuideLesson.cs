@@ -100,13 +100,10 @@ public sealed class GuideLesson : Component
                 yield return null;
             }
 
+            // A bubble that is still growing or shrinking does not turn round, so the lesson waits for it on either side.
+            yield return BubbleAtRest(panel);
             step.Close(panel);
-
-            // A bubble that is still shrinking away would not open for the next step.
-            while (!panel.CanNextGuide())
-            {
-                yield return null;
-            }
+            yield return BubbleAtRest(panel);
 
             if (step.Name == "police walks")
             {
@@ -116,6 +113,14 @@ public sealed class GuideLesson : Component
 
         Current = null;
         Finish();
+    }
+
+    private static IEnumerator BubbleAtRest(NewGuidePanel panel)
+    {
+        while (!panel.CanNextGuide())
+        {
+            yield return null;
+        }
     }
 
     private void Finish()
