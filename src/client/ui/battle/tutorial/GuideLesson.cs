@@ -36,7 +36,7 @@ public sealed class GuideLesson : Component
         new("reach the chair", p => BubbleAndTip(p, "guide_reach", ChairMark), p => p.CanEnterHiderRange(Chair), CloseBubbleAndTip),
         new("become it", p => p.ShowSmallHintByEntity($"arrow_down;guide_become;{ChairMark};184,60;1"), p => p.IsNextStep(), BecomeChair),
         new("hide", p => BubbleAndTip(p, "guide_hide", HideMark), p => p.CanEnterHidePoint($"{HidePoint};0.6;{HideMark}"), CloseBubbleAndTip),
-        new("lock", p => p.ShowSmallHint("arrow_down;guide_lock;lock;104,110;0"), p => p.IsLock(), p => p.CloseInteractionHint()),
+        new("lock", ShowLock, p => p.IsLock(), CloseBubbleAndTip),
         new("police", SendPolice, p => p.Police is { IsComplete: true }, p => RaiseWithText(EventSystemEnums.GuidePoliceMove, HidePoint)),
         new("police walks", _ => { }, p => p.PoliceAttack(HidePoint), p => p.HideTips()),
         new("caught", p => p.ShowBigHintAndTips("guide_caught;guide_caught_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
@@ -153,6 +153,13 @@ public sealed class GuideLesson : Component
     {
         panel.ShowSmallHintByEntity($"arrow_down;{key};{target};184,60;0");
         panel.ShowTips(key);
+    }
+
+    /// <summary>The bubble beside the lock flashes for a moment; the tip line keeps the words.</summary>
+    private static void ShowLock(NewGuidePanel panel)
+    {
+        panel.ShowSmallHint("arrow_down;guide_lock;lock;-140,110");
+        panel.ShowTips("guide_lock");
     }
 
     private static void CloseBubbleAndTip(NewGuidePanel panel)
