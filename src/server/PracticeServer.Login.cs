@@ -112,6 +112,7 @@ public sealed partial class PracticeServer
         LeaveWorld(session);
         session.Role = role;
         session.Player = PlayerObjects.Create(role, Data);
+        JoinSocial(session);
         session.Send(Replication.DeclareProperties());
         session.Send(Replication.DeclareRecords());
         EnterLobby(session);
@@ -143,6 +144,7 @@ public sealed partial class PracticeServer
     /// <summary>Ends the role's part in the world, as before another role or account takes the connection.</summary>
     private void LeaveWorld(Session session)
     {
+        LeaveSocial(session);
         LeaveMatch(session);
         session.LeaveScene();
         Save(session);

@@ -29,6 +29,7 @@ public sealed partial class PracticeServer : IDisposable
         RegisterLobby();
         RegisterConsole();
         RegisterMatches();
+        RegisterSocial();
     }
 
     public ServerOptions Options { get; }
@@ -170,6 +171,7 @@ public sealed partial class PracticeServer : IDisposable
     private void Leave(Session session)
     {
         sessions.Remove(session);
+        LeaveSocial(session);
         LeaveMatch(session);
         session.LeaveScene();
         Save(session);
