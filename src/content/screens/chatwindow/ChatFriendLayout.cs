@@ -5,7 +5,8 @@ internal sealed class ChatFriendLayout : CellLayout<ChatFriendCell, ChatFriendCe
 {
     protected override Widget Build() => Selectable(Tile(
                 Disc(Theme.Sky, 64).Add(Picture(52, "person").Tint(Theme.Ink).Bind(m => m.icon)),
-                Column(Label().Bind(m => m.name), Caption().Bind(m => m.state)).Gap(0).Wide())
+                Label().Wide().Bind(m => m.name),
+                Caption().Bind(m => m.state))
             .Gap(Spacing))
         .Part("Selected", frame => frame.Bind(m => m.select))
         .Size(400, ControlHeight + 8).OnClick(p => p.FriendItemClick);

@@ -22,19 +22,17 @@ internal sealed class FriendLayout : ScreenLayout<FriendUIPanel, FriendUIPanelMa
         SearchResult(),
         DeleteQuestion());
 
-    /// <summary>The found player's avatar, name, level, sex and state stand directly in "bg", where the panel looks for them.</summary>
+    /// <summary>The found player's avatar, name, level, sex and state stand directly in the card "bg", where the panel looks for them.</summary>
     private Widget SearchResult() => Modal(Card(
                 Header("friends_result", CloseButton().OnClick(p => p.i_not_want_this_friend)),
-                Column(
-                        Picture(160).Named("icon"),
-                        Heading().Centered().Named("name"),
-                        Label().Centered().Tint(Theme.Primary).Named("lv"),
-                        Picture(40, "Sex_Boy").Named("sex"),
-                        Label().FontSize(28).Centered().Named("state"),
-                        Row(Caption("profile_id"), Caption().Bind(m => m.rguid)).Gap(8).Centered().Height(48))
-                    .Gap(8).Named("bg"),
+                Picture(160).Named("icon"),
+                Heading().Centered().Named("name"),
+                Label().Centered().Tint(Theme.Primary).Named("lv"),
+                Picture(40, "Sex_Boy").Named("sex"),
+                Label().FontSize(28).Centered().Named("state"),
+                Row(Caption("profile_id"), Caption().Bind(m => m.rguid)).Gap(8).Centered().Height(48),
                 ButtonRow(PrimaryButton("friends_add", "add_friend").Width(400).OnClick(p => p.i_want_this_friend)))
-            .Width(760))
+            .Gap(8).Width(760).Named("bg"))
         .Bind(m => m.searchtra).Hidden();
 
     /// <summary>The friend's name is blue, so the question stands on a cream ground.</summary>

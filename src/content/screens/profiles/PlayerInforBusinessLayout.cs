@@ -5,7 +5,7 @@ internal sealed class PlayerInforBusinessLayout : ScreenLayout<PlayerInforBusine
 {
     protected override Widget Build() => Dialog(
         1200,
-        760,
+        880,
         Header("card_title", CloseButton().OnClick(p => p.CloseClick)),
         Row(
                 Picture(240).Bind(m => m.icon),

@@ -6,7 +6,7 @@ namespace Stillhunt.Content.Screens;
 /// </summary>
 internal sealed class RankListLayout : ScreenLayout<RankListPanel, RankListPanelManifest>
 {
-    public const float RankWidth = 120;
+    public const float RankWidth = 168;
     public const float FigureWidth = 200;
 
     protected override Widget Build() => Dialog(
@@ -26,7 +26,7 @@ internal sealed class RankListLayout : ScreenLayout<RankListPanel, RankListPanel
             .Gap(Spacing).Padding(new Edges(24 + 12, 0, 24 + 12, 0)).Height(48),
         OrEmpty(ListOf(new RankRowLayout()).Bind(m => m.scrollView), "ranks_empty", "podium"),
         Row(
-                Heading().Tint(Theme.Primary).Centered().Width(RankWidth).Named("rank"),
+                Label().Tint(Theme.Primary).Centered().Width(RankWidth).Named("rank"),
                 Picture(72).Named("icon"),
                 Label().Wide().Named("name"),
                 Label().Centered().Width(FigureWidth).Named("totalnum"),

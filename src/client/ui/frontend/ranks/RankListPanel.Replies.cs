@@ -68,7 +68,7 @@ public sealed partial class RankListPanel
         }
 
         SetPhoto(manifest.self, "icon", player.GetNetobjPropToString(PlayerProps.Hat));
-        SetText(manifest.self, "name", $"{player.GetNetobjPropToString(PlayerProps.Name)}{GameParamManager.GetFormatLevel(player.GetPropInt(PlayerProps.Level), true)}");
+        SetText(manifest.self, "name", $"{player.GetNetobjPropToString(PlayerProps.Name)} {GameParamManager.GetFormatLevel(player.GetPropInt(PlayerProps.Level), true)}");
         SetText(manifest.self, "rank", rank == Unranked
             ? languageChangeCfgLoader?.GetLanguage("outrank", GameParamManager._LanguageType) ?? "outrank"
             : rank.ToString(CultureInfo.InvariantCulture));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A row of a leaderboard: the rank, the avatar, the name with the level, the matches and the board's two figures.</summary>
@@ -14,7 +12,7 @@ public sealed class RankListPanelCell : LoopViewPoolCell<RankListPanelCellManife
         SetCommon(row);
         ShowColumns(true);
         UIDesignBasic.SetText(manifest.winnum, row.winnum);
-        UIDesignBasic.SetText(manifest.winrate, row.winrate.ToString(CultureInfo.InvariantCulture) + "%");
+        UIDesignBasic.SetText(manifest.winrate, RankFigures.Text(row.winrate) + "%");
     }
 
     public void SetCup(RankPlayerInfo row)
@@ -22,13 +20,13 @@ public sealed class RankListPanelCell : LoopViewPoolCell<RankListPanelCellManife
         SetCommon(row);
         ShowColumns(false);
         UIDesignBasic.SetText(manifest.totalcup, row.totalcup);
-        UIDesignBasic.SetText(manifest.averagecup, row.averagecup.ToString(CultureInfo.InvariantCulture));
+        UIDesignBasic.SetText(manifest.averagecup, RankFigures.Text(row.averagecup));
     }
 
     private void SetCommon(RankPlayerInfo row)
     {
         UIDesignBasic.SetText(manifest.num, row.top);
-        UIDesignBasic.SetText(manifest.name, $"{row.name}{GameParamManager.GetFormatLevel(row.level, true)}");
+        UIDesignBasic.SetText(manifest.name, $"{row.name} {GameParamManager.GetFormatLevel(row.level, true)}");
         UIDesignBasic.SetText(manifest.totalnum, row.games);
         UIDesignBasic.SetPhoto(manifest.icon, row.hat);
     }
