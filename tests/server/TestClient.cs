@@ -24,9 +24,8 @@ internal sealed class TestClient : IDisposable
     public TestClient(Func<PracticeServer> server, VirtualTime time)
     {
         (this.server, this.time) = (server, time);
-        var before = Server.Sessions.Count;
         tcp.Connect("127.0.0.1", Server.Port);
-        Until(() => Server.Sessions.Count > before);
+        Until(() => Server.Sessions.Any(session => session.Connection.Remote.Port == LocalPort));
     }
 
     private PracticeServer Server => server();
