@@ -1,5 +1,5 @@
-using static Stillhunt.Harness.ScriptedLobby;
 using Stillhunt.Game.Tests.Frontend;
+using static Stillhunt.Harness.ScriptedLobby;
 
 namespace Stillhunt.Game.Tests.Social;
 
