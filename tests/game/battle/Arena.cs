@@ -36,7 +36,7 @@ public sealed partial class Arena : IDisposable
         }
 
         Camera = Camera.Main ?? new SceneObject("Main Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
-        Camera.Transform.Position = new Vector3(0, 4.2f, 12f);
+        Camera.Transform.Position = new Vector3(0, 3.2f, 9f);
         Camera.Transform.EulerAngles = new Vector3(13, 180, 0);
         SceneManager.mainCamera = Camera;
         Player = new NetworkObject(PlayerId, EntityKinds.Player);
