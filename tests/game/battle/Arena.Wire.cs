@@ -29,15 +29,25 @@ public sealed partial class Arena
     /// </summary>
     public bool HasSent(C2SMsgEnum type, params object[] args)
     {
-        Host.Run(0.2f);
-        while (stream!.DataAvailable)
+        const int Patience = 2000;
+        byte[] frame = [.. Wire.Frame(7, [.. Tagged([(int)type, .. args])])];
+        var wanted = frame.AsSpan(1, frame.Length - 3).ToArray();
+        for (var end = Environment.TickCount64 + Patience; Environment.TickCount64 < end; Thread.Sleep(1))
         {
-            var buffer = new byte[4096];
-            sent.AddRange(buffer.AsSpan(0, stream.Read(buffer)));
+            Host.Step();
+            while (stream!.DataAvailable)
+            {
+                var buffer = new byte[4096];
+                sent.AddRange(buffer.AsSpan(0, stream.Read(buffer)));
+            }
+
+            if (sent.ToArray().AsSpan().IndexOf(wanted) >= 0)
+            {
+                return true;
+            }
         }
 
-        byte[] frame = [.. Wire.Frame(7, [.. Tagged([(int)type, .. args])])];
-        return sent.ToArray().AsSpan().IndexOf(frame.AsSpan(1, frame.Length - 3)) >= 0;
+        return false;
     }
 
     private static byte[] CustomFrame(S2CMsgEnum type, params object[] args) =>
@@ -62,10 +72,12 @@ public sealed partial class Arena
 
         listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
+        var isHeard = false;
         NetworkManager.RegisterServerCustom(Marker, (_, _) => hasCaughtUp = true);
+        EventSystemManager.RegisterEvent(EventSystemEnums.ConnectedToServer, (_, _) => isHeard = true);
         NetworkManager.Connect("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port);
         stream = new NetworkStream(listener.AcceptSocket(), ownsSocket: true);
-        Host.WaitForThreads(() => NetworkManager.Connected);
+        Host.WaitForThreads(() => isHeard);
     }
 
     partial void Disconnect()
