@@ -23,6 +23,15 @@ public sealed partial class Arena
         Host.WaitForThreads(() => hasCaughtUp);
     }
 
+    /// <summary>Replicates frames of the server's own kinds, such as record declarations and changes, and waits until they are applied.</summary>
+    public void Replicate(params byte[][] frames)
+    {
+        Listen();
+        hasCaughtUp = false;
+        stream!.Write([.. frames.SelectMany(frame => frame), .. CustomFrame(Marker)]);
+        Host.WaitForThreads(() => hasCaughtUp);
+    }
+
     /// <summary>
     /// Whether the client has sent this custom message since the arena listened, with at least these first arguments, tagged
     /// as the client tags them.
