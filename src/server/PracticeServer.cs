@@ -32,6 +32,7 @@ public sealed partial class PracticeServer : IDisposable
         RegisterMatches();
         RegisterBoards();
         RegisterFriends();
+        RegisterProfile();
     }
 
     public ServerOptions Options { get; }
