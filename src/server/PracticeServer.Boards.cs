@@ -9,6 +9,13 @@ public sealed partial class PracticeServer
     private const int BoardPage = 10;
     private const int BoardBotCount = 24;
 
+    /// <summary>The price of a draw from the collection book, as its button says.</summary>
+    private const int DrawPrice = 100;
+
+    /// <summary>What a draw gives when the maps have no props to give: debris, which a later version may trade.</summary>
+    private const string Debris = "debris";
+    private const short DebrisCount = 5;
+
     private List<(BoardEntry Daily, BoardEntry Weekly)>? boardBots;
 
     private DateOnly Today => DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(Now).UtcDateTime);
@@ -17,6 +24,7 @@ public sealed partial class PracticeServer
     {
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, (session, arguments) => SignIn(session, Argument(arguments, 1).AsInt()));
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_BUY_ADS_TIME, (session, _) => BuyAdFreeTime(session));
+        On(C2SMsgEnum.CLIENT_CUSTOMMSG_GOLDCOIN_PAY, (session, _) => Draw(session));
         (C2SMsgEnum Request, S2CMsgEnum Reply, bool Weekly, bool ByCups)[] boards =
         [
             (C2SMsgEnum.CLIENT_CUSTOMMSG_GET_WIN_TOP, S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP, false, false),
@@ -61,6 +69,22 @@ public sealed partial class PracticeServer
         session.IsDirty = true;
         ShowSignInBoard(session);
         GrantNotice(session, (ItemIds.Gold, gold));
+    }
+
+    /// <summary>A draw of the collection book: one of the maps' props, for gold.</summary>
+    private void Draw(Session session)
+    {
+        var player = session.Player!;
+        if (player.GetInt(PlayerProps.GoldCoin) < DrawPrice)
+        {
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NotEnoughGold);
+            return;
+        }
+
+        player.Add(PlayerProps.GoldCoin, -DrawPrice);
+        var props = Data.Props;
+        var (prize, count) = props.Count > 0 ? (props[Dice.Next(props.Count)].name, (short)1) : (Debris, DebrisCount);
+        session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_LOTTERY_ITEM_LIST, 0, prize, Value.Of(count));
     }
 
     /// <summary>An ad-free period bought with gold; it starts now.</summary>
