@@ -10,7 +10,7 @@ public sealed partial class PracticeServer
     /// <summary>Sends a person back to its lobby, as after a match.</summary>
     public void ReturnToLobby(Session session)
     {
-        if (session.Match is MatchRoom room)
+        if (session.Match is { } room)
         {
             room.Leave(session);
         }
@@ -92,7 +92,7 @@ public sealed partial class PracticeServer
 
     private static void InMatch(Session session, Action<MatchRoom, Participant> act)
     {
-        if (session.Match is MatchRoom room && room.Find(session) is { } self)
+        if (session.Match is { } room && room.Find(session) is { } self)
         {
             act(room, self);
         }
@@ -100,7 +100,7 @@ public sealed partial class PracticeServer
 
     private static void LeaveMatch(Session session)
     {
-        if (session.Match is MatchRoom room)
+        if (session.Match is { } room)
         {
             room.Leave(session);
         }
@@ -109,7 +109,7 @@ public sealed partial class PracticeServer
     /// <summary>Ends the phase of the session's match; false when it is in none.</summary>
     private static bool EndPhase(Session session)
     {
-        if (session.Match is not MatchRoom room)
+        if (session.Match is not { } room)
         {
             return false;
         }

@@ -69,6 +69,7 @@ public sealed partial class MatchRoom
     {
         var joined = new Participant(session.Player!, session, null);
         session.Match = this;
+        OfferPlacedProps(joined.Player);
         Add(joined);
         session.EnterScene(Scene, [.. participants.Select(other => other.Player)]);
     }
@@ -132,6 +133,16 @@ public sealed partial class MatchRoom
         participants.Add(joined);
         var player = joined.Player;
         Scene.AddRow(RecordNames.AllObjRec, player.GetLong(PlayerProps.RGuid), player.GetText(PlayerProps.Name), player.GetInt(PlayerProps.Level), player.GetText(PlayerProps.Hat), player.GetInt(PlayerProps.RoleKey));
+    }
+
+    /// <summary>Every prop that stands on the map may be taken, also one that the prop sheets do not list.</summary>
+    private void OfferPlacedProps(ServerObject player)
+    {
+        var record = Schema.CloneStore(Map.sceneID);
+        foreach (var model in Props.Where(model => player.FindRow(record, 0, model) < 0))
+        {
+            player.AddRow(record, model, 1, 1);
+        }
     }
 
     private void AddBot()

@@ -1,4 +1,5 @@
 using Stillhunt.Server.Accounts;
+using Stillhunt.Server.Match;
 
 namespace Stillhunt.Server.Net;
 
@@ -37,8 +38,8 @@ public sealed class Session(Connection connection, Replication replication) : IO
     /// <summary>The camp of the last match that was not chosen by the console, so that a lone player takes turns.</summary>
     public PlayerCamp LastCamp { get; set; } = PlayerCamp.player_camp_seeker;
 
-    /// <summary>Whatever the session is part of besides its scene: a match waiting or running.</summary>
-    public object? Match { get; set; }
+    /// <summary>The match that the session waits for or plays in.</summary>
+    public MatchRoom? Match { get; set; }
 
     public bool IsInWorld => Player is not null && Scene is not null;
 
