@@ -107,6 +107,31 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void SeekersWinOnceTheLastHiderIsCaught()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        client.Console("camp seeker");
+        var room = client.StartMatch();
+        client.Wait(MatchTimes.Waiting);
+        room.EndPhase();
+        room.EndPhase();
+        var seeker = room.Find(player.Id)!;
+        var gold = player.GetInt(PlayerProps.GoldCoin);
+        foreach (var hider in room.Participants.Where(other => other.Camp == PlayerCamp.player_camp_hider).ToList())
+        {
+            Assert.Equal(CloneState.clone_state_gaming, room.Phase);
+            player.Position = hider.Player.Position;
+            room.Hit(seeker, hider.Id, hider.Player.Position);
+        }
+
+        Assert.Equal((CloneState.clone_state_prize, (int)matchstate.match_state_seeker), (room.Phase, room.Scene.GetInt(SceneProps.MatchState)));
+        Assert.Equal(gold + 60 + (7 * 10), player.GetInt(PlayerProps.GoldCoin));
+        Assert.Equal(1, player.GetInt(PlayerProps.TotalWins));
+    }
+
+    [Fact]
     public void ASeekersBombCatchesTheHidersWhereItGoesOff()
     {
         using var run = new ServerRun();
