@@ -78,6 +78,9 @@ public sealed partial class PracticeServer
             case ClientOperation_ChildMsg.OPR_CUSTOMMSG_CLIENT_USE_SKILL:
                 room.UseSkill(self, Argument(arguments, 2).AsInt(), arguments[Math.Min(3, arguments.Length)..]);
                 break;
+            case ClientOperation_ChildMsg.OPR_CUSTOMMSG_PICKUP_CLIENT_ITEM:
+                room.PickUp(self, Argument(arguments, 2).AsLong());
+                break;
             case ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_GRENADE or ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_XY_GRENADE:
                 room.Throw(self, Argument(arguments, 3).AsInt(), Point(arguments, 4));
                 break;

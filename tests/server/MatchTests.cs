@@ -162,6 +162,33 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void GoldOnTheFloorGoesToWhoeverReachesItFirst()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        var room = client.StartMatch();
+        client.Wait(MatchTimes.Waiting);
+        room.EndPhase();
+        room.EndPhase();
+        var list = client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_LIST);
+        var piles = list.Skip(1).Chunk(6).ToList();
+        Assert.Equal((6, 2), (piles.Count(pile => pile[1].AsText() == "21903001"), piles.Count(pile => pile[1].AsText() == "21903002")));
+        var gold = piles.First(pile => pile[1].AsText() == "21903001");
+        var gain = player.GetInt(PlayerProps.GoldCoin);
+
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 2, Value.Of(gold[0].AsLong()));
+        Move(client, new Vector3((float)gold[3].AsDouble(), (float)gold[4].AsDouble(), (float)gold[5].AsDouble()));
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 2, Value.Of(gold[0].AsLong()));
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 2, Value.Of(gold[0].AsLong()));
+        var success = client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_SUCCESS);
+        Assert.Equal(("21903001", 10), (success[1].AsText(), success[3].AsInt()));
+        Assert.Equal(gold[0].AsLong(), client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_DEL_PICKUP_ITEM)[1].AsLong());
+        client.Console("help");
+        Assert.Equal(gain + 10, player.GetInt(PlayerProps.GoldCoin));
+    }
+
+    [Fact]
     public void SkillsCostGoldAndCoolDown()
     {
         using var run = new ServerRun();
