@@ -147,7 +147,7 @@ public sealed partial class PracticeServer : IDisposable
                 ChooseRole(session, reader);
                 break;
             case Opcode.CtosReady:
-                session.IsReady = session.Scene is not null;
+                // The client has loaded the scene that it was sent to; what it missed meanwhile it had queued.
                 break;
             case Opcode.CtosCustom:
                 HandleCustom(session, reader.Arguments());

@@ -23,9 +23,6 @@ public sealed class Session(Connection connection, Replication replication) : IO
     /// <summary>The scene object of the scene that the client is in.</summary>
     public ServerObject? Scene { get; private set; }
 
-    /// <summary>Whether the client has loaded the current scene and said so.</summary>
-    public bool IsReady { get; set; }
-
     /// <summary>Whether the saved role is behind its live object.</summary>
     public bool IsDirty { get; set; }
 
@@ -35,7 +32,7 @@ public sealed class Session(Connection connection, Replication replication) : IO
     /// <summary>The map that the console asked for in the next match.</summary>
     public int? NextMap { get; set; }
 
-    /// <summary>The camp of the last match that was not chosen by the console, so that a lone player takes turns.</summary>
+    /// <summary>The camp of the last match, so that a lone player takes turns.</summary>
     public PlayerCamp LastCamp { get; set; } = PlayerCamp.player_camp_seeker;
 
     /// <summary>The match that the session waits for or plays in.</summary>
@@ -65,7 +62,7 @@ public sealed class Session(Connection connection, Replication replication) : IO
     public void EnterScene(ServerObject scene, IReadOnlyList<ServerObject> objects)
     {
         LeaveScene();
-        (Scene, IsReady) = (scene, false);
+        Scene = scene;
         Send(replication.EnterScene(Player!.Id, scene));
         Watch(scene);
         foreach (var shown in objects.Prepend(Player).Distinct())
