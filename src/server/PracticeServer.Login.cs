@@ -110,10 +110,17 @@ public sealed partial class PracticeServer
 
         LeaveWorld(session);
         session.Role = role;
-        session.Player = PlayerObjects.Create(role, Data);
-        ShowFriends(session);
         session.Send(Replication.DeclareProperties());
         session.Send(Replication.DeclareRecords());
+        if (FindAway(role.Guid) is var (room, away))
+        {
+            Options.Log.WriteLine($"{role.Name} comes back to a match");
+            room.Rejoin(session, away);
+            return;
+        }
+
+        session.Player = PlayerObjects.Create(role, Data);
+        ShowFriends(session);
         EnterLobby(session);
     }
 
@@ -153,6 +160,16 @@ public sealed partial class PracticeServer
         session.LeaveScene();
         Save(session);
         (session.Role, session.Player) = (null, null);
+    }
+
+    /// <summary>Saves what a player earned while its person was away.</summary>
+    public void SaveAway(ServerObject player, RoleData role)
+    {
+        PlayerObjects.Store(player, role);
+        if (Accounts.AccountOf(role) is { } account)
+        {
+            Accounts.Save(account);
+        }
     }
 
     private void Save(Session session)

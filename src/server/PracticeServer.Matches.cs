@@ -101,13 +101,16 @@ public sealed partial class PracticeServer
         }
     }
 
-    private static void LeaveMatch(Session session)
-    {
-        if (session.Match is { } room)
-        {
-            room.Leave(session);
-        }
-    }
+    private static void LeaveMatch(Session session) => session.Match?.Leave(session);
+
+    /// <summary>A lost connection leaves its player in a running match for a while, to be taken up again.</summary>
+    private static void DropFromMatch(Session session) => session.Match?.Drop(session);
+
+    /// <summary>The match where the role's player waits for its person, if any.</summary>
+    private (MatchRoom Room, Participant Away)? FindAway(long guid) =>
+        rooms.Where(room => !room.IsOver).Select(room => (room, away: room.AwayRole(guid))).FirstOrDefault(found => found.away is not null) is ({ } room, { } away)
+            ? (room, away)
+            : null;
 
     /// <summary>Ends the phase of the session's match; false when it is in none.</summary>
     private static bool EndPhase(Session session)

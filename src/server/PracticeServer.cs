@@ -177,7 +177,7 @@ public sealed partial class PracticeServer : IDisposable
     private void Leave(Session session)
     {
         sessions.Remove(session);
-        LeaveMatch(session);
+        DropFromMatch(session);
         session.LeaveScene();
         Save(session);
         Options.Log.WriteLine($"A client from {session.Connection.Remote} left");

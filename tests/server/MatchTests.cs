@@ -189,6 +189,37 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void APlayerWhoseConnectionDropsCanComeBackWithinAMinute()
+    {
+        using var run = new ServerRun();
+        var first = run.Connect();
+        var player = first.EnterLobby("ann");
+        first.Console("camp seeker");
+        var room = first.StartMatch();
+        first.Wait(MatchTimes.Waiting);
+        room.EndPhase();
+        room.EndPhase();
+        first.Dispose();
+        run.Until(() => run.Server.Sessions.Count == 0);
+        Assert.Equal(3, room.Scene.GetInt(SceneProps.AliveSeekerNum));
+
+        using var again = run.Connect();
+        again.LogIn("ann", "pw");
+        again.Roles();
+        again.ChooseRole("ann");
+        var scene = again.Next(Opcode.StocEnterScene);
+        Assert.Equal((player.Id, room.Map.sceneID), (scene.Int64(), scene.Int32()));
+        Assert.Same(room, run.Server.Sessions.Single().Match);
+        again.Next(Opcode.StocCreateView);
+
+        again.Dispose();
+        run.Until(() => run.Server.Sessions.Count == 0);
+        run.Time.Advance(TimeSpan.FromSeconds(61));
+        run.Server.Turn();
+        Assert.True(room.IsOver);
+    }
+
+    [Fact]
     public void SkillsCostGoldAndCoolDown()
     {
         using var run = new ServerRun();
