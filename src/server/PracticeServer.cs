@@ -32,6 +32,7 @@ public sealed partial class PracticeServer : IDisposable
         RegisterMatches();
         RegisterBoards();
         RegisterFriends();
+        RegisterProfile();
     }
 
     public ServerOptions Options { get; }
@@ -146,7 +147,7 @@ public sealed partial class PracticeServer : IDisposable
                 ChooseRole(session, reader);
                 break;
             case Opcode.CtosReady:
-                session.IsReady = session.Scene is not null;
+                // The client has loaded the scene that it was sent to; what it missed meanwhile it had queued.
                 break;
             case Opcode.CtosCustom:
                 HandleCustom(session, reader.Arguments());
@@ -176,7 +177,7 @@ public sealed partial class PracticeServer : IDisposable
     private void Leave(Session session)
     {
         sessions.Remove(session);
-        LeaveMatch(session);
+        DropFromMatch(session);
         session.LeaveScene();
         Save(session);
         Options.Log.WriteLine($"A client from {session.Connection.Remote} left");
