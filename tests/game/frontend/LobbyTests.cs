@@ -36,11 +36,11 @@ public sealed class LobbyTests
         using var game = InLobby();
         Assert.True(game.Host.IsShown("No one has spoken yet"));
         game.Server.Send(Custom(91, "Bea", "hi all", 1.0, 1, "", 4, "Cy", "hello .01.", 2.0, 2, "", 5));
-        game.Host.WaitUntilShown("Cy:hello .01.");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Cy:hello .01."));
 
         game.Server.Send(Custom(90, 4, "Dee", "team talk", 3.0, 1, "", 2));
         game.Server.Send(Custom(90, 3, "Eve", "psst", 4.0, 1, "", 2, "Ann"));
-        game.Host.WaitUntilShown("Eve:psst");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Eve:psst"));
         game.Server.Send(Custom(90, 6, "Fay", "guild talk", 5.0, 1, "", 2));
         game.Host.WaitForThreads(() => ChatModuleManager.GetChatData(6).Count == 1);
         Assert.True(game.Host.IsShown("Eve:psst"));
@@ -80,7 +80,7 @@ public sealed class LobbyTests
         var game = new FrontEnd();
         game.SignIn("ann", "secret");
         EnterLobby(game.Server, "Ann", player);
-        game.Host.WaitUntil(() => PanelManager.GetPanel("HobbyPanel") is { } lobby && lobby.SceneObject.ActiveInHierarchy, 60);
+        game.Host.WaitForThreads(() => PanelManager.GetPanel("HobbyPanel") is { } lobby && lobby.SceneObject.ActiveInHierarchy);
         game.Host.Step(3);
         return game;
     }

@@ -30,7 +30,7 @@ public sealed class LoginTests
         using var game = new FrontEnd();
         game.SignIn("bo", "secret");
         game.Server.Send(Frame(101, 0));
-        game.Host.WaitUntilShown("Make your character");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Make your character"));
 
         var drawn = Field("entered_nickname").Value;
         game.Host.Click("dice");
@@ -49,7 +49,7 @@ public sealed class LoginTests
         using var game = new FrontEnd();
         game.SignIn("cy", "secret");
         game.Server.Send(Frame(101, 0));
-        game.Host.WaitUntilShown("Make your character");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Make your character"));
 
         game.Host.Click("Role1");
         game.Host.Click("Enter the game");
@@ -98,11 +98,11 @@ public sealed class LoginTests
     {
         using var game = new FrontEnd("ja");
         game.Host.Click("プライバシー");
-        game.Host.WaitUntilShown("保存するもの");
+        game.Host.WaitForThreads(() => game.Host.IsShown("保存するもの"));
         game.Host.Click("ui_ok");
         game.Host.Click("利用規約");
 
-        game.Host.WaitUntilShown("Stillhuntはかくれんぼのゲームです");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Stillhuntはかくれんぼのゲームです"));
         Assert.False(game.Host.IsShown("保存するもの"));
     }
 

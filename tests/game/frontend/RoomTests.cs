@@ -11,7 +11,7 @@ public sealed class RoomTests
         using var game = new FrontEnd();
         game.SignIn("ann", "secret");
         EnterLobby(game.Server, "Ann");
-        game.Host.WaitUntilShown("Play", 60);
+        game.Host.WaitForThreads(() => game.Host.IsShown("Play"));
 
         game.Host.Click("lobby_start");
         game.Host.Click("close");
@@ -24,10 +24,10 @@ public sealed class RoomTests
         EnterScene(game.Server, 1001, ("GameMode", 1), ("CloneState", 0), ("EndCloneTime", Clock.UtcMilliseconds + 45_000));
         AddPlayer(game.Server, "Ann");
         game.Server.Send(AddRows("AllObjRec", 0, 4, true, [.. Player(1, "Ann"), .. Player(2, "Bea"), .. Player(3, "Cy"), .. Player(4, "Dee")]));
-        game.Host.WaitUntil(() => PanelManager.IsOpen("HobbyPanel") is false && NetworkObjectManager.NetobjMainPlayer is not null, 60);
-        game.Host.WaitUntil(() => EntityManager.NetobjMainPlayer is { IsComplete: true }, 60);
+        game.Host.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel") is false && NetworkObjectManager.NetobjMainPlayer is not null);
+        game.Host.WaitForThreads(() => EntityManager.NetobjMainPlayer is { IsComplete: true });
         PanelManager.OpenUIDesignPanel("MatchWaitPanel");
-        game.Host.WaitUntilShown("(4/10)");
+        game.Host.WaitForThreads(() => game.Host.IsShown("(4/10)"));
 
         Assert.Equal(GameParamManager.GameMode.Typical, GameParamManager.Instance.gameMode);
         game.Host.Run(0.5f);
@@ -36,7 +36,7 @@ public sealed class RoomTests
         Assert.Equal(4, game.Host.ShownSprites.Count(sprite => sprite == "Role_Girl_Face"));
         Assert.Equal(4, game.Host.ShownSprites.Count(sprite => sprite == "Sex_Girl"));
         game.Server.Send(RemoveRow("AllObjRec", 1, true));
-        game.Host.WaitUntilShown("(3/10)");
+        game.Host.WaitForThreads(() => game.Host.IsShown("(3/10)"));
         Assert.False(game.Host.IsShown("Bea"));
 
         game.Host.Click("wait_leave");
