@@ -48,8 +48,10 @@ public sealed class ConsoleTests
         Assert.True(game.Host.IsShown("level is 3"), string.Join(" | ", game.Host.ShownTexts));
 
         game.Host.Click("close");
+        Assert.False(PanelManager.IsOpen("ChatPanel"));
         Reply(game, 99, "heard by nobody");
-        Assert.DoesNotContain("nobody", PanelManager.GetPanel<ChatPanel>("ChatPanel")?.manifest.content.Value ?? "");
+        game.Host.PressKey(Key.Space);
+        Assert.EndsWith("level is 3</color>", PanelManager.GetPanel<ChatPanel>("ChatPanel")!.manifest.content.Value);
     }
 
     private static void Press(HeadlessHost host, Key key, string text)
