@@ -28,6 +28,12 @@ public sealed class LobbyTests
         game.Server.Send(RemoveRow("RecvLetterRec", 1, false));
         game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 1);
         Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a read letter without anything left to take");
+
+        game.Server.Send(AddRows("RecvLetterRec", 1, 1, false, Letter(1, 0, "<!DOCTYPE mail [<!ENTITY o \"<obj/>\">]><mail>&o;</mail>")));
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 2);
+        game.Server.Send(RemoveRow("RecvLetterRec", 0, false));
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 1);
+        Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "attachments that hide behind a declaration");
     }
 
     [Scenario]

@@ -72,6 +72,20 @@ public sealed class LoginTests
     }
 
     [Scenario]
+    public void AServerThatCannotBeReachedIsReported()
+    {
+        using var game = new FrontEnd();
+        game.Host.ExpectError("connect to");
+        game.Server.Dispose();
+        game.Host.Click("login_account");
+        game.Host.TypeInto("username", "ann");
+        game.Host.TypeInto("password", "secret");
+        game.Host.Click("startBtn");
+
+        game.Host.WaitForThreads(() => game.Host.IsShown("The server cannot be reached"));
+    }
+
+    [Scenario]
     public void TheStoreLoginWaitsForTheTermsToBeAccepted()
     {
         using var game = new FrontEnd();
