@@ -43,6 +43,37 @@ public sealed class RoomTests
         Assert.Equal(Frame(7, (short)1, (byte)4, 28)[..^2], game.Server.NextCustom(28));
     }
 
+    [Scenario]
+    public void ARoomWhosePhaseIsOverCountsInMinutesAndShowsEmotesAlone()
+    {
+        using var game = new FrontEnd();
+        game.SignIn("ann", "secret");
+        EnterLobby(game.Server, "Ann", ("Level", 6));
+        game.Host.WaitForThreads(() => game.Host.IsShown("Play"));
+        EnterScene(game.Server, 1002, ("GameMode", 0), ("CloneState", 0), ("EndCloneTime", Clock.UtcMilliseconds - 5_000));
+        AddPlayer(game.Server, "Ann", ("Level", 6));
+        game.Server.Send(
+            AddRows("AllObjRec", 0, 1, true, Player(1, "Ann")),
+            ServerFrames.Custom(90, 2, "Bea", "look .01. here", 1),
+            ServerFrames.Custom(90, 2, "Ann", "on my way", 1));
+        game.Host.WaitForThreads(() => EntityManager.NetobjMainPlayer is { IsComplete: true } && NetworkObjectManager.IsCombatScene);
+        PanelManager.OpenUIDesignPanel("MatchWaitPanel");
+        game.Host.WaitForThreads(() => game.Host.IsShown("on my way"));
+        game.Host.Run(0.5f);
+
+        var room = PanelManager.GetPanel<MatchWaitPanel>("MatchWaitPanel")!.manifest;
+        Assert.Equal((60f, true), (room.timerCompoment.TotalTime, room.timerCompoment.IsPlay));
+        Assert.True(game.Host.IsShown("Infection") && game.Host.IsShown("Farm") && game.Host.IsShown("(1/10)"));
+        Assert.Equal(GameParamManager.GameMode.Infection, GameParamManager.Instance.gameMode);
+        Assert.False(game.Host.IsShown("Tip: a hider"));
+        Assert.False(game.Host.IsShown("look"));
+        Assert.Contains("Emote_", string.Join(' ', game.Host.ShownSprites));
+
+        game.Host.TypeInto("chatinput", "gg");
+        game.Host.PressKey(Key.Enter);
+        Assert.Equal(Frame(7, (short)4, (byte)4, 1, (byte)4, 2, (byte)4, 0, (byte)8, "gg")[..^2], game.Server.NextCustom(1));
+    }
+
     private static object[] Player(long id, string name) => [id, name, 2, "", 1];
 
     private static byte[] Room(int mode) => Frame(7, (short)2, (byte)4, 350, (byte)4, mode)[..^2];
