@@ -4,18 +4,17 @@ namespace Stillhunt.Server;
 
 public sealed partial class PracticeServer
 {
-    private const int SignInGold = 50;
     private const int AdFreePrice = 300;
     private const int BoardPage = 10;
     private const int BoardBotCount = 24;
 
     private List<(BoardEntry Daily, BoardEntry Weekly)>? boardBots;
 
-    private DateOnly Today => DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(Now).UtcDateTime);
+    /// <summary>The day of the daily boards, in universal time.</summary>
+    private DateOnly BoardDay => DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(Now).UtcDateTime);
 
     private void RegisterBoards()
     {
-        On(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, (session, arguments) => SignIn(session, Argument(arguments, 1).AsInt()));
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_BUY_ADS_TIME, (session, _) => BuyAdFreeTime(session));
         (C2SMsgEnum Request, S2CMsgEnum Reply, bool Weekly, bool ByCups)[] boards =
         [
@@ -28,39 +27,6 @@ public sealed partial class PracticeServer
         {
             On(request, (session, arguments) => SendBoard(session, reply, weekly, byCups, Argument(arguments, 1).AsInt(), Argument(arguments, 2).AsInt()));
         }
-    }
-
-    /// <summary>The board's state of every day on the player, as of today.</summary>
-    private void ShowSignInBoard(Session session)
-    {
-        var (player, role) = (session.Player!, session.Role!);
-        var rows = SignInBoard.Rows(role, Today);
-        if (player.Rows(RecordNames.SignInRec).Count != rows.Count)
-        {
-            player.ClearRecord(RecordNames.SignInRec);
-            player.AddRows(RecordNames.SignInRec, rows);
-            return;
-        }
-
-        for (var i = 0; i < rows.Count; i++)
-        {
-            player.SetCell(RecordNames.SignInRec, i, 1, rows[i][1]);
-        }
-    }
-
-    private void SignIn(Session session, int weekday)
-    {
-        var (player, role) = (session.Player!, session.Role!);
-        if (!SignInBoard.Sign(role, Today, weekday))
-        {
-            return;
-        }
-
-        var gold = SignInGold;
-        player.Add(PlayerProps.GoldCoin, gold);
-        session.IsDirty = true;
-        ShowSignInBoard(session);
-        GrantNotice(session, (ItemIds.Gold, gold));
     }
 
     /// <summary>An ad-free period bought with gold; it starts now.</summary>
@@ -86,7 +52,7 @@ public sealed partial class PracticeServer
     {
         var entries = Accounts.AllRoles.Select(role =>
         {
-            RoleStats.Roll(role, Today);
+            RoleStats.Roll(role, BoardDay);
             return RoleStats.Entry(role, weekly);
         }).Concat(BoardBots().Select(bot => weekly ? bot.Weekly : bot.Daily)).Where(entry => entry.Games > 0);
         var ranked = (byCups
@@ -111,7 +77,7 @@ public sealed partial class PracticeServer
         var dice = new Random(Options.Seed + number);
         var (name, level, key) = (Data.RandomName(dice, chinese: false) is { Length: > 0 } made ? made : $"Bot {number + 1}", 1 + dice.Next(40), Data.RoleKeys.Count > 0 ? Data.RoleKeys[dice.Next(Data.RoleKeys.Count)].ID : 0);
         var (games, weeklyGames) = (1 + dice.Next(12), 10 + dice.Next(50));
-        var guid = 8_000_000_000_000 + number;
+        var guid = BotGuids + number;
         return (
             new BoardEntry(guid, name, games, dice.Next(games + 1), dice.Next(games * 3), level, key, ""),
             new BoardEntry(guid, name, weeklyGames, dice.Next(weeklyGames + 1), dice.Next(weeklyGames * 3), level, key, ""));

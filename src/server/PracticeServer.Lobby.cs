@@ -45,9 +45,8 @@ public sealed partial class PracticeServer
         player.Position = Vector3.Zero;
         player.Facing = MathF.PI / 2;
         player.Set(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_init);
-        RoleStats.Roll(session.Role!, Today);
+        RoleStats.Roll(session.Role!, BoardDay);
         RoleStats.Show(player, session.Role!);
-        ShowSignInBoard(session);
         session.EnterScene(lobby, []);
     }
 

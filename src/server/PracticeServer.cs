@@ -31,6 +31,7 @@ public sealed partial class PracticeServer : IDisposable
         RegisterConsole();
         RegisterMatches();
         RegisterBoards();
+        RegisterFriends();
     }
 
     public ServerOptions Options { get; }

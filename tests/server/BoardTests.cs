@@ -6,35 +6,6 @@ namespace Stillhunt.Server.Tests;
 public sealed class BoardTests
 {
     [Fact]
-    public void TodayIsSignedOnceAndAMissedDayOfTheWeekCanBeMadeUp()
-    {
-        using var run = new ServerRun();
-        using var client = run.Connect();
-        var player = client.EnterLobby("ann");
-        var today = (int)run.Time.GetUtcNow().DayOfWeek;
-        var states = player.Rows(RecordNames.SignInRec).ToDictionary(row => row[0].AsInt(), row => row[1].AsInt());
-        Assert.Equal(SignInBoard.CanSign, states[today]);
-        Assert.Equal(SignInBoard.CanMakeUp, states[1]);
-        Assert.Equal(SignInBoard.NotYet, states[0]);
-        var gold = player.GetInt(PlayerProps.GoldCoin);
-
-        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, today, 0);
-        client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM);
-        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, today, 0);
-        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, 0, 0);
-        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, 1, 0);
-        client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM);
-        Assert.Equal(gold + 100, player.GetInt(PlayerProps.GoldCoin));
-        Assert.Equal(SignInBoard.Signed, player.Rows(RecordNames.SignInRec)[today][1].AsInt());
-        Assert.Equal(SignInBoard.Signed, player.Rows(RecordNames.SignInRec)[1][1].AsInt());
-
-        run.Time.Advance(TimeSpan.FromDays(7));
-        client.StartMatch();
-        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE);
-        client.Until(() => player.Rows(RecordNames.SignInRec)[today][1].AsInt() == SignInBoard.CanSign);
-    }
-
-    [Fact]
     public void AdFreeTimeIsBoughtWithGold()
     {
         using var run = new ServerRun();
