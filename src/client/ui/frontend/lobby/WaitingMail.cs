@@ -32,10 +32,12 @@ internal static class WaitingMail
             return false;
         }
 
-        var document = new XmlDocument();
+        // The text comes from the server: it may declare no entities.
+        var document = new XmlDocument { XmlResolver = null };
         try
         {
-            document.LoadXml(attachments);
+            using var reader = XmlReader.Create(new StringReader(attachments), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            document.Load(reader);
         }
         catch (XmlException)
         {
