@@ -1,3 +1,5 @@
+using Stillhunt.Game.Tests.Frontend;
+
 namespace Stillhunt.Game.Tests.Startup;
 
 /// <summary>One start of the whole game, from its first scene, on a device of an <see cref="UpdateSite"/>.</summary>
@@ -21,6 +23,10 @@ internal sealed class UpdaterHost : HeadlessHost
 
     /// <summary>Waits for the loading screen that the launcher opens once the updater has handed over.</summary>
     public void WaitForHandOver() => WaitForText("Getting ready");
+
+    /// <summary>Waits for the login screen, which comes once the configuration has loaded.</summary>
+    public void WaitForLoginScreen() =>
+        WaitUntil(() => PanelManager.GetPanel("LoginPanel") is { } login && login.SceneObject.ActiveInHierarchy, 60);
 
     public void WaitForErrorBox(string text)
     {
