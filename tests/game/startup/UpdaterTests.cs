@@ -90,6 +90,19 @@ public sealed class UpdaterTests
         Assert.Equal("0", site.Saved.GetValueOrDefault("patch_version", "0"));
     }
 
+    [Scenario]
+    public void AServerWhoseCertificateDoesNotValidateIsNotBelieved()
+    {
+        using var site = new UpdateSite(secure: true);
+        using var game = new UpdaterHost(site);
+        game.ExpectError("download remote clientConfig.json failed");
+
+        game.WaitForErrorBox($"download remote clientConfig.json failed\nfile:{site.Server.Address}");
+
+        Assert.Empty(site.Server.Requests);
+        Assert.True(site.Server.SilentConnections > 0);
+    }
+
     /// <summary>Whatever the remote configuration says, the game writes only into its own data folder.</summary>
     [Scenario]
     public void PathsThatTheRemoteConfigurationPointsOutsideTheDataFolderAreRefused()
