@@ -31,6 +31,20 @@ public sealed class UpdaterTests
     }
 
     [Scenario]
+    public void ASavedConfigurationThatCannotBeReadIsRemovedAndTheBuiltInOneServes()
+    {
+        using var site = new UpdateSite();
+        File.WriteAllText(site.Device["clientConfig.json"], "{ \"use_update\": \"1\", ");
+        using var game = new UpdaterHost(site);
+        game.ExpectError("System.Text.Json");
+
+        game.WaitForHandOver();
+
+        Assert.False(File.Exists(site.Device["clientConfig.json"]));
+        Assert.Empty(site.Server.Requests);
+    }
+
+    [Scenario]
     public void ANewerApplicationIsAnnouncedAndEitherButtonQuits()
     {
         using var site = new UpdateSite();
