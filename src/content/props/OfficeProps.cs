@@ -10,7 +10,7 @@ public static class OfficeProps
     public static readonly PropKind ChairBlue = Common("Office_ChairBlue",
         Slab(.07, .05, .3, Charcoal).At(0, .04, .15).Around(5), Cylinder(.035, .4, Slate, 6).Up(.06),
         Box(.52, .1, .5, Blue, .035).Up(.44), Box(.48, .56, .09, Blue, .035).Turned(pitch: -8).At(0, .56, -.24),
-        Slab(.05, .2, .34, Charcoal).At(.26, .5, 0).MirroredX());
+        Slab(.05, .04, .3, Charcoal).At(.27, .68, .03).MirroredX(), Slab(.04, .15, .04, Charcoal).At(.27, .54, .03).MirroredX());
 
     public static readonly PropKind Desk = Common("Office_Desk",
         Box(1.4, .06, .72, Birch, .02).Up(.7), Slab(.06, .7, .06, Steel).At(.64, 0, .3).InFourCorners(),
