@@ -113,8 +113,8 @@ public sealed class UpdaterTests
 
         game.WaitForErrorBox($"download remote clientConfig.json failed\nfile:{site.Server.Address}");
 
+        game.WaitForThreads(() => site.Server.SilentConnections > 0);
         Assert.Empty(site.Server.Requests);
-        Assert.True(site.Server.SilentConnections > 0);
     }
 
     /// <summary>Whatever the remote configuration says, the game writes only into its own data folder.</summary>
