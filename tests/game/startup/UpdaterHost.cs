@@ -5,14 +5,14 @@ namespace Stillhunt.Game.Tests.Startup;
 /// <summary>One start of the whole game, from its first scene, on a device of an <see cref="UpdateSite"/>.</summary>
 internal sealed class UpdaterHost : HeadlessHost
 {
-    public UpdaterHost(UpdateSite site, string language = "en")
-        : this(site.Device.Path, language)
+    public UpdaterHost(UpdateSite site)
+        : this(site.Device.Path)
     {
     }
 
     /// <param name="device">The data folder of an <see cref="UpdateSite"/> that a start before this one used.</param>
-    public UpdaterHost(string device, string language = "en")
-        : base(new HostOptions { DataFolder = device, Language = language })
+    public UpdaterHost(string device)
+        : base(new HostOptions { DataFolder = device })
     {
         var services = new QuietServices();
         Assert.True(GameEntry.Start(services, services, services));
