@@ -27,17 +27,32 @@ public sealed partial class Arena
     /// Whether the client has sent this custom message since the arena listened, with at least these first arguments, tagged
     /// as the client tags them.
     /// </summary>
+    /// <remarks>The bytes come in real time: it looks for a real second, and at least a fifth of a virtual one, before it says no.</remarks>
     public bool HasSent(C2SMsgEnum type, params object[] args)
     {
-        Host.Run(0.2f);
-        while (stream!.DataAvailable)
-        {
-            var buffer = new byte[4096];
-            sent.AddRange(buffer.AsSpan(0, stream.Read(buffer)));
-        }
-
         byte[] frame = [.. Wire.Frame(7, [.. Tagged([(int)type, .. args])])];
-        return sent.ToArray().AsSpan().IndexOf(frame.AsSpan(1, frame.Length - 3)) >= 0;
+        var (virtualEnd, realEnd) = (Clock.RealTime + 0.2, Environment.TickCount64 + 1000);
+        while (true)
+        {
+            Host.Step();
+            while (stream!.DataAvailable)
+            {
+                var buffer = new byte[4096];
+                sent.AddRange(buffer.AsSpan(0, stream.Read(buffer)));
+            }
+
+            if (sent.ToArray().AsSpan().IndexOf(frame.AsSpan(1, frame.Length - 3)) >= 0)
+            {
+                return true;
+            }
+
+            if (Clock.RealTime > virtualEnd && Environment.TickCount64 > realEnd)
+            {
+                return false;
+            }
+
+            Thread.Sleep(1);
+        }
     }
 
     private static byte[] CustomFrame(S2CMsgEnum type, params object[] args) =>

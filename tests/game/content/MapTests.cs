@@ -32,6 +32,12 @@ public sealed partial class MapTests
 
         int triangles = root.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.Indices.Length / 3);
         Assert.InRange(triangles, 40_000, TriangleBudget);
+
+        // The match stops the camera's own flight when it begins, and hidden players stay unseen.
+        var camera = Descendants(root).Single(node => node.Tag == Camera.MainTag);
+        var flight = camera.GetComponent<Animator>()!.Controller!.States[0].Clip;
+        Assert.True(flight.Loops && flight.Tracks.Any(track => track.Path.Length == 0));
+        Assert.False(Layers.Contains(camera.GetComponent<Camera>()!.CullingMask, Layers.Named(LayerNames.HideLayer)));
     }
 
     [ScenarioTheory]

@@ -65,10 +65,18 @@ public sealed class ConsoleTests
         host.PressKey(Key.Enter);
     }
 
+    /// <summary>Sends a reply, and waits for it in the open console when it is the console's.</summary>
     private static void Reply(FrontEnd game, int kind, params string[] lines)
     {
         game.Server.Send(Custom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, [kind, 0, .. lines]));
-        game.Host.Run(0.5f);
+        if (kind == 99 && PanelManager.GetPanel<ChatPanel>("ChatPanel") is { } console)
+        {
+            game.Host.WaitForThreads(() => console.manifest.content.Value.Contains(lines[^1]));
+        }
+        else
+        {
+            game.Host.Run(0.5f);
+        }
     }
 
     private static byte[] Command(int type, string text) => Frame(7, (short)2, (byte)4, type, (byte)8, text)[..^2];
