@@ -125,6 +125,40 @@ public class WidgetTests
         Assert.True(label.PreferredWidth <= 1000);
     }
 
+    [Scenario]
+    public void RewardCoinsBurstOneByOneThenFlyToTheCounterThatRollsUp()
+    {
+        using var page = new Canvas1080();
+        var start = page.Box("Start", new Vector2(300, 300), new Vector2(100));
+        start.SceneObject.AddChild("Coin", new RectTransform { SizeDelta = new Vector2(40) });
+        var copies = Enumerable.Range(1, 5).Select(i =>
+        {
+            var copy = start.SceneObject.AddChild($"Coin{i}", new RectTransform { SizeDelta = new Vector2(40) });
+            copy.SetActive(false);
+            return copy.AddComponent<UIMoveComponent>();
+        }).ToArray();
+        var label = new Text { Value = "20" };
+        var counter = new NumericalGrowComponent { target_text = label };
+        var purse = page.Box("Purse", new Vector2(1500, 900), new Vector2(200, 80), label, counter);
+        var burst = page.Box("Burst", default, new Vector2(10), new UIAnimationComponent
+        {
+            start = start.SceneObject,
+            target = purse.SceneObject,
+            numericalGrowComponent = counter,
+        }).GetComponent<UIAnimationComponent>()!;
+
+        List<string> seen = [];
+        page.FrameEnded += () => seen.Add(string.Concat(copies.Select(copy => copy.SceneObject.ActiveSelf ? "o" : ".")));
+        burst.StartAnim(33);
+        page.Run(2);
+
+        var shown = Enumerable.Range(1, 5).Select(n => seen.FindIndex(frame => frame.Count(c => c == 'o') == n)).ToArray();
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 2));
+        var gone = new[] { 4, 3, 2, 1, 0 }.Select(i => seen.FindIndex(shown[4], frame => frame[i] == '.')).ToArray();
+        Assert.All(gone.Zip(gone.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 5, 7));
+        Assert.Equal("33", label.Value);
+    }
+
     private static (TimerCompoment Timer, Text Text, Image Fill) Timer(Canvas1080 page)
     {
         var (text, fill) = (new Text(), new Image());
