@@ -70,6 +70,30 @@ public class WidgetTests
     }
 
     [Scenario]
+    public void ASlowTweenTakesItsCurveTimesItsVelocityAndAResetShowsItsFirstAlpha()
+    {
+        using var page = new Canvas1080();
+        var group = new CanvasGroup();
+        var tween = new SimpleTween { alphas = [0.2f, 1], alphaCurve = Curve.Linear(0.5f), velocity = 2 };
+        page.Box("Hint", default, new Vector2(100), group, tween);
+        var frames = 0;
+        tween.Play();
+        for (; tween.IsRun; frames++)
+        {
+            page.Step();
+        }
+
+        Assert.InRange(frames, 30, 32);
+        Assert.Equal(1, group.Alpha);
+        tween.Reset();
+        Assert.Equal(0.2f, group.Alpha);
+
+        tween.ReversePlay();
+        page.Step(40);
+        Assert.Equal((0.2f, false), (group.Alpha, tween.reverse));
+    }
+
+    [Scenario]
     public void ACounterRollsByFivesThenByOnesAndDownByOnes()
     {
         using var page = new Canvas1080();
