@@ -140,6 +140,21 @@ public class ListTests
         Assert.False(stage.List.AutoUp);
     }
 
+    [Scenario]
+    public void AListJumpsToARowAndShowsItLast()
+    {
+        using var stage = new ListStage<LoopVerticalScrollView>();
+        stage.List.Resume(100, 0);
+        stage.Settle();
+        stage.List.Movement(40);
+        stage.Settle();
+
+        Assert.Equal(40, stage.ShownRows()[^1]);
+        var last = stage.List.GetRect(40)!.ScreenRect;
+        Assert.Equal(stage.List.m_Viewport!.ScreenRect.Min.Y, last.Min.Y, 0.5f);
+        Assert.Null(stage.List.GetRect(60));
+    }
+
     private static int[] ShownLines(ListStage<LoopScrollComponent> stage)
     {
         var view = stage.List.m_Viewport!.ScreenRect;
