@@ -183,6 +183,29 @@ public class ListTests
         Assert.Equal(data[^1], Shown(stage)[^1]);
     }
 
+    [Scenario]
+    public void AGridRecyclesWholeLinesAndEndsOnAPartialOne()
+    {
+        using var stage = new ListStage<LoopVerticalScrollView>(columns: 3);
+        stage.List.Resume(100, 0);
+        stage.Settle();
+        var rows = stage.ShownRows();
+        Assert.Equal([.. Enumerable.Range(0, 24)], rows);
+
+        for (var flick = 0; flick < 8; flick++)
+        {
+            stage.Drag(stage.Middle - new Vector2(0, 350), stage.Middle + new Vector2(0, 350), frames: 6);
+            stage.Settle();
+            rows = stage.ShownRows();
+            Assert.Equal([.. Enumerable.Range(rows[0], rows.Length)], rows);
+            Assert.Equal(0, stage.List.itemTypeStart % 3);
+            Assert.True(stage.List.itemTypeEnd % 3 == 0 || stage.List.IsEnd, $"{stage.List.itemTypeEnd}");
+        }
+
+        Assert.Equal(99, rows[^1]);
+        Assert.Equal(0, rows[0] % 3);
+    }
+
     /// <summary>What the cells that can be seen were filled with, from the top.</summary>
     private static int[] Shown<TList>(ListStage<TList> stage)
         where TList : LoopVerticalScrollView, new()
