@@ -7,6 +7,8 @@ internal static class TheGame
     public static HeadlessHost Start(Photographer photographer)
     {
         var host = new HeadlessHost(photographer.Options);
+
+        // The program keeps its stand-ins to itself; its starting method is the one way in that a player's start takes.
         var program = typeof(GameWindow).Assembly.GetType("Stillhunt.Desktop.Program", throwOnError: true)!;
         program.GetMethod("StartGame")!.Invoke(null, null);
         return host;

@@ -23,8 +23,11 @@ internal sealed class ListStage<TList> : HeadlessHost
         LayoutGroup layout = columns > 0
             ? new GridLayout
             {
-                Constraint = GridConstraint.Columns, ConstraintCount = columns, Alignment = Anchor.Top,
-                CellSize = new Vector2(180, RowHeight), Spacing = new Vector2(Gap),
+                Constraint = GridConstraint.Columns,
+                ConstraintCount = columns,
+                Alignment = Anchor.Top,
+                CellSize = new Vector2(180, RowHeight),
+                Spacing = new Vector2(Gap),
             }
             : new LineLayout { Axis = Axis.Vertical, Alignment = Anchor.Top, Spacing = Gap, Stretch = true };
         var content = Box(viewport, "Content", default, layout);
