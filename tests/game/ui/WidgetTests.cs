@@ -24,6 +24,17 @@ public class WidgetTests
         Assert.Equal(["start", "2.7", "action 1.2", "1", "finish 0.3"], heard);
         Assert.Equal(("", false), (text.Value, fill.SceneObject.ActiveSelf));
 
+        var child = new TimerCompoment();
+        page.Box("Child", default, new Vector2(10), child);
+        (timer.childTimer, child.TotalTime) = (child, 4);
+        timer.SetTotalTime(3, null, () => heard.Add("forgotten"), null, null, 1);
+        timer.Play();
+        Assert.Equal((true, 4), (child.IsPlay, child.InternalTime));
+        timer.Zero();
+        page.Run(4);
+        Assert.DoesNotContain("forgotten", heard);
+        Assert.False(timer.IsPlay || child.IsPlay);
+
         timer.IsLoop = true;
         timer.SetTotalTime(1, null, () => heard.Add("looped out"), null, null, 1);
         timer.Play();
@@ -181,6 +192,26 @@ public class WidgetTests
         var gone = new[] { 4, 3, 2, 1, 0 }.Select(i => seen.FindIndex(shown[4], frame => frame[i] == '.')).ToArray();
         Assert.All(gone.Zip(gone.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 5, 7));
         Assert.Equal("33", label.Value);
+    }
+
+    [Scenario]
+    public void ASwitchIsYesOnlyAtItsStartAndAnElementCanSoundAsItIsShown()
+    {
+        using var host = new PresentationHost();
+        var bar = new Scrollbar();
+        var toggle = new CutomSliderComponet();
+        new SceneObject("Switch", new RectTransform()).Add(bar).SceneObject.Add(toggle);
+        host.Step();
+        Assert.True(toggle.IsYes);
+        toggle.SetScrollValue(0.5f);
+        Assert.False(toggle.IsYes);
+        toggle.YesClick(TriggerEventType.PointerClick, toggle.SceneObject);
+        Assert.True(toggle.IsYes);
+
+        PanelManager.CreateInstance();
+        Assert.Null(AudioManager.Find(SoundIds.ButtonClick));
+        new SceneObject("Loud").Add(new UIAudio { Immediately = true, audioId = SoundIds.ButtonClick });
+        Assert.NotNull(AudioManager.Find(SoundIds.ButtonClick));
     }
 
     private static (TimerCompoment Timer, Text Text, Image Fill) Timer(Canvas1080 page)
