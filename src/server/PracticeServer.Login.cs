@@ -112,6 +112,7 @@ public sealed partial class PracticeServer
         LeaveWorld(session);
         session.Role = role;
         session.Player = PlayerObjects.Create(role, Data);
+        ShowFriends(session);
         AddShopRecords(session);
         session.Send(Replication.DeclareProperties());
         session.Send(Replication.DeclareRecords());

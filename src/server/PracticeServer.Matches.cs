@@ -24,7 +24,13 @@ public sealed partial class PracticeServer
     private void RegisterMatches()
     {
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_ROOM_START, (session, arguments) => StartMatch(session, Argument(arguments, 1).AsInt()));
-        On(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE, (session, _) => ReturnToLobby(session));
+        On(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE, (session, _) =>
+        {
+            if (session.Match is not null)
+            {
+                ReturnToLobby(session);
+            }
+        });
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_REQUEST_MOVE, ReportMove);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_DAMAGE_TARGET, (session, arguments) =>
             InMatch(session, (room, self) => room.Hit(self, Argument(arguments, 1).AsLong(), Point(arguments, 2))));
@@ -71,6 +77,15 @@ public sealed partial class PracticeServer
                 break;
             case ClientOperation_ChildMsg.OPR_CUSTOMMSG_CLIENT_USE_SKILL:
                 room.UseSkill(self, Argument(arguments, 2).AsInt(), arguments[Math.Min(3, arguments.Length)..]);
+                break;
+            case ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_GRENADE or ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_XY_GRENADE:
+                room.Throw(self, Argument(arguments, 3).AsInt(), Point(arguments, 4));
+                break;
+            case ClientOperation_ChildMsg.OPR_CUSTOMMSG_GRENADE_EXPLOSION:
+                room.Explode(self, ItemIds.Bomb, Point(arguments, 2));
+                break;
+            case ClientOperation_ChildMsg.OPR_CUSTOMMSG_XY_GRENADE_EXPLOSION:
+                room.Explode(self, ItemIds.StunGrenade, Point(arguments, 2));
                 break;
         }
     });

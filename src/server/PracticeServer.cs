@@ -22,6 +22,7 @@ public sealed partial class PracticeServer : IDisposable
         Data = new GameData(options.ContentFolder);
         Replication = new Replication(new Schema(Data.Maps.Select(map => map.sceneID)));
         Accounts = new AccountBook(options.DataFolder, options.Log);
+        MapScan = new MapScan(options.ContentFolder, options.Log);
         Dice = new Random(options.Seed);
         listener = new TcpListener(IPAddress.Loopback, options.Port);
         listener.Start();
@@ -29,6 +30,8 @@ public sealed partial class PracticeServer : IDisposable
         RegisterLobby();
         RegisterConsole();
         RegisterMatches();
+        RegisterBoards();
+        RegisterFriends();
     }
 
     public ServerOptions Options { get; }
@@ -41,6 +44,9 @@ public sealed partial class PracticeServer : IDisposable
     public Replication Replication { get; }
 
     public AccountBook Accounts { get; }
+
+    /// <summary>Where the props of each map stand, read when a match is first played there.</summary>
+    public MapScan MapScan { get; }
 
     public TimerQueue Timers { get; } = new();
 
@@ -60,7 +66,7 @@ public sealed partial class PracticeServer : IDisposable
             session.Connection.Receive(frame => Handle(session, frame));
         }
 
-        Timers.Run(Now);
+        Timers.Run(Now, failure => Options.Log.WriteLine($"A timer failed: {failure}"));
         foreach (var session in sessions.ToArray())
         {
             Save(session);

@@ -34,10 +34,11 @@ public sealed class MatchTests
 
         client.Wait(MatchTimes.Seeking);
         Assert.Equal(CloneState.clone_state_prize, room.Phase);
-        Assert.Equal((int)matchstate.match_state_hider, room.Scene.GetInt(SceneProps.MatchState));
-        Assert.Equal(gold + 60, player.GetInt(PlayerProps.GoldCoin));
+        var hidersWon = room.Scene.GetInt(SceneProps.MatchState) == (int)matchstate.match_state_hider;
+        Assert.Equal(hidersWon, room.Participants.Any(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead));
         var row = room.Scene.Rows(RecordNames.HiderObjRec).Single(cells => cells[0].AsLong() == player.Id);
-        Assert.Equal((60, 1), (row[12].AsInt(), row[15].AsInt()));
+        Assert.Equal((hidersWon ? 60 : 20, hidersWon ? 1 : 0), (row[12].AsInt(), row[15].AsInt()));
+        Assert.Equal(gold + row[12].AsInt(), player.GetInt(PlayerProps.GoldCoin));
 
         client.Wait(MatchTimes.Prize);
         var lobby = client.Next(Opcode.StocEnterScene);
@@ -103,6 +104,36 @@ public sealed class MatchTests
         client.Until(() => player.GetInt(PlayerProps.Dead) != 0);
         Assert.Equal((int)ObjState.ObjState_Dead, room.Scene.Rows(RecordNames.SeekerObjRec).Single(cells => cells[0].AsLong() == player.Id)[11].AsInt());
         Assert.Equal(2, room.Scene.GetInt(SceneProps.AliveSeekerNum));
+    }
+
+    [Fact]
+    public void ASeekersBombCatchesTheHidersWhereItGoesOff()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        client.EnterLobby("ann");
+        client.Console("camp seeker");
+        var room = client.StartMatch();
+        client.Wait(MatchTimes.Waiting);
+        var view = client.Next(Opcode.StocCreateView);
+        Assert.Equal((1, 4), ((int)view.UInt16(), (int)view.UInt16()));
+        var bomb = client.Next(Opcode.StocViewAdd);
+        Assert.Equal((1, 1, ItemIds.Bomb), ((int)bomb.UInt16(), (int)bomb.UInt16(), bomb.Int32()));
+        room.EndPhase();
+        room.EndPhase();
+
+        var hider = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_hider);
+        var spot = hider.Player.Position;
+        var inBlast = room.Participants.Count(other => other.Camp == PlayerCamp.player_camp_hider && Vector3.Distance(other.Player.Position, spot) <= 2.5f);
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 4, 1, 1, (double)spot.X, (double)spot.Y, (double)spot.Z);
+        var thrown = client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_THROW_GRENADE);
+        Assert.Equal("Seeker_PropSkill_BombThrow", thrown[2].AsText());
+        client.Next(Opcode.StocViewRemove);
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 5, (double)spot.X, (double)spot.Y, (double)spot.Z);
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 5, (double)spot.X, (double)spot.Y, (double)spot.Z);
+        client.Until(() => hider.IsDead);
+        Assert.Equal(7 - inBlast, room.Scene.GetInt(SceneProps.AliveHiderNum));
+        Assert.InRange(inBlast, 1, 6);
     }
 
     [Fact]

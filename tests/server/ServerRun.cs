@@ -4,8 +4,13 @@ namespace Stillhunt.Server.Tests;
 internal sealed class ServerRun : IDisposable
 {
     private readonly TemporaryFolder folder = new();
+    private readonly string? contentFolder;
 
-    public ServerRun() => Server = Start();
+    public ServerRun(string? contentFolder = null)
+    {
+        this.contentFolder = contentFolder;
+        Server = Start();
+    }
 
     public VirtualTime Time { get; } = new();
 
@@ -30,5 +35,9 @@ internal sealed class ServerRun : IDisposable
         folder.Dispose();
     }
 
-    private PracticeServer Start() => new(new ServerOptions { Port = 0, DataFolder = folder.Path, Time = Time, Log = Log, Seed = 1 });
+    private PracticeServer Start()
+    {
+        var options = new ServerOptions { Port = 0, DataFolder = folder.Path, Time = Time, Log = Log, Seed = 1 };
+        return new(contentFolder is null ? options : options with { ContentFolder = contentFolder });
+    }
 }

@@ -1,3 +1,5 @@
+using Stillhunt.Server.Lobby;
+
 namespace Stillhunt.Server.Match;
 
 public sealed partial class MatchRoom
@@ -83,6 +85,8 @@ public sealed partial class MatchRoom
                 player.Add(PlayerProps.TotalWins, won ? 1 : 0);
                 player.Add(PlayerProps.TotalGameTime, participant.AliveFrom > 0 ? (int)(participant.AliveUntil - participant.AliveFrom) : 0);
                 role.Exp += participant.Exp;
+                RoleStats.Count(role, DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(Now).UtcDateTime), won, participant.Cup);
+                RoleStats.Show(player, role);
                 player.Set(PlayerProps.Level, Math.Max(player.GetInt(PlayerProps.Level), 1 + (role.Exp / ExpPerLevel)));
             }
 

@@ -31,8 +31,9 @@ public sealed partial class MatchRoom
         Scene.Set(SceneProps.AliveMutantNum, 0);
         Scene.Set(SceneProps.HiderNoVirus, 0);
         Scene.AddRows(RecordNames.SkillRec, [[SkillIds.HiderSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 1], [SkillIds.SeekerSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 1]]);
-        Props = [.. server.Data.PropsOf(map.sceneID).Select(prop => prop.name).Distinct()];
-        Places = new MapPlaces(server.Dice, Props.Count);
+        var placed = server.MapScan.PropsOf(map);
+        Props = [.. server.Data.PropsOf(map.sceneID).Select(prop => prop.name).Concat(placed.Select(prop => prop.Model)).Distinct()];
+        Places = new MapPlaces(server.Dice, placed);
         EnterPhase(CloneState.clone_state_wait, MatchTimes.Waiting);
         tick = server.Timers.At(Now + MatchTimes.TickMilliseconds, Tick);
     }
@@ -89,6 +90,7 @@ public sealed partial class MatchRoom
         }
 
         RemoveFromRecords(leaving);
+        TakeToolBox(leaving);
         PlayerReset.AfterMatch(leaving.Player, session.Role!);
         if (Phase is CloneState.clone_state_hiding or CloneState.clone_state_gaming)
         {

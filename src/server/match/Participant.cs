@@ -49,5 +49,11 @@ public sealed class Participant(ServerObject player, Session? session, Bot? bot)
 
     public long InvincibleUntil { get; set; }
 
+    /// <summary>What lies in the places of the tool box, by place.</summary>
+    public Dictionary<int, int> ToolBox { get; } = [];
+
+    /// <summary>Thrown things whose blast is still to come, by item id.</summary>
+    public Dictionary<int, int> InFlight { get; } = [];
+
     public bool IsInGame => State is not ObjState.ObjState_Quit;
 }

@@ -7,7 +7,7 @@ namespace Stillhunt.Game.Tests.Battle;
 /// A match without a server: the client's managers on a headless host, a scene object and a main player in the replica that
 /// the test fills itself, and the player's entity standing in front of a camera. The battle panels open on it as in a match.
 /// </summary>
-public sealed class Arena : IDisposable
+public sealed partial class Arena : IDisposable
 {
     public const long PlayerId = 7;
     public const int Gold = 100;
@@ -133,7 +133,13 @@ public sealed class Arena : IDisposable
         return PanelManager.GetPanel<T>(name ?? typeof(T).Name)!;
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        Disconnect();
+    }
+
+    partial void Disconnect();
 
     /// <summary>The server names the scene's map when it sends the client into it; here the replica is told directly.</summary>
     private static void EnterMap(int sceneId) =>

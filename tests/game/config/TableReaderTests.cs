@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 using MessagePack;
 
@@ -8,7 +9,9 @@ public sealed class TableReaderTests
     [Fact]
     public void FieldsSortWithoutRegardToCaseAndUnderscoresFirst()
     {
-        string[] sorted = ["a", "A", "a_b", "a1", "ab", "aB", "Ab", "b"];
+        // A locale whose capital I is no i must not move the fields of a row.
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        string[] sorted = ["a", "A", "a_b", "a1", "ab", "aB", "Ab", "b", "i", "I", "id", "ID"];
         Assert.Equal(sorted, sorted.Reverse().Order(Comparer<string>.Create(FieldOrder.Compare)));
     }
 

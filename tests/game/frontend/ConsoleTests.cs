@@ -45,6 +45,7 @@ public sealed class ConsoleTests
         Assert.Equal(
             "\n<color=green>gold is now 500</color>\n<color=green>level is 3</color>",
             PanelManager.GetPanel<ChatPanel>("ChatPanel")!.manifest.content.Value);
+        Assert.True(game.Host.IsShown("level is 3"), string.Join(" | ", game.Host.ShownTexts));
 
         game.Host.Click("close");
         Reply(game, 99, "heard by nobody");

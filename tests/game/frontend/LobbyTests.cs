@@ -30,9 +30,6 @@ public sealed class LobbyTests
         Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a read letter without anything left to take");
     }
 
-    /// <summary>The frames of a script arrive on the socket's time, so a check waits for the rows and not for the clock.</summary>
-    private static int Rows(string record) => NetworkObjectManager.NetobjMainPlayer!.GetNetobjRecRowNum(record);
-
     [Scenario]
     public void TheChatPreviewShowsTheLatestWorldOrWhisperLine()
     {
@@ -45,7 +42,7 @@ public sealed class LobbyTests
         game.Server.Send(Custom(90, 3, "Eve", "psst", 4.0, 1, "", 2, "Ann"));
         game.Host.WaitUntilShown("Eve:psst");
         game.Server.Send(Custom(90, 6, "Fay", "guild talk", 5.0, 1, "", 2));
-        game.Host.Run(0.5f);
+        game.Host.WaitForThreads(() => ChatModuleManager.GetChatData(6).Count == 1);
         Assert.True(game.Host.IsShown("Eve:psst"));
     }
 
@@ -53,29 +50,32 @@ public sealed class LobbyTests
     public void TheFreeGoldBoxCountsDownToTheNextAdvert()
     {
         using var game = InLobby();
-        var nextAdvert = Clock.UtcMilliseconds + 3_725_500;
-        game.Server.Send(PlayerProperties(("LookAVNextTime", nextAdvert)));
-        game.Host.WaitForThreads(() => NextAdvert == nextAdvert);
+        SetNextAdvert(game, Clock.UtcMilliseconds + 3_725_500);
         game.Host.Click("lobby_free_gold");
         Assert.True(game.Host.IsShown("Free gold in 1 h 2 min"), string.Join(" | ", game.Host.ShownTexts));
         Assert.Equal(["1 h 2 min 5 s", "1 min 5 s", "5 s", "0"], [.. new[] { 3725, 65, 5, 0 }.Select(seconds => RemainingTime.Text(seconds))]);
         game.Host.Click("close");
 
-        nextAdvert = Clock.UtcMilliseconds + 999;
-        game.Server.Send(PlayerProperties(("LookAVNextTime", nextAdvert)));
-        game.Host.WaitForThreads(() => NextAdvert == nextAdvert);
+        SetNextAdvert(game, Clock.UtcMilliseconds - 1);
         game.Host.Click("lobby_free_gold");
         Assert.True(game.Host.IsShown("Free gold is ready"));
     }
 
-    private static long NextAdvert => NetworkObjectManager.NetobjMainPlayer!.GetPropLong("LookAVNextTime");
+    /// <summary>The frames of a script arrive on the socket's time, so a check waits for the rows and not for the clock.</summary>
+    private static int Rows(string record) => NetworkObjectManager.NetobjMainPlayer!.GetNetobjRecRowNum(record);
+
+    private static void SetNextAdvert(FrontEnd game, long time)
+    {
+        game.Server.Send(PlayerProperties(("LookAVNextTime", time)));
+        game.Host.WaitForThreads(() => NetworkObjectManager.NetobjMainPlayer!.GetPropLong("LookAVNextTime") == time);
+    }
 
     private static HobbyPanel Lobby => PanelManager.GetPanel<HobbyPanel>("HobbyPanel")!;
 
     private static object[] Letter(int read, int taken, string attachments) =>
         [1L, "System", 0, 0, 0, "Title", "Text", taken, attachments, 0L, read];
 
-    private static FrontEnd InLobby(params (string Name, object Value)[] player)
+    internal static FrontEnd InLobby(params (string Name, object Value)[] player)
     {
         var game = new FrontEnd();
         game.SignIn("ann", "secret");

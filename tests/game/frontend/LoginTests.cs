@@ -57,6 +57,20 @@ public sealed class LoginTests
         Assert.Equal(CreateRole(Field("entered_nickname").Value, 1), game.Server.NextWith(2));
     }
 
+    [ScenarioTheory]
+    [InlineData("Bo", "Bo")]
+    [InlineData("", "Al")]
+    [InlineData("Gone", "Al")]
+    public void OfSeveralRolesTheLastPlayedIsChosenElseTheFirst(string lastPlayed, string chosen)
+    {
+        using var game = new FrontEnd();
+        Preferences.SetString(PreferenceKeys.RoleName, lastPlayed);
+        game.SignIn("al", "secret");
+        game.Server.Send(ServerFrames.Frame(101, 2, 0, 0, "Al", "", 0, 0.0, 10001L, 1, 0, "Bo", "", 0, 0.0, 20001L));
+
+        Assert.Equal(Frame(4, chosen)[..^2], game.Server.NextWith(4));
+    }
+
     [Scenario]
     public void TheStoreLoginWaitsForTheTermsToBeAccepted()
     {

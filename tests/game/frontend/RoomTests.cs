@@ -14,7 +14,7 @@ public sealed class RoomTests
         game.Host.WaitUntilShown("Play", 60);
 
         game.Host.Click("lobby_start");
-        game.Host.Click("ui_back");
+        game.Host.Click("close");
         Assert.False(PanelManager.GetPanel("SelectModePanel")?.SceneObject.ActiveInHierarchy ?? false);
         game.Host.Click("lobby_start");
         game.Host.Click("Infection");
@@ -33,6 +33,8 @@ public sealed class RoomTests
         game.Host.Run(0.5f);
         Assert.True(game.Host.IsShown("Classic") && game.Host.IsShown("Office") && game.Host.IsShown("Dee"), string.Join(" | ", game.Host.ShownTexts));
         Assert.True(game.Host.IsShown("Tip: a hider can turn into any prop"));
+        Assert.Equal(4, game.Host.ShownSprites.Count(sprite => sprite == "Role_Girl_Face"));
+        Assert.Equal(4, game.Host.ShownSprites.Count(sprite => sprite == "Sex_Girl"));
         game.Server.Send(RemoveRow("AllObjRec", 1, true));
         game.Host.WaitUntilShown("(3/10)");
         Assert.False(game.Host.IsShown("Bea"));

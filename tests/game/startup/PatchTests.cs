@@ -60,6 +60,36 @@ public sealed class PatchTests
     }
 
     [Scenario]
+    public void ANewPatchVersionWithoutANewLevelDownloadsNothingButIsStillSaved()
+    {
+        using var site = new UpdateSite(installed: new() { ["patch_version"] = "4", ["pack_version"] = "3" });
+        File.WriteAllText(site.Device["server_list.json"], "[]");
+        site.PublishPatches(patchVersion: 5, maxVersion: 3, ("3.zip", Archives.TitlePatch("level 3")));
+        using var game = new UpdaterHost(site);
+
+        game.WaitForHandOver();
+
+        Assert.Equal([UpdateSite.ConfigPath, UpdateSite.PatchListPath], site.Server.Requests);
+        Assert.Equal(("5", "3"), (site.Saved["patch_version"], site.Saved["pack_version"]));
+        Assert.Equal("[]", File.ReadAllText(site.Device["server_list.json"]));
+        Assert.False(Directory.Exists(site.Cache));
+    }
+
+    [Scenario]
+    public void ALevelWhoseArchiveIsEmptyIsInstalledWithoutAQuestion()
+    {
+        using var site = new UpdateSite();
+        site.PublishPatches(patchVersion: 2, maxVersion: 1, ("0-1.zip", []));
+        using var game = new UpdaterHost(site);
+
+        // Nothing is clicked: a question would keep the launcher waiting.
+        game.WaitForHandOver();
+
+        Assert.Equal([UpdateSite.ConfigPath, UpdateSite.PatchListPath], site.Server.Requests);
+        Assert.Equal(("2", "1"), (site.Saved["patch_version"], site.Saved["pack_version"]));
+    }
+
+    [Scenario]
     public void ADownloadThatIsCutShortFailsAndTheNextStartResumesIt()
     {
         using var site = new UpdateSite();
@@ -86,12 +116,29 @@ public sealed class PatchTests
         Assert.Equal(archive, File.ReadAllBytes(Path.Combine(site.Cache, "0-1.zip")));
     }
 
+    [Scenario]
+    public void AnArchiveThatTheServerDoesNotHaveEndsInTheErrorBox()
+    {
+        using var site = new UpdateSite();
+        site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", Archives.TitlePatch(Patched)));
+        site.Server.Remove("/patches/0-1.zip");
+        using var game = new UpdaterHost(site);
+        game.ExpectError("404");
+
+        game.WaitForText("Download it now?");
+        game.Click("OK");
+
+        game.WaitForErrorBox("httpManager ResponseCallback Error: ");
+        Assert.Contains(game.ShownTexts, text => text.Contains("404", StringComparison.Ordinal));
+        Assert.Equal("0", site.Saved["patch_version"]);
+    }
+
     /// <summary>What the cache holds must not be trusted beyond its length, nor a server to have honoured the range.</summary>
     [ScenarioTheory]
-    [InlineData(Cached.WrongStartForAServerThatIgnoresRanges, "/patches/0-1.zip bytes=1000-")]
-    [InlineData(Cached.LongerThanTheArchive, "/patches/0-1.zip bytes=0-")]
-    [InlineData(Cached.Complete, UpdateSite.PatchListPath)]
-    public void AnArchiveInTheCacheEndsUpWholeWhateverTheServerDoes(Cached cached, string lastRequest)
+    [InlineData(Cached.WrongStartForAServerThatIgnoresRanges, "0M/0.19M", "/patches/0-1.zip bytes=1000-")]
+    [InlineData(Cached.LongerThanTheArchive, "0M/0.19M", "/patches/0-1.zip bytes=0-")]
+    [InlineData(Cached.Complete, "0.19M/0.19M", UpdateSite.PatchListPath)]
+    public void AnArchiveInTheCacheEndsUpWholeWhateverTheServerDoes(Cached cached, string size, string lastRequest)
     {
         using var site = new UpdateSite();
         var archive = Archives.TitlePatch(Patched);
@@ -107,6 +154,7 @@ public sealed class PatchTests
         using var game = new UpdaterHost(site);
 
         game.WaitForText("Download it now?");
+        Assert.Contains(game.ShownTexts, text => text.Contains($": {size}\n", StringComparison.Ordinal));
         game.Click("OK");
 
         game.WaitForText(Patched);
@@ -143,13 +191,14 @@ public sealed class PatchTests
     [InlineData("../{0}")]
     [InlineData("Linux\\..\\..\\{0}")]
     [InlineData("{1}")]
-    public void AnArchiveEntryThatWouldLeaveItsFolderFailsTheUnpacking(string pattern)
+    public void AnArchiveWithAnEntryThatWouldLeaveItsFolderUnpacksNothing(string pattern)
     {
         using var site = new UpdateSite();
         var name = $"{Path.GetFileName(site.Device.Path)}-escaped.txt";
         var outside = Path.GetFullPath(Path.Combine(site.Device.Path, "..", name));
         var entry = string.Format(CultureInfo.InvariantCulture, pattern, name, outside);
-        site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", Archives.Zip((entry, "Gotcha"u8.ToArray()))));
+        var archive = Archives.Zip(("Linux/first.txt", "Harmless"u8.ToArray()), (entry, "Gotcha"u8.ToArray()));
+        site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", archive));
         using var game = new UpdaterHost(site);
         game.ExpectError("holds a path outside its folder");
 
@@ -158,6 +207,7 @@ public sealed class PatchTests
 
         game.WaitForErrorBox($"0-1.zip holds a path outside its folder: {entry.Replace('\\', '/')}");
         Assert.False(File.Exists(outside));
+        Assert.False(File.Exists(site.Device["Linux/first.txt"]));
         Assert.False(File.Exists(Path.Combine(site.Cache, "0-1.zip")));
         Assert.Equal("0", site.Saved["patch_version"]);
     }

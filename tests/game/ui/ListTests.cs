@@ -37,6 +37,15 @@ public class ListTests
         stage.Settle();
         AssertFillsTheView(stage);
         Assert.InRange(most, 8, 11);
+
+        // A list at rest costs its frames nothing.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            EngineLoop.Frame(HeadlessHost.FrameSeconds);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Scenario]
@@ -101,6 +110,34 @@ public class ListTests
         Assert.DoesNotContain(50, ShownLines(stage));
         Assert.InRange(ShownLines(stage)[0] - reading[0], 0, 1);
         Assert.True(reading[^1] < 48, $"{reading[^1]}");
+    }
+
+    [Scenario]
+    public void AChatListFollowsItsNewestRowUntilThePlayerScrollsAway()
+    {
+        using var stage = new ListStage<ChatScrollView>();
+        stage.List.Resume(0, 0);
+        for (var row = 0; row < 40; row++)
+        {
+            stage.List.Add(1, false);
+            stage.Settle();
+            Assert.Equal(row, stage.ShownRows()[^1]);
+        }
+
+        var cells = stage.List.m_Content!.ChildCount;
+        Assert.InRange(cells, 8, 10);
+        stage.Drag(stage.Middle, stage.Middle - new Vector2(0, 450), frames: 20);
+        stage.Settle();
+        var reading = stage.ShownRows();
+        for (var row = 40; row < 45; row++)
+        {
+            stage.List.Add(1, false);
+            stage.Settle();
+        }
+
+        Assert.Equal(reading, stage.ShownRows());
+        Assert.Equal(45, stage.List.totalCount);
+        Assert.False(stage.List.AutoUp);
     }
 
     private static int[] ShownLines(ListStage<LoopScrollComponent> stage)
