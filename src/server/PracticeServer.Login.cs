@@ -120,7 +120,7 @@ public sealed partial class PracticeServer
         }
 
         session.Player = PlayerObjects.Create(role, Data);
-        ShowFriends(session);
+        JoinSocial(session);
         AddShopRecords(session);
         EnterLobby(session);
     }
@@ -157,6 +157,7 @@ public sealed partial class PracticeServer
     /// <summary>Ends the role's part in the world, as before another role or account takes the connection.</summary>
     private void LeaveWorld(Session session)
     {
+        LeaveSocial(session);
         LeaveMatch(session);
         session.LeaveScene();
         Save(session);

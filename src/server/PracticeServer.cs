@@ -30,9 +30,8 @@ public sealed partial class PracticeServer : IDisposable
         RegisterLobby();
         RegisterConsole();
         RegisterMatches();
-        RegisterBoards();
-        RegisterFriends();
-        RegisterProfile();
+        RegisterAdFreeTime();
+        RegisterSocial();
     }
 
     public ServerOptions Options { get; }
@@ -177,6 +176,7 @@ public sealed partial class PracticeServer : IDisposable
     private void Leave(Session session)
     {
         sessions.Remove(session);
+        LeaveSocial(session);
         DropFromMatch(session);
         session.LeaveScene();
         Save(session);
