@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
 
@@ -8,6 +9,9 @@ public sealed partial class PracticeServer
 {
     private const int ChatHistoryLength = 30;
     private const int MaxChatLength = 200;
+
+    /// <summary>What the history may fill of a message, leaving room for the tags and lengths of its arguments.</summary>
+    private const int ChatHistoryBytes = WireLimits.MaxPayload / 2;
 
     /// <summary>Gold for watching an advert, and the wait before the next one pays.</summary>
     private const int AdvertGold = 100;
@@ -24,7 +28,12 @@ public sealed partial class PracticeServer
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, Chat);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_CHECK_CHAT, SendWorldChat);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_ADVERT_PRIZE, (session, _) => GiveAdvertPrize(session));
-        On(C2SMsgEnum.CLIENT_CUSTOMMSG_LOGOUT, (session, _) => session.Connection.Close());
+        On(C2SMsgEnum.CLIENT_CUSTOMMSG_LOGOUT, (session, _) =>
+        {
+            // Logging out is leaving on purpose: no place is held in a match.
+            LeaveMatch(session);
+            session.Connection.Close();
+        });
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_READ_LETTER, (session, arguments) => ChangeLetter(session, Argument(arguments, 1).AsLong(), LetterColumns.ReadFlag));
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_GET_LETTER_APPENDIX, (session, arguments) => TakeAttachments(session, Argument(arguments, 1).AsLong()));
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_DEL_LETTER, (session, arguments) => DeleteLetter(session, Argument(arguments, 2).AsLong()));
@@ -41,6 +50,8 @@ public sealed partial class PracticeServer
         player.Position = Vector3.Zero;
         player.Facing = MathF.PI / 2;
         player.Set(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_init);
+        RoleStats.Roll(session.Role!, BoardDay);
+        RoleStats.Show(player, session.Role!);
         session.EnterScene(lobby, []);
     }
 
@@ -95,12 +106,22 @@ public sealed partial class PracticeServer
     /// <summary>The world history in groups of six: speaker, text, time, role key, hat and level.</summary>
     private void SendWorldChat(Session session, Value[] arguments)
     {
-        if ((ClientChat_ChildMsg)Argument(arguments, 1).AsInt() == ClientChat_ChildMsg.CHATTYPE_WORLD)
+        if ((ClientChat_ChildMsg)Argument(arguments, 1).AsInt() != ClientChat_ChildMsg.CHATTYPE_WORLD)
         {
-            session.SendCustom(
-                S2CMsgEnum.SERVER_CUSTOMMSG_CHECK_CHAT_WORLD,
-                [.. worldChat.SelectMany(line => new Value[] { line.Speaker, line.Text, line.Time, line.RoleKey, line.Hat, line.Level })]);
+            return;
         }
+
+        // The newest lines that fit one message, oldest first.
+        List<ChatLine> lines = [];
+        var size = 0;
+        for (var i = worldChat.Count - 1; i >= 0 && (size += Encoding.UTF8.GetByteCount(worldChat[i].Speaker + worldChat[i].Text + worldChat[i].Hat)) < ChatHistoryBytes; i--)
+        {
+            lines.Insert(0, worldChat[i]);
+        }
+
+        session.SendCustom(
+            S2CMsgEnum.SERVER_CUSTOMMSG_CHECK_CHAT_WORLD,
+            [.. lines.SelectMany(line => new Value[] { line.Speaker, line.Text, line.Time, line.RoleKey, line.Hat, line.Level })]);
     }
 
     /// <summary>Pays for a watched advert unless the last one paid too recently.</summary>

@@ -9,6 +9,10 @@ public sealed partial class PracticeServer
     /// <summary>The notice of a purchase that the gold does not cover.</summary>
     private const string NotEnoughGold = "system_91000005";
 
+    private const string NoSuchItem = "shop_no_such_item";
+    private const string OwnedAlready = "shop_already_owned";
+    private const string NotOwned = "shop_not_owned";
+
     private const int BoughtColumn = 1;
     private const int WornColumn = 2;
 
@@ -29,14 +33,24 @@ public sealed partial class PracticeServer
             On(buy, (session, arguments) => Buy(session, kind, Argument(arguments, 1).AsInt()));
             On(wear, (session, arguments) => Wear(session, kind, Argument(arguments, 1).AsInt()));
         }
+
+        On(C2SMsgEnum.CLIENT_CUSTOMMSG_GOLDCOIN_PAY, (session, _) => Draw(session));
+        On(C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, (session, arguments) => SignIn(session, Argument(arguments, 1).AsInt()));
     }
 
     private void Buy(Session session, ShopKind kind, int id)
     {
         var (player, role) = (session.Player!, session.Role!);
         var row = player.FindRow(kind.Record, 0, id);
-        if (kind.Find(id) is not { } item || row < 0 || Owned(role, kind).Any(owned => owned.Id == id))
+        if (kind.Find(id) is not { } item || row < 0)
         {
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NoSuchItem);
+            return;
+        }
+
+        if (Owned(role, kind).Any(owned => owned.Id == id))
+        {
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, OwnedAlready);
             return;
         }
 
@@ -58,8 +72,15 @@ public sealed partial class PracticeServer
     {
         var (player, role) = (session.Player!, session.Role!);
         var owned = Owned(role, kind);
-        if (kind.Find(id) is not { } item || owned.FindIndex(entry => entry.Id == id) is not (>= 0 and var index))
+        if (kind.Find(id) is not { } item)
         {
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NoSuchItem);
+            return;
+        }
+
+        if (owned.FindIndex(entry => entry.Id == id) is not (>= 0 and var index))
+        {
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NotOwned);
             return;
         }
 

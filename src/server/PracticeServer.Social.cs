@@ -1,4 +1,5 @@
 using Stillhunt.Server.Accounts;
+using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Social;
 
 namespace Stillhunt.Server;
@@ -47,7 +48,8 @@ public sealed partial class PracticeServer
             player.Set(PlayerProps.Hat, Avatars.Default);
         }
 
-        ShowFigures(player, role);
+        RoleStats.Roll(role, BoardDay);
+        RoleStats.Show(player, role);
         player.AddRows(RecordNames.Friends, [.. record.Friends.Select(ProfileOf).OfType<Profile>().Select(FriendRow)]);
         player.AddRows(RecordNames.FriendRequests, [.. record.Requests.Select(ProfileOf).OfType<Profile>().Select(RequestRow)]);
         player.AddRows(RecordNames.RecvLetterRec, [.. record.Letters.Select(letter => letter.Row)]);
@@ -89,20 +91,6 @@ public sealed partial class PracticeServer
 
     private static string GoldAttachment(int gold) => FormattableString.Invariant($"<mail><obj cfg=\"{ItemIds.Gold}\" amount=\"{gold}\"/></mail>");
 
-    /// <summary>The boards count a person's matches of all time for the day and the week alike.</summary>
-    private static void ShowFigures(ServerObject player, RoleData role)
-    {
-        var figures = FiguresOf(role);
-        player.Set(PlayerProps.DailyTotalGames, figures.Games);
-        player.Set(PlayerProps.DailyTotalWins, figures.Wins);
-        player.Set(PlayerProps.DailyTotalCups, figures.Cups);
-        player.Set(PlayerProps.WeeklyTotalGames, figures.Games);
-        player.Set(PlayerProps.WeeklyTotalWins, figures.Wins);
-        player.Set(PlayerProps.WeeklyTotalCups, figures.Cups);
-    }
-
-    private static BoardFigures FiguresOf(RoleData role) => new(role.TotalGames, role.TotalWins, role.TotalWins * 3);
-
     private Session? SessionOf(long guid) => sessions.FirstOrDefault(other => other.IsInWorld && other.Role?.Guid == guid);
 
     /// <summary>A person or a neighbour, as others see them now.</summary>
@@ -119,15 +107,15 @@ public sealed partial class PracticeServer
         }
 
         var online = SessionOf(guid) is { } session ? session.Match is null ? 1 : 3 : 0;
-        var figures = FiguresOf(person);
+        RoleStats.Roll(person, BoardDay);
         return new Profile(person.Guid, person.Name, person.Level, person.RoleKey, person.Hat.Length > 0 ? person.Hat : Avatars.Default)
         {
             Online = online,
             TotalGames = person.TotalGames,
             TotalWins = person.TotalWins,
             TotalGameTime = person.TotalGameTime,
-            Day = figures,
-            Week = figures,
+            Day = new(person.DailyGames, person.DailyWins, person.DailyCups),
+            Week = new(person.WeeklyGames, person.WeeklyWins, person.WeeklyCups),
         };
     }
 

@@ -22,6 +22,7 @@ public sealed partial class PracticeServer : IDisposable
         Data = new GameData(options.ContentFolder);
         Replication = new Replication(new Schema(Data.Maps.Select(map => map.sceneID)));
         Accounts = new AccountBook(options.DataFolder, options.Log);
+        MapScan = new MapScan(options.ContentFolder, options.Log);
         Dice = new Random(options.Seed);
         listener = new TcpListener(IPAddress.Loopback, options.Port);
         listener.Start();
@@ -29,6 +30,7 @@ public sealed partial class PracticeServer : IDisposable
         RegisterLobby();
         RegisterConsole();
         RegisterMatches();
+        RegisterAdFreeTime();
         RegisterSocial();
     }
 
@@ -42,6 +44,9 @@ public sealed partial class PracticeServer : IDisposable
     public Replication Replication { get; }
 
     public AccountBook Accounts { get; }
+
+    /// <summary>Where the props of each map stand, read when a match is first played there.</summary>
+    public MapScan MapScan { get; }
 
     public TimerQueue Timers { get; } = new();
 
@@ -61,7 +66,7 @@ public sealed partial class PracticeServer : IDisposable
             session.Connection.Receive(frame => Handle(session, frame));
         }
 
-        Timers.Run(Now);
+        Timers.Run(Now, failure => Options.Log.WriteLine($"A timer failed: {failure}"));
         foreach (var session in sessions.ToArray())
         {
             Save(session);
@@ -141,7 +146,7 @@ public sealed partial class PracticeServer : IDisposable
                 ChooseRole(session, reader);
                 break;
             case Opcode.CtosReady:
-                session.IsReady = session.Scene is not null;
+                // The client has loaded the scene that it was sent to; what it missed meanwhile it had queued.
                 break;
             case Opcode.CtosCustom:
                 HandleCustom(session, reader.Arguments());
@@ -172,7 +177,7 @@ public sealed partial class PracticeServer : IDisposable
     {
         sessions.Remove(session);
         LeaveSocial(session);
-        LeaveMatch(session);
+        DropFromMatch(session);
         session.LeaveScene();
         Save(session);
         Options.Log.WriteLine($"A client from {session.Connection.Remote} left");

@@ -14,15 +14,22 @@ public sealed class TimerQueue
         return scheduled;
     }
 
-    /// <summary>Runs everything that is due, also what becomes due by what runs.</summary>
-    public void Run(long now)
+    /// <summary>Runs everything that is due, also what becomes due by what runs. A failure is handed over and the rest still runs.</summary>
+    public void Run(long now, Action<Exception> onFailure)
     {
         while (queue.TryPeek(out var next, out var due) && due.At <= now)
         {
             queue.Dequeue();
-            if (!next.IsCancelled)
+            try
             {
-                next.Action();
+                if (!next.IsCancelled)
+                {
+                    next.Action();
+                }
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                onFailure(failure);
             }
         }
     }

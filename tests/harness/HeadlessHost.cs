@@ -58,13 +58,17 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Steps through that many seconds of virtual time.</summary>
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>Steps until the condition holds, and fails when it does not within that many virtual seconds.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails when it does not within that many virtual seconds. What other threads
+    /// bring, such as the bytes of a socket, comes in real time, so a busy machine also gets a few real seconds.
+    /// </summary>
     public void WaitUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var end = Clock.RealTime + seconds;
+        const long RealPatience = 15_000;
+        var (end, realEnd) = (Clock.RealTime + seconds, Environment.TickCount64 + RealPatience);
         while (!condition())
         {
-            if (Clock.RealTime > end)
+            if (Clock.RealTime > end && Environment.TickCount64 > realEnd)
             {
                 Fail($"Waited {seconds} s in vain for {what}");
             }

@@ -5,13 +5,16 @@ internal sealed class GameWithServer : HeadlessHost
 {
     private readonly TemporaryFolder serverData = new();
 
-    public GameWithServer()
+    /// <param name="adverts">The advert service, where a test needs one that plays; by default none is ever ready.</param>
+    /// <param name="options">The machine, where a test needs its data folder; by default a fresh one.</param>
+    public GameWithServer(IAdvertService? adverts = null, HostOptions? options = null)
+        : base(options)
     {
         Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData.Path, Time = Time, Log = TextWriter.Null, Seed = 1 });
         FrameEnded += Server.Turn;
         // The first scene is not baked yet: what its updater does before it hands over to the launcher is done here.
         ExpectError($"There is no scene named {GameEntry.FirstScene}");
-        GameEntry.Start(new NoStore(), new NoPlayTime(), new NoAdverts());
+        GameEntry.Start(new NoStore(), new NoPlayTime(), adverts ?? new NoAdverts());
         EventSystemManager.CreateInstance();
         GameInfoManager.Init();
         new SceneObject(nameof(GameLauncher)).AddComponent<GameLauncher>();

@@ -42,6 +42,25 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void ALongHistoryGivesItsNewestLinesInOneMessage()
+    {
+        using var run = new ServerRun();
+        using var ann = run.Connect();
+        ann.EnterLobby("ann");
+        for (var i = 0; i < 35; i++)
+        {
+            ann.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, 7, 0, $"{i:D2}" + new string('话', 198));
+        }
+
+        ann.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHECK_CHAT, 7);
+        var history = ann.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHECK_CHAT_WORLD);
+        var texts = history.Skip(1).Chunk(6).Select(group => group[1].AsText()[..2]).ToList();
+        Assert.InRange(texts.Count, 5, 30);
+        Assert.Equal("34", texts[^1]);
+        Assert.Equal(texts.Order(), texts);
+    }
+
+    [Fact]
     public void AnAdvertPaysOnceAndAgainOnlyAfterItsPause()
     {
         using var run = new ServerRun();

@@ -4,8 +4,13 @@ namespace Stillhunt.Server.Tests;
 internal sealed class ServerRun : IDisposable
 {
     private readonly TemporaryFolder folder = new();
+    private readonly string? contentFolder;
 
-    public ServerRun() => Server = Start();
+    public ServerRun(string? contentFolder = null)
+    {
+        this.contentFolder = contentFolder;
+        Server = Start();
+    }
 
     public VirtualTime Time { get; } = new();
 
@@ -24,11 +29,31 @@ internal sealed class ServerRun : IDisposable
 
     public TestClient Connect() => new(this);
 
+    /// <summary>Turns the server until the condition holds, and fails when it does not in good time.</summary>
+    public void Until(Func<bool> condition)
+    {
+        var end = Environment.TickCount64 + 10_000;
+        while (!condition())
+        {
+            if (Environment.TickCount64 > end)
+            {
+                throw new TimeoutException("The server never came to the state awaited.");
+            }
+
+            Server.Turn();
+            Thread.Sleep(1);
+        }
+    }
+
     public void Dispose()
     {
         Server.Dispose();
         folder.Dispose();
     }
 
-    private PracticeServer Start() => new(new ServerOptions { Port = 0, DataFolder = folder.Path, Time = Time, Log = Log, Seed = 1 });
+    private PracticeServer Start()
+    {
+        var options = new ServerOptions { Port = 0, DataFolder = folder.Path, Time = Time, Log = Log, Seed = 1 };
+        return new(contentFolder is null ? options : options with { ContentFolder = contentFolder });
+    }
 }

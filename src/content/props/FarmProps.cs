@@ -39,10 +39,7 @@ public static class FarmProps
         Star(.1, .02, Umber).At(0, .32, .18));
 
     public static readonly PropKind LogPile = Common("Farm_LogPile",
-        Group(Cylinder(.13, 1.1, Umber, 6).Up(-.55).Repeated(3, z: .26).At(0, 0, -.26),
-                Cylinder(.13, 1.1, Umber, 6).Up(-.55).Repeated(2, z: .26).At(0, .23, -.13),
-                Cylinder(.13, 1.1, Umber, 6).Up(-.55).At(0, .46, 0))
-            .Painted(f => Math.Abs(f.Normal.Y) > .9 ? Birch : Umber).Turned(roll: 90).Up(.13));
+        Log.At(0, .13, -.26), Log.At(0, .13, 0), Log.At(0, .13, .26), Log.At(0, .36, -.13), Log.At(0, .36, .13), Log.At(0, .59, 0));
 
     public static readonly PropKind Stool = Common("Farm_Stool",
         Cylinder(.2, .05, Oak, 10).Up(.45), Slab(.04, .46, .04, Walnut).Turned(pitch: 8).At(0, 0, .12).Around(3),
@@ -84,7 +81,8 @@ public static class FarmProps
         Slab(.05, .55, .05, Oak).Turned(roll: -40).At(.06, .44, 0), Slab(.2, .14, .03, Silver).Turned(roll: -40).At(-.02, .4, 0));
 
     public static readonly PropKind WaterTrough = Rare("Farm_WaterTrough",
-        Box(1.4, .45, .6, Slate, .05).Up(.08), Tile(1.26, .46, Sky).Up(.49), Slab(.1, .08, .5, Charcoal).At(.55, 0, 0).MirroredX());
+        Box(1.4, .45, .6, Oak, .05).Up(.08), Tile(1.26, .46, Sky).Up(.49), Slab(.1, .1, .66, Walnut).At(.55, 0, 0).MirroredX(),
+        Slab(1.44, .06, .64, Walnut).Up(.4));
 
     public static readonly PropKind Wheelbarrow = Rare("Farm_Wheelbarrow",
         Box(.7, .32, .6, Red, .04).Tapered(1.25, 1.25).At(0, .3, .05),
@@ -102,14 +100,14 @@ public static class FarmProps
 
     public static readonly PropKind Sunflower = Rare("Farm_Sunflower",
         Cylinder(.03, 1.5, Leaf, 5), Egg(.3, .05, .14, Leaf, 6).Turned(roll: 20).At(.15, .6, 0).MirroredX(),
-        Cylinder(.16, .08, Cocoa, 10).Turned(pitch: 80).At(0, 1.55, .02),
-        Cutout(.03, Yellow, (-.06, 0), (.06, 0), (0, .2)).At(0, .14, 0).Around(10).Turned(pitch: 80).At(0, 1.55, .03),
+        Disc(.15, .08, Cocoa, 10).Turned(pitch: -12).At(0, 1.55, .04),
+        Many(10, i => Cutout(.03, Yellow, (-.06, 0), (.06, 0), (0, .2)).At(0, .12, 0).Turned(roll: 36 * i)).Turned(pitch: -12).At(0, 1.55, .02),
         Slab(.14, .12, .1, Terracotta).Scaled(2, 1, 2));
 
     public static readonly PropKind Stove = Rare("Farm_Stove",
         Box(.9, .82, .62, Charcoal, .04), Slab(.5, .34, .03, Silver).At(-.12, .18, .31),
         Cylinder(.13, .02, Slate, 8).At(-.2, .82, 0).MirroredX(), Cylinder(.1, .16, Red, 8).At(.2, .84, 0),
-        Cylinder(.07, 1.4, Charcoal, 6).At(.3, .82, -.2), Slab(.04, .04, .3, Silver).At(.3, .56, .32));
+        Cylinder(.08, .9, Charcoal, 6).At(.3, .82, -.2), Slab(.04, .04, .3, Silver).At(.3, .56, .32));
 
     public static readonly PropKind Mailbox = Rare("Farm_Mailbox",
         Slab(.1, 1, .1, Oak), Box(.3, .26, .5, Azure, .04).Up(1), Cylinder(.15, .5, Azure, 8).Turned(pitch: 90).At(0, 1.26, -.25),
@@ -147,6 +145,9 @@ public static class FarmProps
         Bench, KitchenChair, KitchenTable, Dresser, ChoppingBlock, WaterTrough, Wheelbarrow, Beehive, ButterChurn, Sunflower,
         Stove, Mailbox, Haystack, Scarecrow, Tractor, Sheep, Rooster,
     ];
+
+    /// <summary>A log lying along x, cut pale at both ends.</summary>
+    private static Shape Log => Cylinder(.13, 1.1, Umber, 6).Up(-.55).Turned(roll: 90).Painted(f => Math.Abs(f.Normal.X) > .9 ? Birch : Umber);
 
     /// <summary>Which of so many slices around the y axis a facet lies in, for ribs and stripes.</summary>
     private static int Gore(Facet facet, int slices) =>

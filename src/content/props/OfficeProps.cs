@@ -10,7 +10,7 @@ public static class OfficeProps
     public static readonly PropKind ChairBlue = Common("Office_ChairBlue",
         Slab(.07, .05, .3, Charcoal).At(0, .04, .15).Around(5), Cylinder(.035, .4, Slate, 6).Up(.06),
         Box(.52, .1, .5, Blue, .035).Up(.44), Box(.48, .56, .09, Blue, .035).Turned(pitch: -8).At(0, .56, -.24),
-        Slab(.05, .2, .34, Charcoal).At(.26, .5, 0).MirroredX());
+        Slab(.05, .04, .3, Charcoal).At(.27, .68, .03).MirroredX(), Slab(.04, .15, .04, Charcoal).At(.27, .54, .03).MirroredX());
 
     public static readonly PropKind Desk = Common("Office_Desk",
         Box(1.4, .06, .72, Birch, .02).Up(.7), Slab(.06, .7, .06, Steel).At(.64, 0, .3).InFourCorners(),
@@ -48,9 +48,9 @@ public static class OfficeProps
         Ball(.07, White, 5).At(.05, .45, .03), Ball(.06, Cream, 5).At(-.06, .44, -.04));
 
     public static readonly PropKind DeskLamp = Common("Office_DeskLamp",
-        Cylinder(.1, .03, Charcoal, 8), Slab(.03, .28, .03, Yellow).Turned(pitch: -20).Up(.02),
-        Slab(.03, .24, .03, Yellow).Turned(pitch: 60).At(0, .27, -.1),
-        Cone(.12, .14, Yellow, .045, 8).Turned(pitch: 120).At(0, .33, .12), Ball(.04, Butter, 5).At(0, .27, .14));
+        Cylinder(.1, .03, Charcoal, 8), Rod(Point(0, .03, -.02), Point(0, .3, -.1), .016, Yellow),
+        Rod(Point(0, .3, -.1), Point(0, .42, .08), .016, Yellow), Ball(.03, Charcoal, 5).At(0, .3, -.1),
+        Cone(.11, .14, Yellow, .04, 8).Turned(pitch: 140).At(0, .45, .12), Ball(.04, Butter, 5).At(0, .37, .17));
 
     public static readonly PropKind Microwave = Common("Office_Microwave",
         Box(.52, .3, .38, Cloud, .03), Panel(.32, .2, Charcoal).At(-.06, .15, .191),
@@ -59,7 +59,7 @@ public static class OfficeProps
     public static readonly PropKind CoatRack = Common("Office_CoatRack",
         Cylinder(.2, .04, Walnut, 8), Cylinder(.03, 1.75, Walnut, 6),
         Slab(.03, .03, .2, Walnut).Turned(pitch: -35).At(0, 1.62, .1).Around(4),
-        Box(.42, .72, .16, Coral, .05).At(0, .9, .17), Dome(.16, .1, Charcoal, 8).At(0, 1.72, 0));
+        Box(.46, .74, .18, Coral, .05).Tapered(.7, .8).At(0, .86, .15), Dome(.16, .1, Charcoal, 8).At(0, 1.72, 0));
 
     public static readonly PropKind FireExtinguisher = Common("Office_FireExtinguisher",
         Lathe(Red, 8, (.1, 0), (.11, .05), (.11, .48), (.07, .56), (.03, .6)), Slab(.05, .05, .18, Charcoal).At(0, .6, .05),

@@ -3,6 +3,7 @@ namespace Stillhunt.Content.Widgets;
 public abstract partial class WidgetKit<TPanel, TManifest>
 {
     private const float CardRadius = 40;
+    private const float WallpaperWidth = 2560;
 
     /// <summary>Children one over another. Each covers the stack unless it has a size or is pinned with At.</summary>
     protected Widget Stack(params Widget[] children) => Node("Stack").Add(children);
@@ -55,8 +56,11 @@ public abstract partial class WidgetKit<TPanel, TManifest>
     protected Widget FullScreen(params Widget[] children) =>
         Stack(Wallpaper(), Column(children).Named("Content").Gap(24).Padding(56, Margin));
 
-    protected Widget Wallpaper() =>
-        Node("Wallpaper").Tint(Theme.Ink).Solid().Fill().Clipped().Add(Icon(Surfaces.Wallpaper).Size(2560, 1464));
+    /// <summary>The picture, with a copy on either side for windows wider than it, such as those of 32 to 9.</summary>
+    protected Widget Wallpaper() => Node("Wallpaper").Tint(Theme.Ink).Solid().Fill().Clipped().Add(
+        Icon(Surfaces.Wallpaper).Size(WallpaperWidth, 1464),
+        Icon(Surfaces.Wallpaper).Size(WallpaperWidth, 1464).At(Anchor.Center, -WallpaperWidth),
+        Icon(Surfaces.Wallpaper).Size(WallpaperWidth, 1464).At(Anchor.Center, WallpaperWidth));
 
     /// <summary>The top of a screen: its title on the left and the rest, as a rule ending on the close button, on the right.</summary>
     protected Widget Header(string titleKey, params Widget[] right) => Header(Title(titleKey), right);

@@ -46,6 +46,8 @@ public sealed class AccountBook
         return known;
     }
 
+    public AccountFile? AccountOf(RoleData role) => accounts.Values.FirstOrDefault(account => account.Roles.Contains(role));
+
     public bool IsNameTaken(string name) => AllRoles.Any(role => string.Equals(role.Name, name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A new role id whose first digits count up and whose last four are random.</summary>

@@ -21,6 +21,9 @@ public sealed class RoleData
 
     public string Hat { get; set; } = "";
 
+    /// <summary>The avatars that the role may show.</summary>
+    public List<string> Hats { get; set; } = [];
+
     public int HasBuyADS { get; set; }
 
     public long BuyADSLastTime { get; set; }
@@ -35,6 +38,31 @@ public sealed class RoleData
 
     /// <summary>Bought items by the name of their ownership record.</summary>
     public Dictionary<string, List<OwnedItem>> Owned { get; set; } = [];
+
+    public List<FriendEntry> Friends { get; set; } = [];
+
+    /// <summary>Those who asked to be friends and have had no answer yet.</summary>
+    public List<FriendEntry> FriendRequests { get; set; } = [];
+
+    /// <summary>The day and the week that the daily and weekly figures of the leaderboards count.</summary>
+    public string DailyDate { get; set; } = "";
+
+    public string WeeklyDate { get; set; } = "";
+
+    public int DailyGames { get; set; }
+
+    public int DailyWins { get; set; }
+
+    public int DailyCups { get; set; }
+
+    public int WeeklyGames { get; set; }
+
+    public int WeeklyWins { get; set; }
+
+    public int WeeklyCups { get; set; }
+
+    /// <summary>The days of this week that were signed on the sign-in board.</summary>
+    public Stillhunt.Server.Shop.SignedWeek SignIn { get; set; } = new();
 
     /// <summary>Collected props by map id.</summary>
     public Dictionary<int, List<string>> Collected { get; set; } = [];

@@ -24,11 +24,15 @@ public sealed class Bot
 
     private const float Arrived = 0.3f;
 
+    /// <summary>Now and then a seeker strikes at whatever stands before it, as a person tries a suspicious prop.</summary>
+    private const int SwingPauseMilliseconds = 8000;
+
     private static long lastId = FirstId;
 
     private readonly Random dice;
     private Vector3? destination;
     private long? quarry;
+    private long nextSwingAt;
 
     private Bot(ServerObject player, Random dice, string character) => (Player, this.dice, Character) = (player, dice, character);
 
@@ -60,6 +64,9 @@ public sealed class Bot
         return new Bot(player, new Random(server.Dice.Next()), key?.ShowBone ?? "");
     }
 
+    /// <summary>Sets where the bot walks next.</summary>
+    public void GoTo(Vector3 place) => destination = place;
+
     /// <summary>One turn of thought, a few times a second.</summary>
     public void Think(MatchRoom room, Participant self, long now)
     {
@@ -71,7 +78,7 @@ public sealed class Bot
         switch (room.Phase, self.Camp)
         {
             case (CloneState.clone_state_hiding, PlayerCamp.player_camp_hider):
-                Hide(room, self, now);
+                Hide(room, self);
                 break;
             case (CloneState.clone_state_gaming, PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant):
                 Seek(room, self, now);
@@ -79,7 +86,7 @@ public sealed class Bot
         }
     }
 
-    private void Hide(MatchRoom room, Participant self, long now)
+    private void Hide(MatchRoom room, Participant self)
     {
         if (Player.GetInt(PlayerProps.LockStatus) != 0)
         {
@@ -87,7 +94,7 @@ public sealed class Bot
         }
 
         destination ??= room.Places.NextTo(Player.Position);
-        if (Walk(room, self, now))
+        if (Walk(room, self))
         {
             room.Lock(self, true);
         }
@@ -111,43 +118,66 @@ public sealed class Bot
         {
             (quarry, destination) = (null, null);
         }
+        else if (now >= nextSwingAt)
+        {
+            Swing(room, self, now);
+        }
 
         destination ??= room.Places.NextTo(Player.Position);
-        if (Walk(room, self, now))
+        if (Walk(room, self))
         {
             (quarry, destination) = (null, null);
         }
     }
 
-    /// <summary>The nearest hider in sight that moved lately.</summary>
-    private Participant? Noticed(MatchRoom room, long now)
+    /// <summary>Strikes at the nearest player in front within reach; with none there the blow falls on a prop, at a heart's cost.</summary>
+    private void Swing(MatchRoom room, Participant self, long now)
     {
-        var facing = new Vector2(MathF.Cos(Player.Facing), MathF.Sin(Player.Facing));
-        return room.Participants
-            .Where(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.IsInGame && now - other.LastMovedAt < NoticeMilliseconds)
-            .Select(other => (other, offset: new Vector2(other.Player.Position.X - Player.Position.X, other.Player.Position.Z - Player.Position.Z)))
-            .Where(seen => seen.offset.Length() < SightDistance
-                && (seen.offset.Length() < 1 || MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(seen.offset), facing), -1, 1)) < SightHalfAngle))
-            .OrderBy(seen => seen.offset.Length())
-            .Select(seen => seen.other)
-            .FirstOrDefault();
+        var isFirst = nextSwingAt == 0;
+        nextSwingAt = now + SwingPauseMilliseconds + dice.Next(SwingPauseMilliseconds);
+        if (isFirst || Player.GetInt(PlayerProps.HP) <= 1)
+        {
+            return;
+        }
+
+        var ahead = Player.Position + new Vector3(MathF.Cos(Player.Facing), 0, MathF.Sin(Player.Facing));
+        var struck = room.Participants.FirstOrDefault(other => other != self && other.IsInGame && !other.IsDead
+            && other.Camp == PlayerCamp.player_camp_hider && InSight(other) && room.InReach(self, other));
+        room.Hit(self, struck?.Id ?? 0, struck?.Player.Position ?? ahead);
     }
 
+    /// <summary>Whether the other stands within sight and before the bot's eyes.</summary>
+    private bool InSight(Participant other)
+    {
+        var offset = new Vector2(other.Player.Position.X - Player.Position.X, other.Player.Position.Z - Player.Position.Z);
+        var facing = new Vector2(MathF.Cos(Player.Facing), MathF.Sin(Player.Facing));
+        return offset.Length() < SightDistance
+            && (offset.Length() < 1 || MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(offset), facing), -1, 1)) < SightHalfAngle);
+    }
+
+    /// <summary>The nearest hider in sight that moved lately.</summary>
+    private Participant? Noticed(MatchRoom room, long now) => room.Participants
+        .Where(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.IsInGame && now - other.LastMovedAt < NoticeMilliseconds)
+        .Where(other => InSight(other))
+        .OrderBy(other => Vector3.Distance(other.Player.Position, Player.Position))
+        .FirstOrDefault();
+
     /// <summary>Steps toward the destination and tells the clients where it goes; true on arrival.</summary>
-    private bool Walk(MatchRoom room, Participant self, long now)
+    private bool Walk(MatchRoom room, Participant self)
     {
         var target = destination!.Value;
         var offset = target - Player.Position;
         offset.Y = 0;
-        if (offset.Length() < Arrived)
+        var step = Math.Min(offset.Length(), Speed * MatchTimes.TickMilliseconds / 1000f);
+        var facing = offset.Length() > 0.01f ? MathF.Atan2(offset.Z, offset.X) : Player.Facing;
+        var next = offset.Length() > 0.01f ? Player.Position + (Vector3.Normalize(offset) * step) : Player.Position;
+        room.Move(self, (int)MovementMode.Run, next with { Y = target.Y }, facing, false);
+        if (Vector3.Distance(next with { Y = target.Y }, target) < Arrived)
         {
             destination = null;
             return true;
         }
 
-        var step = Math.Min(offset.Length(), Speed * MatchTimes.TickMilliseconds / 1000f);
-        var facing = MathF.Atan2(offset.Z, offset.X);
-        room.Move(self, (int)MovementMode.Run, Player.Position + (Vector3.Normalize(offset) * step), facing, false);
         if (dice.Next(20) == 0)
         {
             destination = null;

@@ -104,7 +104,13 @@ public sealed partial class MatchRoom
         var isHider = user.Camp == PlayerCamp.player_camp_hider;
         var phaseFits = isHider ? Phase is CloneState.clone_state_hiding or CloneState.clone_state_gaming : Phase == CloneState.clone_state_gaming;
         var campFits = isHider ? SkillCamps.IsHiders(id) : user.Camp is PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant && SkillCamps.IsSeekers(id);
-        if (skill is null || !phaseFits || !campFits || user.IsDead || player.GetInt(PlayerProps.GoldCoin) < skill.UseCost
+        var hasTarget = id switch
+        {
+            SkillIds.ChangeModel => FirstText(arguments).Length > 0 || Props.Count > 0,
+            SkillIds.Copy => FirstText(arguments).Length > 0,
+            _ => true,
+        };
+        if (skill is null || !phaseFits || !campFits || !hasTarget || user.IsDead || player.GetInt(PlayerProps.GoldCoin) < skill.UseCost
             || user.Cooldowns.GetValueOrDefault(skill.CDCategory) > Now)
         {
             return false;
@@ -116,6 +122,8 @@ public sealed partial class MatchRoom
         return true;
     }
 
+    private static string FirstText(Value[] arguments) => arguments.Length > 0 ? arguments[0].AsText() : "";
+
     private void Perform(Participant user, int id, Value[] arguments)
     {
         var player = user.Player;
@@ -126,13 +134,8 @@ public sealed partial class MatchRoom
         switch (id)
         {
             case SkillIds.ChangeModel:
-                var shape = Text(0) is { Length: > 0 } named ? named : Props.Count > 0 ? Props[server.Dice.Next(Props.Count)] : "";
-                if (shape.Length > 0)
-                {
-                    player.Set(PlayerProps.ModelName, shape);
-                    user.Clones++;
-                }
-
+                player.Set(PlayerProps.ModelName, Text(0) is { Length: > 0 } named ? named : Props[server.Dice.Next(Props.Count)]);
+                user.Clones++;
                 break;
             case SkillIds.HiderSpeed or SkillIds.SeekerSpeed:
                 player.Set(PlayerProps.MoveSpeedMul, Value.Of(SpeedUpFactor));
@@ -148,7 +151,7 @@ public sealed partial class MatchRoom
                 Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PLAY_WHISTLE, Value.Of(player.Id), server.Data.WhistleSound(player.GetText(PlayerProps.Whistle)).ToString(CultureInfo.InvariantCulture)));
                 user.LastMovedAt = Now;
                 break;
-            case SkillIds.Copy when Text(0).Length > 0:
+            case SkillIds.Copy:
                 Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PLAY_CLONE, Value.Of(player.Id), Text(0)));
                 user.Copies++;
                 break;

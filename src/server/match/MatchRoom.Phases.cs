@@ -7,6 +7,7 @@ public sealed partial class MatchRoom
 
     private const int SeekerHearts = 3;
     private const int HiderHearts = 1;
+    private const int LastMinute = 60;
 
     private void EnterPhase(CloneState phase, int seconds)
     {
@@ -81,6 +82,10 @@ public sealed partial class MatchRoom
         player.Set(PlayerProps.HP, isSeeker ? SeekerHearts : HiderHearts);
         player.Set(PlayerProps.Dead, Value.Of((byte)0));
         player.Set(PlayerProps.LockStatus, 0);
+        if (isSeeker)
+        {
+            GiveToolBox(participant);
+        }
     }
 
     /// <summary>Hiders take the shape of one of the map's props, and may change it while the seekers wait.</summary>
@@ -88,19 +93,34 @@ public sealed partial class MatchRoom
     {
         foreach (var hider in InCamp(PlayerCamp.player_camp_hider))
         {
-            if (Props.Count > 0)
+            if (hider.Bot is { } bot && Places.Hideout() is var (model, place))
+            {
+                hider.Player.Set(PlayerProps.ModelName, model);
+                bot.GoTo(place);
+            }
+            else if (Props.Count > 0)
             {
                 hider.Player.Set(PlayerProps.ModelName, Props[server.Dice.Next(Props.Count)]);
             }
         }
     }
 
+    /// <summary>The seekers set out; a minute before the end the hiders are told that the last minute has come.</summary>
     private void StartSeeking()
     {
         foreach (var participant in participants)
         {
             participant.AliveFrom = Now;
         }
+
+        StrewPickups();
+        server.Timers.At(Now + ((MatchTimes.Seeking - LastMinute) * 1000L), () =>
+        {
+            if (Phase == CloneState.clone_state_gaming)
+            {
+                Scene.Set(SceneProps.HiderNoVirus, 1);
+            }
+        });
     }
 
     /// <summary>The side that won, its rewards, and the prize phase in which the results are shown.</summary>

@@ -1,3 +1,4 @@
+using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Bots;
 using Stillhunt.Server.Net;
 
@@ -8,7 +9,14 @@ public sealed class Participant(ServerObject player, Session? session, Bot? bot)
 {
     public ServerObject Player { get; } = player;
 
-    public Session? Session { get; } = session;
+    /// <summary>The person's connection; none for a bot, and none while a person is away.</summary>
+    public Session? Session { get; set; } = session;
+
+    /// <summary>The role that a person plays, kept while the person is away.</summary>
+    public RoleData? Role { get; } = session?.Role;
+
+    /// <summary>A person whose connection was lost and who may still come back.</summary>
+    public bool IsAway => Session is null && Bot is null;
 
     public Bot? Bot { get; } = bot;
 
@@ -48,6 +56,12 @@ public sealed class Participant(ServerObject player, Session? session, Bot? bot)
     public Dictionary<int, long> Cooldowns { get; } = [];
 
     public long InvincibleUntil { get; set; }
+
+    /// <summary>What lies in the places of the tool box, by place.</summary>
+    public Dictionary<int, int> ToolBox { get; } = [];
+
+    /// <summary>Thrown things whose blast is still to come, by item id.</summary>
+    public Dictionary<int, int> InFlight { get; } = [];
 
     public bool IsInGame => State is not ObjState.ObjState_Quit;
 }

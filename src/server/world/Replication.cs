@@ -109,6 +109,8 @@ public sealed class Replication(Schema schema)
     public byte[] ViewAdd(int viewId, int slot, ServerObject child) =>
         PropertyList(new MessageWriter(Opcode.StocViewAdd).UInt16((ushort)viewId).UInt16((ushort)slot).Int32(child.ConfigId), child.Properties).ToFrame();
 
+    public static byte[] DeleteView(int viewId) => new MessageWriter(Opcode.StocDeleteView).UInt16((ushort)viewId).ToFrame();
+
     public static byte[] ViewRemove(int viewId, int slot) =>
         new MessageWriter(Opcode.StocViewRemove).UInt16((ushort)viewId).UInt16((ushort)slot).ToFrame();
 

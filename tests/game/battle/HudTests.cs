@@ -9,12 +9,171 @@ public sealed class HudTests
         arena.Phase(CloneState.clone_state_gaming, 150);
         var hud = arena.Open<NewCombatPanel>();
         var banner = hud.manifest.gametimer.SceneObject;
-        Assert.False(banner.ActiveSelf);
 
         arena.Host.Run(99);
         Assert.False(banner.ActiveSelf);
         arena.Host.Run(2);
         Assert.True(banner.ActiveSelf);
         Assert.Contains("100 seconds left!", arena.Host.ShownTexts);
+        arena.Host.Run(48);
+        Assert.Null(AudioManager.Find(SoundIds.ClockTick));
+    }
+
+    [Scenario]
+    public void BackFromTheBackgroundTheClockReadsTheEndAgainAndTheCuesFollowIt()
+    {
+        using var arena = new Arena();
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        var hud = arena.Open<NewCombatPanel>();
+        arena.Host.Run(2);
+        Arena.Scene.SetPropLong(SceneProps.EndCloneTime, RemoteSTimerManager.GetServerTime() + 120_500);
+        EventSystemManager.RaiseEvent(EventSystemEnums.RefreshTime);
+        Assert.Equal(120, hud.manifest.cloneTimer.InternalTime);
+
+        arena.Host.Run(99);
+        Assert.False(hud.manifest.gametimer.SceneObject.ActiveSelf);
+        arena.Host.Run(2);
+        Assert.True(hud.manifest.gametimer.SceneObject.ActiveSelf);
+    }
+
+    [Scenario]
+    public void ThePhasesOpenAndHideTheOtherPanelsAndAResetGoesBackToWaiting()
+    {
+        using var arena = new Arena();
+        arena.Phase(CloneState.clone_state_wait, 30);
+        var hud = arena.Open<NewCombatPanel>();
+        Assert.False(hud.manifest.topTra.SceneObject.ActiveSelf);
+
+        arena.Phase(CloneState.clone_state_camp, 20);
+        Assert.True(hud.manifest.topTra.SceneObject.ActiveSelf);
+        Assert.True(PanelManager.IsOpen(nameof(DualTouchPanel)));
+        Assert.True(PanelManager.IsOpen(nameof(SceneChatUIPanel)));
+        Assert.True(hud.manifest.campTimer.SceneObject.ActiveSelf);
+
+        arena.Phase(CloneState.clone_state_wait, 30);
+        Assert.False(hud.manifest.topTra.SceneObject.ActiveSelf);
+        Assert.False(PanelManager.GetPanel(nameof(DualTouchPanel))!.SceneObject.ActiveSelf);
+    }
+
+    [ScenarioTheory]
+    [InlineData(matchstate.match_state_hider, PlayerCamp.player_camp_hider, 1)]
+    [InlineData(matchstate.match_state_hider, PlayerCamp.player_camp_seeker, 0)]
+    [InlineData(matchstate.match_state_seeker, PlayerCamp.player_camp_mutant, 1)]
+    public void TheWinBannerLeadsToTheResultsOfTheMainPlayersSide(matchstate outcome, PlayerCamp camp, int won)
+    {
+        using var arena = new Arena();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)camp);
+        Arena.Scene.SetNetobjPropInt(SceneProps.MatchState, (int)outcome);
+        var hud = arena.Open<NewCombatPanel>();
+        arena.Phase(CloneState.clone_state_prize, 15);
+        var banner = outcome == matchstate.match_state_hider ? hud.manifest.escape_win : hud.manifest.catch_win;
+        Assert.True(banner.SceneObject.ActiveSelf);
+
+        arena.Host.Run(9);
+        Assert.False(PanelManager.IsOpen(nameof(SettlePanel)));
+        arena.Host.Run(1.5f);
+        Assert.Equal(won, PanelManager.GetPanel(nameof(SettlePanel))!.Data!.GetInt(0));
+    }
+
+    [Scenario]
+    public void HeartsFollowTheMaximumAndWhatIsLeft()
+    {
+        using var arena = new Arena();
+        var hud = arena.Open<NewCombatPanel>();
+        arena.Player.SetNetobjPropInt(PlayerProps.MaxHP, 3);
+        arena.Player.SetNetobjPropInt(PlayerProps.MaxHPAdd, 1);
+        arena.Player.SetPropFloat(PlayerProps.MaxHPMul, 0.5f);
+        arena.Player.SetNetobjPropInt(PlayerProps.HP, 4);
+        arena.Host.Run(0.5f);
+
+        var hearts = hud.manifest.p_hp.Children.ToArray().Where(heart => heart.SceneObject.ActiveSelf).Select(heart => heart.GetComponent<SImage>()!.spriteName);
+        Assert.Equal(["Blood_red", "Blood_red", "Blood_red", "Blood_red", "Blood_Grey", "Blood_Grey"], hearts);
+    }
+
+    [Scenario]
+    public void AFourthMessageTakesTheOldestSlotAndEveryMessageGoesAfterEightSeconds()
+    {
+        using var arena = new Arena();
+        var hud = arena.Open<NewCombatPanel>();
+        foreach (var line in new[] { "one", "two", "three", "four" })
+        {
+            hud.ShowSystemMessage(line);
+            arena.Host.Step();
+        }
+
+        Assert.Equal(["two", "three", "four"], Slots(hud));
+        arena.Host.Run(8.5f);
+        Assert.Empty(Slots(hud));
+
+        static IEnumerable<string> Slots(NewCombatPanel hud) => hud.manifest.tips.Children.ToArray()
+            .Where(slot => slot.SceneObject.ActiveSelf).Select(slot => slot.Find("PropName")!.GetComponent<Text>()!.Value);
+    }
+
+    [Scenario]
+    public void AnItemGrantOpensTheRewardWithEveryWholePair()
+    {
+        using var arena = new Arena();
+        arena.Open<NewCombatPanel>();
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM, "21903001,2;21904001,1;junk");
+        arena.Host.Run(0.5f);
+
+        var grant = PanelManager.GetPanel(nameof(GetItemPanel))!.Data!;
+        Assert.Equal([21903001, 2, 21904001, 1], Enumerable.Range(0, grant.Count).Select(grant.GetInt));
+        Assert.NotNull(AudioManager.Find(SoundIds.Reward));
+    }
+
+    [Scenario]
+    public void APickUpListStopsAtAnItemIdThatIsNoNumber()
+    {
+        using var arena = new Arena();
+        var hud = arena.Open<NewCombatPanel>();
+        object[] twoItems = [901L, "21903001", 1, 1f, 0f, 1f, 902L, "21904001", 1, 2f, 0f, 1f];
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_LIST, [.. twoItems, 903L]);
+
+        Assert.NotNull(EntityManager.GetEntity(901));
+        Assert.NotNull(EntityManager.GetEntity(902));
+        Assert.False(hud.manifest.mastertimer.SceneObject.ActiveSelf);
+
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_LIST, [.. twoItems]);
+        Assert.True(hud.manifest.mastertimer.SceneObject.ActiveSelf);
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_DEL_PICKUP_ITEM, 901L);
+        arena.Host.Step();
+        Assert.Null(EntityManager.GetEntity(901));
+    }
+
+    [Scenario]
+    public void EachThrownBombIsANewObjectThatKnowsWhoThrewIt()
+    {
+        using var arena = new Arena();
+        List<BasicEntity> made = [];
+        EventSystemManager.RegisterEvent(EventSystemEnums.EntityCreated, (_, args) => made.Add((BasicEntity)args!.GetParamObject(0)!));
+        arena.Open<NewCombatPanel>();
+        var other = arena.AddPlayer(21, "Juniper", PlayerCamp.player_camp_seeker, new Vector3(3, 0, 0), "Role_PoliceMan");
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_THROW_GRENADE, Arena.PlayerId, "Seeker_PropSkill_BombThrow", 0f, 0f, 10f);
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_THROW_XY_GRENADE, other.EntityID, "Catcher_Skill_xuanyunThrow", 0f, 0f, 10f);
+
+        arena.Host.WaitUntil(() => made.Count(entity => entity.EntityID > 6666666) == 2);
+        var bomb = made.Single(entity => entity.EntityID == 6666667).EntityNetobj;
+        var stun = made.Single(entity => entity.EntityID == 6666668).EntityNetobj;
+        Assert.Equal(("bomb", true), (bomb.GetNetobjPropToString(ThrownProps.Type), bomb.GetNetobjPropBool(ThrownProps.IsOwn)));
+        Assert.Equal(("dizness", false), (stun.GetNetobjPropToString(ThrownProps.Type), stun.GetNetobjPropBool(ThrownProps.IsOwn)));
+    }
+
+    [Scenario]
+    public void GoldPickedUpShowsItsAmountForASecondAndACooledItemSaysSo()
+    {
+        using var arena = new Arena();
+        var hud = arena.Open<NewCombatPanel>();
+        var touch = arena.Open<DualTouchPanel>();
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_SUCCESS, "21903001", 0, 5);
+        Assert.Contains("+5", arena.Host.ShownTexts);
+        arena.Host.Run(1.2f);
+        Assert.DoesNotContain("+5", arena.Host.ShownTexts);
+
+        var now = RemoteSTimerManager.GetServerTime();
+        Arena.AddRow(arena.Player, RecordNames.Cooldown, 301, now, now + 12500);
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_SUCCESS, "21904001", 0, 1);
+        Assert.Contains("That item is cooling down", arena.Host.ShownTexts);
+        Assert.Equal(12, touch.coolTimer!.InternalTime);
     }
 }

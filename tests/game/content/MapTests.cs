@@ -32,6 +32,12 @@ public sealed partial class MapTests
 
         int triangles = root.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.Indices.Length / 3);
         Assert.InRange(triangles, 40_000, TriangleBudget);
+
+        // The match stops the camera's own flight when it begins, and hidden players stay unseen.
+        var camera = Descendants(root).Single(node => node.Tag == Camera.MainTag);
+        var flight = camera.GetComponent<Animator>()!.Controller!.States[0].Clip;
+        Assert.True(flight.Loops && flight.Tracks.Any(track => track.Path.Length == 0));
+        Assert.False(Layers.Contains(camera.GetComponent<Camera>()!.CullingMask, Layers.Named(LayerNames.HideLayer)));
     }
 
     [ScenarioTheory]
@@ -97,6 +103,39 @@ public sealed partial class MapTests
             Assert.True(item.R > 0 && item.H > 0 && item.fmt > 0, item.name);
             Assert.NotEqual(item.name, texts.GetLanguage(item.name, LanguageType.English));
         });
+    }
+
+    /// <summary>Everybody sets off from where they start and walks a long way in every direction, falling all the while.</summary>
+    [ScenarioTheory]
+    [InlineData("Office", 0, 14, 7, 24)]
+    [InlineData("Farm", 1, 1, 8, 8)]
+    public void NobodyWalksOutOfTheMapNorOutOfTheSeekersRoomWhileItsDoorIsShut(string map, float x0, float z0, float x1, float z1)
+    {
+        using var host = new PresentationHost();
+        var scene = AssetLoadManager.LoadAsset<SceneAsset>(PackageNames.Scene(map), map)!;
+        var row = ConfigManager.GetCustomParam<SceneListCfgLoader>()!.GetConfig(map == "Office" ? 1001 : 1002)!;
+        var world = row.WorldPos.Split(';', ',').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray();
+        Scenes.Open(scene);
+        host.Step();
+        var walker = new SceneObject("Walker").Add(new CharacterController { Radius = .3f, Height = 1.6f, Center = new(0, .8f, 0), StepOffset = .5f });
+
+        foreach (var (camp, start) in SpawnPoints(scene.Root, "Seeker").Select(point => ("Seeker", point))
+                     .Concat(SpawnPoints(scene.Root, "Hider").Select(point => ("Hider", point))))
+        {
+            for (int heading = 0; heading < 360; heading += 45)
+            {
+                walker.Transform.Position = start + new Vector3(0, .05f, 0);
+                var step = new Vector3(MathF.Sin(heading * MathF.PI / 180), 0, MathF.Cos(heading * MathF.PI / 180)) * .15f;
+                for (int frame = 0; frame < 200; frame++)
+                {
+                    walker.Move(step - new Vector3(0, .1f, 0));
+                }
+
+                var end = walker.Transform.Position;
+                Assert.True(end.Y > -.1f && end.X > world[0] && end.Z > world[1] && end.X < world[2] && end.Z < world[3], $"{camp} from {start} heading {heading} got to {end}");
+                Assert.True(camp != "Seeker" || (end.X > x0 && end.X < x1 && end.Z > z0 && end.Z < z1), $"{camp} from {start} heading {heading} got out to {end}");
+            }
+        }
     }
 
     private static SceneObject LoadMap(string map) => AssetLoadManager.LoadAsset<SceneAsset>(PackageNames.Scene(map), map)!.Root;

@@ -28,10 +28,13 @@ public sealed class LobbyTests
         game.Server.Send(RemoveRow("RecvLetterRec", 1, false));
         game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 1);
         Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a read letter without anything left to take");
-    }
 
-    /// <summary>The frames of a script arrive on the socket's time, so a check waits for the rows and not for the clock.</summary>
-    private static int Rows(string record) => NetworkObjectManager.NetobjMainPlayer!.GetNetobjRecRowNum(record);
+        game.Server.Send(AddRows("RecvLetterRec", 1, 1, false, Letter(1, 0, "<!DOCTYPE mail [<!ENTITY o \"<obj/>\">]><mail>&o;</mail>")));
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 2);
+        game.Server.Send(RemoveRow("RecvLetterRec", 0, false));
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 1);
+        Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "attachments that hide behind a declaration");
+    }
 
     [Scenario]
     public void TheChatPreviewShowsTheLatestWorldOrWhisperLine()
@@ -39,13 +42,13 @@ public sealed class LobbyTests
         using var game = InLobby();
         Assert.True(game.Host.IsShown("No one has spoken yet"));
         game.Server.Send(Custom(91, "Bea", "hi all", 1.0, 1, "", 4, "Cy", "hello .01.", 2.0, 2, "", 5));
-        game.Host.WaitUntilShown("Cy:hello .01.");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Cy:hello .01."));
 
         game.Server.Send(Custom(90, 4, "Dee", "team talk", 3.0, 1, "", 2));
         game.Server.Send(Custom(90, 3, "Eve", "psst", 4.0, 1, "", 2, "Ann"));
-        game.Host.WaitUntilShown("Eve:psst");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Eve:psst"));
         game.Server.Send(Custom(90, 6, "Fay", "guild talk", 5.0, 1, "", 2));
-        game.Host.Run(0.5f);
+        game.Host.WaitForThreads(() => ChatModuleManager.GetChatData(6).Count == 1);
         Assert.True(game.Host.IsShown("Eve:psst"));
     }
 
@@ -53,34 +56,37 @@ public sealed class LobbyTests
     public void TheFreeGoldBoxCountsDownToTheNextAdvert()
     {
         using var game = InLobby();
-        var nextAdvert = Clock.UtcMilliseconds + 3_725_500;
-        game.Server.Send(PlayerProperties(("LookAVNextTime", nextAdvert)));
-        game.Host.WaitForThreads(() => NextAdvert == nextAdvert);
+        SetNextAdvert(game, Clock.UtcMilliseconds + 3_725_500);
         game.Host.Click("lobby_free_gold");
         Assert.True(game.Host.IsShown("Free gold in 1 h 2 min"), string.Join(" | ", game.Host.ShownTexts));
         Assert.Equal(["1 h 2 min 5 s", "1 min 5 s", "5 s", "0"], [.. new[] { 3725, 65, 5, 0 }.Select(seconds => RemainingTime.Text(seconds))]);
         game.Host.Click("close");
 
-        nextAdvert = Clock.UtcMilliseconds + 999;
-        game.Server.Send(PlayerProperties(("LookAVNextTime", nextAdvert)));
-        game.Host.WaitForThreads(() => NextAdvert == nextAdvert);
+        SetNextAdvert(game, Clock.UtcMilliseconds - 1);
         game.Host.Click("lobby_free_gold");
         Assert.True(game.Host.IsShown("Free gold is ready"));
     }
 
-    private static long NextAdvert => NetworkObjectManager.NetobjMainPlayer!.GetPropLong("LookAVNextTime");
+    /// <summary>The frames of a script arrive on the socket's time, so a check waits for the rows and not for the clock.</summary>
+    private static int Rows(string record) => NetworkObjectManager.NetobjMainPlayer!.GetNetobjRecRowNum(record);
+
+    private static void SetNextAdvert(FrontEnd game, long time)
+    {
+        game.Server.Send(PlayerProperties(("LookAVNextTime", time)));
+        game.Host.WaitForThreads(() => NetworkObjectManager.NetobjMainPlayer!.GetPropLong("LookAVNextTime") == time);
+    }
 
     private static HobbyPanel Lobby => PanelManager.GetPanel<HobbyPanel>("HobbyPanel")!;
 
     private static object[] Letter(int read, int taken, string attachments) =>
         [1L, "System", 0, 0, 0, "Title", "Text", taken, attachments, 0L, read];
 
-    private static FrontEnd InLobby(params (string Name, object Value)[] player)
+    internal static FrontEnd InLobby(params (string Name, object Value)[] player)
     {
         var game = new FrontEnd();
         game.SignIn("ann", "secret");
         EnterLobby(game.Server, "Ann", player);
-        game.Host.WaitUntil(() => PanelManager.GetPanel("HobbyPanel") is { } lobby && lobby.SceneObject.ActiveInHierarchy, 60);
+        game.Host.WaitForThreads(() => PanelManager.GetPanel("HobbyPanel") is { } lobby && lobby.SceneObject.ActiveInHierarchy);
         game.Host.Step(3);
         return game;
     }

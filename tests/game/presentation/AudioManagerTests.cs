@@ -136,4 +136,39 @@ public class AudioManagerTests
             Assert.Equal(level, host.Listen(), 0.002f);
         }
     }
+
+    [Scenario]
+    public void TheElevenWhistlesAreElevenDifferentCalls()
+    {
+        using var host = new PresentationHost();
+        var calls = IdsIn(typeof(SoundIds)).Where(id => id is >= SoundIds.WhistlePlain and <= SoundIds.WhistleTongue).Select(id =>
+        {
+            var row = SoundRow(id);
+            var clip = AssetLoadManager.LoadAsset<AudioClip>(PackageNames.Audio(row.AssetName), row.AssetName)!;
+            var crossings = Enumerable.Range(1, clip.Samples.Length - 1).Count(i => (clip.Samples[i - 1] < 0) != (clip.Samples[i] < 0));
+            return (Id: id, Seconds: clip.Length, Pitch: crossings / clip.Length, Onsets: Onsets(clip));
+        }).ToArray();
+
+        Assert.Equal(11, calls.Length);
+        foreach (var (a, b) in calls.SelectMany((a, i) => calls.Skip(i + 1).Select(b => (a, b))))
+        {
+            var alike = a.Onsets == b.Onsets && Math.Abs(a.Seconds - b.Seconds) < 0.05f * a.Seconds && Math.Abs(a.Pitch - b.Pitch) < 0.1f * a.Pitch;
+            Assert.False(alike, $"{a.Id} sounds like {b.Id}");
+        }
+    }
+
+    /// <summary>How many times the sound swells from quiet to loud: its syllables.</summary>
+    private static int Onsets(AudioClip clip)
+    {
+        var window = clip.SampleRate / 50 * clip.Channels;
+        var levels = clip.Samples.Chunk(window).Select(chunk => chunk.Max(sample => Math.Abs((int)sample))).ToArray();
+        var (peak, onsets, loud) = (levels.Max(), 0, false);
+        foreach (var level in levels)
+        {
+            onsets += !loud && level > peak / 2 ? 1 : 0;
+            loud = level > peak / 2 || (loud && level > peak / 4);
+        }
+
+        return onsets;
+    }
 }

@@ -8,6 +8,7 @@ public sealed class PatchTests
     private const string Patched = "Stillhunt, patched";
 
     private static readonly string LoadingScreen = $"{Utility.PlatformName}/{PackageNames.Panel(nameof(LoadingPanel))}";
+    private static readonly string LoginScreen = $"{Utility.PlatformName}/{PackageNames.Panel("LoginPanel")}";
 
     public enum Cached
     {
@@ -23,20 +24,23 @@ public sealed class PatchTests
         var archive = Archives.Zip(
             ($"{Utility.PlatformName}/", []),
             ($"{Utility.PlatformName}/empty.txt", []),
-            (LoadingScreen, Archives.LoadingScreenTitled(Patched)));
+            (LoadingScreen, Archives.ScreenTitled("Stillhunt, patched while loading")),
+            (LoginScreen, Archives.ScreenTitled("Stillhunt, patched for login", "LoginPanel")));
         site.PublishPatches(patchVersion: 3, maxVersion: 2, ("0-2.zip", archive));
         using var game = new UpdaterHost(site);
 
         game.WaitForText("Download it now?");
-        Assert.Contains(game.ShownTexts, text => text.Contains("0M/0.19M", StringComparison.Ordinal));
+        Assert.Contains(game.ShownTexts, text => text.Contains($": 0M/{Archives.Megabytes(archive.Length)}\n", StringComparison.Ordinal));
         game.Click("OK");
         game.WaitForHandOver();
 
-        game.WaitForText(Patched);
+        game.WaitForText("Stillhunt, patched while loading");
+        game.WaitForLoginScreen();
+        Assert.Contains("Stillhunt, patched for login", game.ShownTexts);
         Assert.Equal([UpdateSite.ConfigPath, UpdateSite.PatchListPath, "/patches/0-2.zip bytes=0-"], site.Server.Requests);
         Assert.Equal(("3", "2"), (site.Saved["patch_version"], site.Saved["pack_version"]));
-        Assert.Equal([LoadingScreen], Directory.GetFiles(site.Device[Utility.PlatformName], "*", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(site.Device.Path, path)));
+        Assert.Equal([LoadingScreen, LoginScreen], Directory.GetFiles(site.Device[Utility.PlatformName], "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(site.Device.Path, path)).Order());
     }
 
     [Scenario]
@@ -47,7 +51,7 @@ public sealed class PatchTests
             patchVersion: 5,
             maxVersion: 3,
             ("0-3.zip", Archives.TitlePatch("everything")),
-            ("2.zip", Archives.Zip((LoadingScreen.Replace('/', '\\'), Archives.LoadingScreenTitled("level 2")))),
+            ("2.zip", Archives.Zip((LoadingScreen.Replace('/', '\\'), Archives.ScreenTitled("level 2")))),
             ("3.zip", Archives.TitlePatch("level 3")));
         using var game = new UpdaterHost(site);
 
@@ -57,6 +61,36 @@ public sealed class PatchTests
         game.WaitForText("level 3");
         Assert.Equal(["/patches/2.zip bytes=0-", "/patches/3.zip bytes=0-"], site.Server.Requests.Skip(2));
         Assert.Equal(("5", "3"), (site.Saved["patch_version"], site.Saved["pack_version"]));
+    }
+
+    [Scenario]
+    public void ANewPatchVersionWithoutANewLevelDownloadsNothingButIsStillSaved()
+    {
+        using var site = new UpdateSite(installed: new() { ["patch_version"] = "4", ["pack_version"] = "3" });
+        File.WriteAllText(site.Device["server_list.json"], "[]");
+        site.PublishPatches(patchVersion: 5, maxVersion: 3, ("3.zip", Archives.TitlePatch("level 3")));
+        using var game = new UpdaterHost(site);
+
+        game.WaitForHandOver();
+
+        Assert.Equal([UpdateSite.ConfigPath, UpdateSite.PatchListPath], site.Server.Requests);
+        Assert.Equal(("5", "3"), (site.Saved["patch_version"], site.Saved["pack_version"]));
+        Assert.Equal("[]", File.ReadAllText(site.Device["server_list.json"]));
+        Assert.False(Directory.Exists(site.Cache));
+    }
+
+    [Scenario]
+    public void ALevelWhoseArchiveIsEmptyIsInstalledWithoutAQuestion()
+    {
+        using var site = new UpdateSite();
+        site.PublishPatches(patchVersion: 2, maxVersion: 1, ("0-1.zip", []));
+        using var game = new UpdaterHost(site);
+
+        // Nothing is clicked: a question would keep the launcher waiting.
+        game.WaitForHandOver();
+
+        Assert.Equal([UpdateSite.ConfigPath, UpdateSite.PatchListPath], site.Server.Requests);
+        Assert.Equal(("2", "1"), (site.Saved["patch_version"], site.Saved["pack_version"]));
     }
 
     [Scenario]
@@ -86,6 +120,23 @@ public sealed class PatchTests
         Assert.Equal(archive, File.ReadAllBytes(Path.Combine(site.Cache, "0-1.zip")));
     }
 
+    [Scenario]
+    public void AnArchiveThatTheServerDoesNotHaveEndsInTheErrorBox()
+    {
+        using var site = new UpdateSite();
+        site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", Archives.TitlePatch(Patched)));
+        site.Server.Remove("/patches/0-1.zip");
+        using var game = new UpdaterHost(site);
+        game.ExpectError("404");
+
+        game.WaitForText("Download it now?");
+        game.Click("OK");
+
+        game.WaitForErrorBox("httpManager ResponseCallback Error: ");
+        Assert.Contains(game.ShownTexts, text => text.Contains("404", StringComparison.Ordinal));
+        Assert.Equal("0", site.Saved["patch_version"]);
+    }
+
     /// <summary>What the cache holds must not be trusted beyond its length, nor a server to have honoured the range.</summary>
     [ScenarioTheory]
     [InlineData(Cached.WrongStartForAServerThatIgnoresRanges, "/patches/0-1.zip bytes=1000-")]
@@ -107,6 +158,9 @@ public sealed class PatchTests
         using var game = new UpdaterHost(site);
 
         game.WaitForText("Download it now?");
+        var total = Archives.Megabytes(archive.Length);
+        var size = cached == Cached.Complete ? $"{total}/{total}" : $"0M/{total}";
+        Assert.Contains(game.ShownTexts, text => text.Contains($": {size}\n", StringComparison.Ordinal));
         game.Click("OK");
 
         game.WaitForText(Patched);
@@ -143,13 +197,14 @@ public sealed class PatchTests
     [InlineData("../{0}")]
     [InlineData("Linux\\..\\..\\{0}")]
     [InlineData("{1}")]
-    public void AnArchiveEntryThatWouldLeaveItsFolderFailsTheUnpacking(string pattern)
+    public void AnArchiveWithAnEntryThatWouldLeaveItsFolderUnpacksNothing(string pattern)
     {
         using var site = new UpdateSite();
         var name = $"{Path.GetFileName(site.Device.Path)}-escaped.txt";
         var outside = Path.GetFullPath(Path.Combine(site.Device.Path, "..", name));
         var entry = string.Format(CultureInfo.InvariantCulture, pattern, name, outside);
-        site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", Archives.Zip((entry, "Gotcha"u8.ToArray()))));
+        var archive = Archives.Zip(("Linux/first.txt", "Harmless"u8.ToArray()), (entry, "Gotcha"u8.ToArray()));
+        site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", archive));
         using var game = new UpdaterHost(site);
         game.ExpectError("holds a path outside its folder");
 
@@ -158,6 +213,7 @@ public sealed class PatchTests
 
         game.WaitForErrorBox($"0-1.zip holds a path outside its folder: {entry.Replace('\\', '/')}");
         Assert.False(File.Exists(outside));
+        Assert.False(File.Exists(site.Device["Linux/first.txt"]));
         Assert.False(File.Exists(Path.Combine(site.Cache, "0-1.zip")));
         Assert.Equal("0", site.Saved["patch_version"]);
     }

@@ -69,6 +69,46 @@ public class ControlTests
         Assert.Equal([true, false], changes);
     }
 
+    [Scenario]
+    public void AControlSwapsItsLooksAsItIsPressedSelectedAndDisabled()
+    {
+        using var page = new Canvas1080();
+        Sprite Look(string name) => Sprite.Of(Texture.FromPixels(name, 1, 1, [Color32.White]));
+        var (pressed, selected, deselected, off) = (Look("Pressed"), Look("Selected"), Look("Deselected"), Look("Off"));
+        var image = new Image { BlocksPointer = true };
+        var toggle = new TriggerListener
+        {
+            targetGraphic = image,
+            pressedSprite = pressed,
+            selectSprite = selected,
+            slideSprite = deselected,
+            disabledSprite = off,
+            istoggle = true,
+            isbothSprite = true,
+            isscale = true,
+        };
+        page.Box("Toggle", Spot, new Vector2(120), image, toggle);
+
+        page.PressAt(Spot);
+        Assert.Equal((pressed, 0.9f), (image.OverrideSprite, toggle.Transform.LocalScale.X));
+        page.ReleaseAt(Spot);
+        Assert.Equal((selected, 1f), (image.OverrideSprite, toggle.Transform.LocalScale.X));
+
+        page.PressAt(Spot);
+        Assert.Same(selected, image.OverrideSprite);
+        page.ReleaseAt(Spot);
+        Assert.Same(deselected, image.OverrideSprite);
+
+        // The next release, even off the control, gives the plain look back.
+        page.PressAt(Spot);
+        page.ReleaseAt(Spot + new Vector2(300, 0));
+        Assert.Null(image.OverrideSprite);
+
+        toggle.disabled = true;
+        page.PressAt(Spot);
+        Assert.Equal((off, 1f), (image.OverrideSprite, toggle.Transform.LocalScale.X));
+    }
+
     private static (TriggerListener Control, List<string> Heard) Listened(
         Canvas1080 page, string name, Vector2 centre, TriggerListenerGroup? group = null)
     {

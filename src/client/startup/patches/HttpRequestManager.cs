@@ -4,7 +4,7 @@ namespace Stillhunt.Client.Startup;
 /// Downloads the queued archives one after another in the background. The main thread fills the queue, starts it
 /// once, and then only reads the counters and flags.
 /// </summary>
-public sealed class HttpRequestManager : ManagerBase<HttpRequestManager>
+public static class HttpRequestManager
 {
     private static readonly Queue<HttpRequest> m_requestQueue = new();
     private static volatile HttpRequest? m_currHttpRequest;
@@ -44,9 +44,5 @@ public sealed class HttpRequestManager : ManagerBase<HttpRequestManager>
                 complete: StartRequest,
                 error: message => errorMsg = message));
         }
-    }
-
-    protected override void InitManager()
-    {
     }
 }

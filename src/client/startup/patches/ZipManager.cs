@@ -6,7 +6,7 @@ namespace Stillhunt.Client.Startup;
 /// Unpacks the queued archives on one background thread. The main thread fills the queue, starts it once, and then
 /// only reads the counters and flags.
 /// </summary>
-public sealed class ZipManager : ManagerBase<ZipManager>
+public static class ZipManager
 {
     private const int BlockSize = 1024;
 
@@ -38,10 +38,6 @@ public sealed class ZipManager : ManagerBase<ZipManager>
     {
         (srcPath, destPath, m_replace) = (source, destination.EndsWith('/') ? destination : $"{destination}/", replace);
         new Thread(UnpackAll) { Name = "Unpacker", IsBackground = true }.Start();
-    }
-
-    protected override void InitManager()
-    {
     }
 
     private static void UnpackAll()
@@ -76,6 +72,21 @@ public sealed class ZipManager : ManagerBase<ZipManager>
         }
 
         using var archive = new ZipArchive(file);
+        var label = Path.GetFileName(path);
+        foreach (var (entry, target) in FilesOf(archive, label))
+        {
+            if (m_replace || !File.Exists(target))
+            {
+                msg = $"{label}({Path.GetFileNameWithoutExtension(target)})";
+                Extract(entry, target);
+            }
+        }
+    }
+
+    /// <summary>The entries that are files, with where they go. An archive that would reach outside its folder gets nowhere.</summary>
+    private static List<(ZipArchiveEntry Entry, string Target)> FilesOf(ZipArchive archive, string label)
+    {
+        var files = new List<(ZipArchiveEntry, string)>();
         foreach (var entry in archive.Entries)
         {
             var name = entry.FullName.Replace('\\', '/');
@@ -87,15 +98,13 @@ public sealed class ZipManager : ManagerBase<ZipManager>
 
             if (Path.IsPathRooted(name) || !UpdaterUtils.IsInside(destPath, target))
             {
-                throw new InvalidDataException($"{Path.GetFileName(path)} holds a path outside its folder: {name}");
+                throw new InvalidDataException($"{label} holds a path outside its folder: {name}");
             }
 
-            if (m_replace || !File.Exists(target))
-            {
-                msg = $"{Path.GetFileName(path)}({Path.GetFileNameWithoutExtension(name)})";
-                Extract(entry, target);
-            }
+            files.Add((entry, target));
         }
+
+        return files;
     }
 
     /// <summary>Goes through a temporary file: half a package would hide the good built-in one at the next start.</summary>

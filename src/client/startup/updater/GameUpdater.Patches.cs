@@ -4,6 +4,9 @@ public sealed partial class GameUpdater
 {
     private RequestInfo m_requestInfo = null!;
 
+    /// <summary>The progress text shown last and what it was made from, so that a frame that brings nothing new builds no text.</summary>
+    private (long Kilobytes, string? Entry, string Text) shownProgress = (-1, null, "");
+
     private static decimal Megabytes(long bytes) => Math.Round(bytes / 1048576m, 2, MidpointRounding.ToEven);
 
     private static float Fraction(long part, long whole) => whole == 0 ? 0 : (float)part / whole;
@@ -60,7 +63,13 @@ public sealed partial class GameUpdater
         else
         {
             var (loaded, total) = (HttpRequestManager.loadedSize, HttpRequestManager.totalSize);
-            updaterPanels.ShowProgress(Fraction(loaded, total), m_logConfig.Format(StartupMessages.Downloading, loaded / 1024, total / 1024));
+            if (loaded / 1024 != shownProgress.Kilobytes)
+            {
+                var text = m_logConfig.Format(StartupMessages.Downloading, loaded / 1024, total / 1024);
+                shownProgress = (loaded / 1024, null, text);
+            }
+
+            updaterPanels.ShowProgress(Fraction(loaded, total), shownProgress.Text);
             SetState(UpdaterState.DownLoading);
         }
     }
@@ -84,8 +93,13 @@ public sealed partial class GameUpdater
         }
         else
         {
-            var label = m_logConfig.Format(StartupMessages.Unpacking, ZipManager.message);
-            updaterPanels.ShowProgress(Fraction(ZipManager.loadedSize, ZipManager.totalSize), label);
+            var entry = ZipManager.message;
+            if (!ReferenceEquals(entry, shownProgress.Entry))
+            {
+                shownProgress = (-1, entry, m_logConfig.Format(StartupMessages.Unpacking, entry));
+            }
+
+            updaterPanels.ShowProgress(Fraction(ZipManager.loadedSize, ZipManager.totalSize), shownProgress.Text);
             SetState(UpdaterState.UnPacking);
         }
     }

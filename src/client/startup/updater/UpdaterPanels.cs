@@ -19,6 +19,8 @@ public sealed class UpdaterPanels : Component
     /// <summary>The fixed captions, each of which holds its key of the <see cref="StartupMessages"/> until it is shown.</summary>
     public Text[] Captions = [];
 
+    private int shownHundredths = -1;
+
     private MsgCallBack? SureClick;
     private MsgCallBack? CancleClick;
 
@@ -41,7 +43,13 @@ public sealed class UpdaterPanels : Component
     public void ShowProgress(float fraction, string text)
     {
         slider.Value = fraction;
-        m_progress.Value = string.Create(CultureInfo.InvariantCulture, $"{fraction * 100:0.##}%");
+        var hundredths = (int)MathF.Round(fraction * 10000);
+        if (hundredths != shownHundredths)
+        {
+            shownHundredths = hundredths;
+            m_progress.Value = string.Create(CultureInfo.InvariantCulture, $"{hundredths / 100m:0.##}%");
+        }
+
         Show(progresstrans, m_progressLabel, text);
     }
 

@@ -31,12 +31,15 @@ public abstract class CameraModule(CameraCompomentType kind) : Module
 
     protected abstract void Drive(Transform camera, PlayerInputCompoment input);
 
-    /// <summary>Goes on from wherever the camera looks now. A view tilted upward reads back as a negative pitch.</summary>
+    /// <summary>
+    /// Goes on from wherever the camera looks now. A view tilted upward reads back as a negative pitch, never as one near
+    /// 360, so it is kept within the bounds of a drag rather than thrown to the steepest downward view.
+    /// </summary>
     protected void TakeAnglesFromCamera()
     {
         if (camTra?.EulerAngles is { } angles)
         {
-            (Pitch, Yaw) = (angles.X, angles.Y);
+            (Pitch, Yaw) = (Math.Clamp(angles.X, -SteepestPitch, SteepestPitch), angles.Y);
         }
     }
 }

@@ -65,6 +65,27 @@ public sealed class CheckOutLineComponent : Module
         {
             outLineComponent?.SetOutLineLayer(struck);
         }
+
+        OfferCloneAndCopy(struck is not null);
+    }
+
+    /// <summary>A hider is offered the clone and copy buttons of the prop that its aim rests on.</summary>
+    private void OfferCloneAndCopy(bool isOnProp)
+    {
+        if (Entity.Camp != PlayerCamp.player_camp_hider || !EntityManager.IsMainPlayer(Entity)
+            || PanelManager.GetPanel<DualTouchPanel>(nameof(DualTouchPanel)) is not { } touch)
+        {
+            return;
+        }
+
+        if (isOnProp && outLineComponent is not null)
+        {
+            touch.ShowCloneTips(outLineComponent.GetPointName());
+        }
+        else
+        {
+            touch.HideCloneTips();
+        }
     }
 
     private void OnPropertyChange(NetworkObject player, string propName, NetworkData oldValue, NetworkData newValue) =>

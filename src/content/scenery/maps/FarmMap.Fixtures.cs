@@ -31,6 +31,13 @@ public sealed partial class FarmMap
         map.Fixture("Workbench", Group(
             Box(.7, .85, 3, Oak, .03), Slab(.04, 1.2, 3, Walnut).At(-.33, .85, 0),
             Slab(.3, .04, .06, Silver).At(-.2, 1.5, -.8), Slab(.06, .36, .04, Walnut).At(-.28, 1.2, .6).Repeated(3, z: .25)).At(1.45, 0, 4.5));
+        map.Fixture("ToolRack", Group(
+            Slab(2.4, .12, .06, Walnut).At(0, 2, .03), Slab(2.4, .12, .06, Walnut).At(0, 1.2, .03),
+            Slab(.04, 1.5, .04, Oak).At(-.8, .5, .1), Slab(.4, .05, .06, Steel).At(-.8, 1.98, .1),
+            Many(5, i => Slab(.025, .1, .025, Steel).At(-.96 + i * .08, 1.9, .12)),
+            Slab(.04, 1.3, .04, Oak).At(0, .7, .1), Box(.24, .32, .03, Silver, .01).At(0, .4, .1),
+            Slab(.04, 1.4, .04, Oak).At(.8, .55, .1), Slab(.03, .3, .03, Silver).At(.72, .3, .1).Repeated(3, x: .08),
+            Slab(.2, .04, .04, Silver).At(.8, .58, .1)).At(4.6, 0, 1.1), isSolid: false);
         map.Fixture("HenHouse", Group(
             Box(4, 1.6, 3, Coral, .06).Up(.4), Slab(.2, .4, .2, Walnut).At(1.8, 0, 1.3).InFourCorners(),
             Gable(4.4, 1.1, 3.4, Brick).Up(2), Slab(.8, .8, .05, Charcoal).At(0, .8, 1.51),

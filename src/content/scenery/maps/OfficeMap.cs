@@ -17,7 +17,7 @@ public sealed partial class OfficeMap : IContentSet
     /// <summary>The building, and a strip of lawn around it that the mini-map shows too.</summary>
     private static readonly Plot World = new(-1, -1, 35, 25);
 
-    private static readonly Lining Hallway = new(Butter, Cream, Walnut);
+    private static readonly Lining Hallway = new(Butter, Cream, Walnut, Plinth: Slate);
 
     public void Bake(Bakery bakery) => MapPackage.Bake(bakery, Build(), SceneId, OfficeProps.All);
 
@@ -27,6 +27,7 @@ public sealed partial class OfficeMap : IContentSet
         CutOpenings(map);
         AddRooms(map);
         AddOutside(map);
+        AddDecor(map);
         Furnish(map);
         AddSpawns(map);
         map.AddCamera(Kit.Point(17, 21, -13), lookingAt: Kit.Point(17, 0, 11), new ClipBuilder("opening", 18, loops: true)
@@ -51,19 +52,19 @@ public sealed partial class OfficeMap : IContentSet
             Window(9.5, 24, true), Window(13.5, 24, true), Window(18.5, 24, true), Window(22, 24, true), Window(3.5, 24, true),
             Window(0, 3, false), Window(0, 7.5, false), Window(0, 19, false), Window(34, 4.5, false),
             Window(8.4, 14, true, 1.2), Window(14.8, 14, true, 1.2));
-        map.AddPoliceDoor(Door(3.5, 14, runsAlongX: true), swing: 100);
+        map.AddPoliceDoor(Door(3.5, 14, runsAlongX: true), swing: -100);
     }
 
     private static void AddRooms(MapBuilder map)
     {
-        map.AddRoom(new Room("Reception", new Plot(0, 0, 9, 11), Checker(9, 11, 1, Sand, Cream), new(Apricot, Butter, Walnut)));
-        map.AddRoom(new Room("OpenOffice", new Plot(9, 0, 24, 11), Carpet(15, 11, Periwinkle, Heather, Indigo), new(Ice, Cloud, Slate)));
-        map.AddRoom(new Room("Kitchen", new Plot(24, 0, 34, 11), Checker(10, 11, .5, White, Coral), new(Mint, White, Jade)));
+        map.AddRoom(new Room("Reception", new Plot(0, 0, 9, 11), Checker(9, 11, 1, Sand, Cream), new(Apricot, Butter, Walnut, Plinth: Slate)));
+        map.AddRoom(new Room("OpenOffice", new Plot(9, 0, 24, 11), Carpet(15, 11, Periwinkle, Heather, Indigo), new(Ice, Cloud, Slate, Plinth: Slate)));
+        map.AddRoom(new Room("Kitchen", new Plot(24, 0, 34, 11), Checker(10, 11, .5, White, Coral), new(Mint, White, Jade, Plinth: Slate)));
         map.AddRoom(new Room("Hall", new Plot(0, 11, 34, 14), Boards(34, 3), Hallway));
-        map.AddRoom(new Room("SecurityOffice", new Plot(0, 14, 7, 24), Checker(7, 10, .5, Sky, Azure), new(Cloud, Silver, Navy)));
-        map.AddRoom(new Room("MeetingRoom", new Plot(7, 14, 16, 24), Carpet(9, 10, Jade, Teal, Forest), new(Lime, Mint, Forest)));
-        map.AddRoom(new Room("ManagersOffice", new Plot(16, 14, 24, 24), BoardsAlongZ(8, 10), new(Rose, Blush, Wine)));
-        map.AddRoom(new Room("StoreRoom", new Plot(24, 14, 34, 24), Checker(10, 10, 1, Silver, Cloud), Lining.Plain(Lilac, Plum)));
+        map.AddRoom(new Room("SecurityOffice", new Plot(0, 14, 7, 24), Checker(7, 10, .5, Sky, Azure), new(Cloud, Silver, Navy, Plinth: Slate)));
+        map.AddRoom(new Room("MeetingRoom", new Plot(7, 14, 16, 24), Carpet(9, 10, Jade, Teal, Forest), new(Lime, Mint, Forest, Plinth: Slate)));
+        map.AddRoom(new Room("ManagersOffice", new Plot(16, 14, 24, 24), BoardsAlongZ(8, 10), new(Rose, Blush, Wine, Plinth: Slate)));
+        map.AddRoom(new Room("StoreRoom", new Plot(24, 14, 34, 24), Checker(10, 10, 1, Silver, Cloud), Lining.Plain(Lilac, Plum) with { Plinth = Slate }));
     }
 
     private static void AddSpawns(MapBuilder map)

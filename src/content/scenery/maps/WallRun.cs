@@ -59,6 +59,10 @@ internal sealed class WallRun(double length, Lining lining, IEnumerable<(double 
         if (reachesFloor)
         {
             parts.Add(Slab(to - from, .13, .03, lining.Trim).At((from + to) / 2, 0, Face + .012));
+            if (lining.Plinth is { } plinth)
+            {
+                parts.Add(Slab(to - from, .5, .04, plinth).At((from + to) / 2, 0, -.02));
+            }
         }
 
         double solidTop = top >= Height ? SolidHeight : top;

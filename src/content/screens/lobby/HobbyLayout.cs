@@ -15,6 +15,8 @@ internal sealed class HobbyLayout : ScreenLayout<HobbyPanel, HobbyPanelManifest>
         var root = Assemble(workshop);
         root.GetComponent<HobbyPanel>()!.startMsg = EmptyChat;
         workshop.FindEnglish(EmptyChat);
+        workshop.FindEnglish("free_gold_ready");
+        workshop.FindEnglish("free_gold_later");
         workshop.Bakery.Add(PackageNames.Panel(nameof(HobbyPanel)), new Template(root));
     }
 
@@ -31,7 +33,7 @@ internal sealed class HobbyLayout : ScreenLayout<HobbyPanel, HobbyPanelManifest>
                 MenuButton("mail", "lobby_mail").OnClick(p => p.OpenMailPanel).Add(RedDot().Bind(m => m.mailRed)),
                 MenuButton("calendar", "lobby_sign_in").OnClick(p => p.OpenSignIn),
                 MenuButton("video", "lobby_guide").OnClick(p => p.PlayVideo))
-            .With<LineLayout>(column => column.Stretch = false).Gap(Spacing).At(Anchor.Left, Margin, 40),
+            .With<LineLayout>(column => column.Stretch = false).Gap(Spacing).At(Anchor.Left, Margin, -24),
         Grid(
                 2,
                 160,
@@ -51,20 +53,20 @@ internal sealed class HobbyLayout : ScreenLayout<HobbyPanel, HobbyPanelManifest>
             Avatar(104).Part("Icon", icon => icon.Bind(m => m.icon)),
             Column(
                     Heading().Bind(m => m.name),
-                    Row(Badge(null, Theme.Primary).Part("Text", text => text.Bind(m => m.level)), Caption().Bind(m => m.id)).Gap(16))
+                    Row(Badge(null, Theme.Primary).Part("Text", text => text.Bind(m => m.level)), Caption("lobby_id"), Caption().Bind(m => m.id)).Gap(8))
                 .Gap(4).Width(400))
         .Ground(Theme.Smoke, 40).Gap(24).Padding(new Edges(16, 16, 32, 16)).Clickable().OnClick(p => p.OpenPlayerDataClick);
 
-    private Widget ChatLine() => Row(Icon("chat", 48).Tint(Theme.Sky), Label(EmptyChat).FontSize(28).Wide().Bind(m => m.inputText))
+    private Widget ChatLine() => Row(Icon("chat", 48).Tint(Theme.Sky), Label().FontSize(28).Wide().Bind(m => m.inputText))
         .Ground(Theme.Smoke, 40).Gap(16).Padding(24, 8).Size(760, ControlHeight).Clickable().OnClick(p => p.OpenChatClick);
 
     private Widget FreeGoldBox() => Dialog(
             Header("free_gold_title", CloseButton().OnClick(p => p.CloseAdv)),
             Stack(Rays(320), Icon("coin", 160)).Size(320),
-            Paragraph("free_gold_ready").FontSize(36).Centered().Named("countTime"),
+            Paragraph().FontSize(36).Centered().Named("countTime"),
             Stack(
                     PrimaryButton("free_gold_watch", "video").Width(480).OnClick(p => p.ShowAdv),
-                    Node("block").Ground(Theme.Ink.WithAlpha(0.7f), 24).Solid().Fill().Add(Icon("lock", 56).Tint(Theme.Cream)).Hidden())
+                    Node("block").Ground(Theme.Ink.WithAlpha(0.7f), 24).Solid().Fill().Add(Icon("lock", 48).Tint(Theme.Cream).At(Anchor.Left, 36)).Hidden())
                 .Size(480, ControlHeight).Centered())
         .With<TimerCompoment>().Bind(m => m.freeGoldCoin).Hidden();
 }

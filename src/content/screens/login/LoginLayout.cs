@@ -39,7 +39,9 @@ internal sealed class LoginLayout : ScreenLayout<LoginPanel, LoginPanelManifest>
                 Stack(TickBox(Tick().Bind(m => m.accept))).Named("AcceptToggle").Size(80).Clickable().OnClick(p => p.AcceptClick),
                 Paragraph("login_accept").FontSize(28).Wide())
             .Gap(16),
-        Row(Link("login_user_agreement").OnClick(p => p.ShowUserAccept), Link("login_privacy").OnClick(p => p.ShowPrivacyPolicy))
+        Row(
+                Link("login_user_agreement").Named("agreementLink").OnClick(p => p.ShowUserAccept),
+                Link("login_privacy").Named("privacyLink").OnClick(p => p.ShowPrivacyPolicy))
             .Gap(24).Centered(),
         Badge("login_accept_hint", Theme.Seeker).Bind(m => m.hint).Hidden())
         .Gap(8);

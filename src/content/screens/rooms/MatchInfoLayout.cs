@@ -7,7 +7,7 @@ internal sealed class MatchInfoLayout : CellLayout<MatchInfoCell, MatchInfoCellM
             Label().FontSize(32).Tint(Theme.Primary).Centered().Width(48).Bind(m => m.id),
             Avatar(72).Part("Icon", icon => icon.Bind(m => m.icon)),
             Label().Wide().Bind(m => m.name),
-            Picture(40, "Sex_Boy").Bind(m => m.sex),
+            Picture(40).Bind(m => m.sex),
             Label().FontSize(28).Tint(Theme.Muted).Bind(m => m.lv))
         .Gap(Spacing).Size(720, ControlHeight + 8);
 }

@@ -9,8 +9,7 @@ internal sealed class SelectModeLayout : ScreenLayout<SelectModePanel, SelectMod
                 Mode(Theme.Hider, "Role_Girl", "eye", "mode_classic", "mode_classic_desc").OnClick(p => p.SelectClassical),
                 Mode(Theme.Mutant, "Role_Imp", "germ", "mode_virus", "mode_virus_desc").OnClick(p => p.SelectVaiant))
             .Gap(32).Centered(),
-        Row(Icon("lock", 40).Tint(Theme.Muted), Caption("mode_locked")).Gap(12).Centered().Bind(m => m.locked).Hidden(),
-        ButtonRow(Button("ui_back", "back").Width(320).OnClick(p => p.BackClick)))
+        Row(Icon("lock", 40).Tint(Theme.Muted), Caption("mode_locked")).Gap(12).Centered().Bind(m => m.locked).Hidden())
         .Part("Card", card => card.Width(1280));
 
     private Widget Mode(Color color, string figure, string icon, string nameKey, string descriptionKey) => Column(
@@ -18,6 +17,7 @@ internal sealed class SelectModeLayout : ScreenLayout<SelectModePanel, SelectMod
                 .Ground(color).Height(296),
             Heading(nameKey).Centered(),
             Paragraph(descriptionKey).FontSize(28).Tint(Theme.Muted).Centered().Height(120),
-            Row(Label("mode_play").Tint(Theme.Ink)).Ground(Theme.Primary).Centered().Height(ControlHeight))
+            Row(Icon("play", 40).Tint(Theme.TextOn(color)), Label("mode_play").Tint(Theme.TextOn(color)))
+                .Ground(color).Gap(12).Centered().Height(ControlHeight))
         .Ground(Theme.Raised).Gap(Spacing).Padding(24).Width(560);
 }

@@ -17,9 +17,12 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
     private const int TextLine = 0;
     private const int FaceLine = 1;
 
-    /// <summary>The layout's width of the list, and how far of it stays in sight when the list slides aside.</summary>
-    public Vector2 viewSize;
-    public float RectractWidth;
+    /// <summary>
+    /// Where the list slides to: the slide moves it by its own width to the left, out of its clipped box, less the width that
+    /// stays in sight. The layout's sizes, kept here because they are numbers rather than widgets.
+    /// </summary>
+    public Vector2 viewSize = new(-560, 264);
+    public float RectractWidth = -24;
 
     private List<ChatData> chatList = [];
     private string Msg = "";

@@ -19,6 +19,7 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
         ShowRedDots();
         ChatModuleManager.InitPlayerName();
         ChatModuleManager.InitCheckChatDatas();
+        ShowChat(ChatModuleManager.GetChatData((int)ClientChat_ChildMsg.CHATTYPE_WORLD));
         InitPlayerInfo();
     }
 
@@ -97,7 +98,7 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
                 ChatModuleManager.InitPlayerName();
                 SetText(manifest.name, m_player?.GetNetobjPropToString(PlayerProps.Name));
                 break;
-            case PlayerProps.Level or PlayerProps.Hat:
+            case PlayerProps.Level or PlayerProps.Hat or PlayerProps.RoleKey:
                 InitPlayerInfo();
                 break;
         }
@@ -120,6 +121,6 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
             SetText(manifest.id, id);
         }
 
-        SetPhoto(manifest.icon, player.GetNetobjPropToString(PlayerProps.Hat));
+        SetPhoto(manifest.icon, PlayerPicture.Of(player.GetNetobjPropToString(PlayerProps.Hat), player.GetPropInt(PlayerProps.RoleKey)));
     }
 }

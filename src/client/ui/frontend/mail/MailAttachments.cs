@@ -30,10 +30,12 @@ public static class MailAttachments
             return null;
         }
 
-        var document = new XmlDocument();
+        // The text comes from the server: it may declare no entities and reach nothing outside.
+        var document = new XmlDocument { XmlResolver = null };
         try
         {
-            document.LoadXml(attachments);
+            using var reader = XmlReader.Create(new StringReader(attachments), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            document.Load(reader);
         }
         catch (XmlException)
         {

@@ -6,7 +6,7 @@ public sealed class MatchInfoCell : LoopViewPoolCell<MatchInfoCellManifest>
     public void SetInfo(int position, string icon, string name, int rolekey, int level)
     {
         UIDesignBasic.SetText(manifest.id, position);
-        UIDesignBasic.SetPhoto(manifest.icon, icon);
+        UIDesignBasic.SetPhoto(manifest.icon, PlayerPicture.Of(icon, rolekey));
         UIDesignBasic.SetText(manifest.name, name);
         ConfigManager.GetCustomParam<RoleKeyCfgLoader>()?.SetSexSpriteName(manifest.sex, rolekey);
         UIDesignBasic.SetText(manifest.lv, GameParamManager.GetFormatLevel(level, true));

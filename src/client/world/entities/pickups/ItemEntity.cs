@@ -47,9 +47,13 @@ public sealed class ItemEntity : BasicEntity
         null or PickupProps.Gold => true,
         _ when !player.Captors => false,
         PickupProps.Blood => player.EntityNetobj.GetPropInt(PlayerProps.HP) < player.MaxHP,
-        PickupProps.Bomb or PickupProps.StunGrenade => false,
+        PickupProps.Bomb => TouchPanel?.CanPickBomb() ?? false,
+        PickupProps.StunGrenade => TouchPanel?.CanPickDizness() ?? false,
         _ => true,
     };
+
+    /// <summary>A seeker carries one bomb and one stun grenade at most: the touch panel shows a button for each that it holds.</summary>
+    private static DualTouchPanel? TouchPanel => PanelManager.GetPanel<DualTouchPanel>(nameof(DualTouchPanel));
 
     private bool IsInReachOf(PlayerEntity player)
     {
@@ -62,6 +66,7 @@ public sealed class ItemEntity : BasicEntity
         if (subType == PickupProps.Gold)
         {
             AudioManager.PlayAudio(SoundIds.Coin, Position);
+            PanelManager.GetPanel<NewCombatPanel>(nameof(NewCombatPanel))?.ShowGoldGetAnim();
         }
         else if (subType == PickupProps.Blood)
         {

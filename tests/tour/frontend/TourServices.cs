@@ -1,19 +1,19 @@
-namespace Stillhunt.Game.Tests.Startup;
+namespace Stillhunt.Tour;
 
-/// <summary>A store, play-time service and advertising network that are there and do nothing, for starts that never log in.</summary>
-internal sealed class QuietServices : IStoreLoginService, IPlayTimeService, IAdvertService
+/// <summary>Store, play-time and advert services for pictures: the store signs in a guest at once, and no advert is ever ready.</summary>
+internal sealed class TourServices : IStoreLoginService, IPlayTimeService, IAdvertService
 {
-    public int AgeLimit => -1;
+    public int AgeLimit => 18;
 
     public void Initialise(string clientId)
     {
     }
 
-    public Task<StoreAccessToken?> GetAccessToken() => Task.FromResult<StoreAccessToken?>(null);
+    public Task<StoreAccessToken?> GetAccessToken() => Task.FromResult<StoreAccessToken?>(new StoreAccessToken("tour"));
 
-    public Task<StoreAccessToken?> LogIn() => Task.FromResult<StoreAccessToken?>(null);
+    public Task<StoreAccessToken?> LogIn() => GetAccessToken();
 
-    public Task<StoreProfile?> FetchProfile() => Task.FromResult<StoreProfile?>(null);
+    public Task<StoreProfile?> FetchProfile() => Task.FromResult<StoreProfile?>(new StoreProfile("tour-guest"));
 
     public void LogOut()
     {

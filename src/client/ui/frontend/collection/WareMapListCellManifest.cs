@@ -1,0 +1,7 @@
+namespace Stillhunt.Client.UI.Frontend;
+
+/// <summary>The widgets of <see cref="WareMapListCell"/>.</summary>
+public sealed class WareMapListCellManifest
+{
+    public required Text name;
+}

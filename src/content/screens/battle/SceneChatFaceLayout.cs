@@ -1,0 +1,8 @@
+namespace Stillhunt.Content.Screens;
+
+/// <summary>A face line of the match chat: the speaker's name and the face it sent.</summary>
+internal sealed class SceneChatFaceLayout : CellLayout<SceneChatFaceCell, SceneChatFaceCellManifest, SceneChatUIPanel>
+{
+    protected override Widget Build() => Row(Label().FontSize(28).Bind(m => m.name), Picture(44, "Emote_Smile").Bind(m => m.face))
+        .Gap(8).Size(528, 48);
+}

@@ -1,0 +1,24 @@
+namespace Stillhunt.Content.Screens;
+
+/// <summary>
+/// The chat of a match, on the left above the move stick: the lines, a field, a face button and a send button. The face
+/// picker opens where the anchor stands, beside the box; both panels cover the screen, so the anchor's place is the picker's.
+/// </summary>
+internal sealed class SceneChatLayout : ScreenLayout<SceneChatUIPanel, SceneChatUIPanelManifest>
+{
+    protected override Widget Build() => Stack(
+        Column(
+                Stack(
+                        OrEmpty(ListOf<LoopScrollComponent>(new SceneChatRowLayout(), new SceneChatLineLayout(), new SceneChatFaceLayout()), "chat_empty", "chat")
+                            .Ground(Theme.Smoke, 32).Width(560).Tall().At(Anchor.Left).Bind(m => m.scrollview),
+                        IconButton("back", Theme.Indigo, 64).OnClick(p => p.RectractClick).At(Anchor.TopRight, 8, 8))
+                    .Clipped().Height(264),
+                Row(
+                        TextBox("chat_placeholder", SceneChatUIPanel.MaxCount).Wide().Bind(m => m.input),
+                        IconButton("smile", Theme.Violet, ControlHeight).OnClick(p => p.OpenFaceUi),
+                        IconButton("send", Theme.Primary, ControlHeight).OnClick(p => p.SendChatMsg))
+                    .Gap(12),
+                TextBox("chat_placeholder").Hidden().OnEditEnded(p => p.ChatInput).Bind(m => m.inputtest))
+            .Gap(12).Width(560).At(Anchor.BottomLeft, 24, 440),
+        Node("FaceAnchor").Size(EmotePickerLayout.Width, EmotePickerLayout.Height).At(Anchor.BottomLeft, 600, 440).Bind(m => m.facerect));
+}

@@ -1,0 +1,16 @@
+using Stillhunt.Content.Emotes;
+
+namespace Stillhunt.Content.Screens;
+
+/// <summary>A text line of the match chat, which can show faces within its words.</summary>
+internal sealed class SceneChatLineLayout : CellLayout<SceneChatUICell, SceneChatUICellManifest, SceneChatUIPanel>
+{
+    protected override Widget Build()
+    {
+        var atlas = Workshop.Bakery.Shared<EmoteAtlas>();
+        return Stack(Label<EmojiRichText>().FontSize(28).Fill()
+                .With<EmojiRichText>(text => (text.InlineAtlas, text.m_emojiTextAsset) = (atlas.Texture, atlas.Description))
+                .Bind(m => m.text))
+            .Size(528, 48);
+    }
+}

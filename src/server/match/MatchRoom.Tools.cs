@@ -1,0 +1,89 @@
+namespace Stillhunt.Server.Match;
+
+public sealed partial class MatchRoom
+{
+    private const int ToolBoxView = (int)E_VIEW_ID_DEF.VIEW_ID_TOOL_Box;
+    private const int ToolBoxPlaces = 4;
+    private const float BlastRadius = 2.5f;
+    private const float StunRadius = 3;
+    private const int StunMilliseconds = 3000;
+    private const string BombModel = "Seeker_PropSkill_BombThrow";
+    private const string StunModel = "Catcher_Skill_xuanyunThrow";
+
+    /// <summary>A seeker's tool box: a bomb and a stun grenade for the match.</summary>
+    private void GiveToolBox(Participant seeker)
+    {
+        if (seeker.Session is not null)
+        {
+            (seeker.ToolBox[1], seeker.ToolBox[2]) = (ItemIds.Bomb, ItemIds.StunGrenade);
+            SendToolBox(seeker);
+        }
+    }
+
+    /// <summary>The tool box as it is, for a person who sees it for the first time or again.</summary>
+    private void SendToolBox(Participant seeker)
+    {
+        var session = seeker.Session!;
+        session.Send(server.Replication.CreateView(ToolBoxView, ToolBoxPlaces));
+        foreach (var (slot, item) in seeker.ToolBox)
+        {
+            var child = new ServerObject(ToolBoxView, item);
+            child.Set(ServerProps.Amount, 1);
+            session.Send(server.Replication.ViewAdd(ToolBoxView, slot, child));
+        }
+    }
+
+    private static void TakeToolBox(Participant seeker)
+    {
+        if (seeker.ToolBox.Count > 0 && seeker.Session is { } session)
+        {
+            session.Send(Replication.DeleteView(ToolBoxView));
+        }
+
+        seeker.ToolBox.Clear();
+    }
+
+    /// <summary>Throws what lies in the tool box's place toward the point, for every client to see fly.</summary>
+    public void Throw(Participant thrower, int slot, Vector3 target)
+    {
+        if (Phase != CloneState.clone_state_gaming || thrower.IsDead || !thrower.ToolBox.Remove(slot, out var item) || thrower.Session is not { } session)
+        {
+            return;
+        }
+
+        session.Send(Replication.ViewRemove(ToolBoxView, slot));
+        thrower.InFlight[item] = thrower.InFlight.GetValueOrDefault(item) + 1;
+        var (type, model) = item == ItemIds.Bomb
+            ? (S2CMsgEnum.SERVER_CUSTOMMSG_THROW_GRENADE, BombModel)
+            : (S2CMsgEnum.SERVER_CUSTOMMSG_THROW_XY_GRENADE, StunModel);
+        Broadcast(Replication.Custom(type, Value.Of(thrower.Id), model, Value.Of(target.X), Value.Of(target.Y), Value.Of(target.Z)));
+    }
+
+    /// <summary>A thrown thing goes off where its thrower's client saw it land: a bomb catches, a stun grenade stuns.</summary>
+    public void Explode(Participant thrower, int item, Vector3 point)
+    {
+        if (thrower.InFlight.GetValueOrDefault(item) <= 0)
+        {
+            return;
+        }
+
+        thrower.InFlight[item]--;
+        var radius = item == ItemIds.Bomb ? BlastRadius : StunRadius;
+        foreach (var hider in InCamp(PlayerCamp.player_camp_hider).Where(hider => !hider.IsDead && Vector3.Distance(hider.Player.Position, point) <= radius).ToArray())
+        {
+            if (item != ItemIds.Bomb)
+            {
+                hider.Player.Set(PlayerProps.XYStatus, 1);
+                server.Timers.At(Now + StunMilliseconds, () => hider.Player.Set(PlayerProps.XYStatus, 0));
+            }
+            else if (hider.InvincibleUntil <= Now)
+            {
+                hider.Player.Add(PlayerProps.HP, -1);
+                if (hider.Player.GetInt(PlayerProps.HP) <= 0)
+                {
+                    Catch(thrower, hider);
+                }
+            }
+        }
+    }
+}

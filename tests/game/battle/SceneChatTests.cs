@@ -1,0 +1,54 @@
+namespace Stillhunt.Game.Tests.Battle;
+
+public sealed class SceneChatTests
+{
+    private const int Scene = (int)ClientChat_ChildMsg.CHATTYPE_SCENE;
+
+    [Scenario]
+    public void TheSendButtonSendsWhatTheFieldHolds()
+    {
+        using var arena = new Arena();
+        arena.Listen();
+        arena.Open<SceneChatUIPanel>();
+        arena.Host.Run(0.5f);
+        arena.Host.TypeInto("input", "over here");
+        arena.Host.Click("send");
+
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, Scene, 0, "over here"));
+    }
+
+    [ScenarioTheory]
+    [InlineData(40, true)]
+    [InlineData(41, false)]
+    public void ATypedLineMayBeFortyCharactersLong(int length, bool sent)
+    {
+        using var arena = new Arena();
+        arena.Listen();
+        List<string> notices = [];
+        EventSystemManager.RegisterEvent(EventSystemEnums.ClientCustomSystemMessage, (_, args) => notices.Add(args!.GetParamString(0)!));
+        var chat = arena.Open<SceneChatUIPanel>();
+        var line = new string('a', length);
+        chat.ChatInput(line);
+
+        Assert.Equal(sent, arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, Scene, 0, line));
+        Assert.Equal(sent ? [] : ["chatlimit"], notices);
+    }
+
+    [ScenarioTheory]
+    [InlineData(1, PlayerCamp.player_camp_hider, "Juniper:...")]
+    [InlineData(2, PlayerCamp.player_camp_hider, "Juniper:where?")]
+    [InlineData(1, PlayerCamp.player_camp_seeker, "Juniper:where?")]
+    public void InTheClassicSeekingPhaseEachCampReadsOnlyItsOwnSide(int gameMode, PlayerCamp reader, string shown)
+    {
+        using var arena = new Arena();
+        Arena.Scene.SetNetobjPropInt(SceneProps.GameMode, gameMode);
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)reader);
+        arena.Open<NewCombatPanel>();
+        arena.Phase(CloneState.clone_state_gaming, 100);
+        ChatModuleManager.GetSceneChatData().Add(new ChatData { speakerName = "Juniper", camp = 1, text = "where?" });
+        PanelManager.OpenUIDesignPanel(nameof(SceneChatUIPanel));
+        arena.Host.Run(0.5f);
+
+        Assert.Contains(shown, arena.Host.ShownTexts);
+    }
+}

@@ -1,0 +1,178 @@
+namespace Stillhunt.Game.Tests.Battle;
+
+public sealed class TouchTests
+{
+    private const string OwnProp = "Office_Chair";
+    private const int UseSkill = (int)ClientOperation_ChildMsg.OPR_CUSTOMMSG_CLIENT_USE_SKILL;
+
+    [Scenario]
+    public void AClonePriceEqualToTheGoldIsRefusedAndOneGoldMoreBuysTheClone()
+    {
+        using var arena = Hider(out var touch);
+        var refusals = Notices();
+        AimAt(arena, touch, OwnProp + "_3", price: Arena.Gold);
+        arena.Host.Click("clone");
+        Assert.Equal(["system_91000005"], refusals);
+        Assert.False(touch.manifest.cloneTimer.IsPlay);
+
+        arena.Player.SetNetobjPropInt(PlayerProps.GoldCoin, Arena.Gold + 1);
+        arena.Host.Click("clone");
+        Assert.True(touch.manifest.cloneTimer.IsPlay);
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, UseSkill, "5001", OwnProp));
+    }
+
+    [Scenario]
+    public void APressDuringTheCoolDownClicksAndAsksForNothing()
+    {
+        using var arena = Hider(out _);
+        arena.Host.Click("speed");
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, UseSkill, "5002"));
+
+        arena.Host.Run(1);
+        arena.Host.Click("speed");
+        Assert.NotNull(AudioManager.Find(SoundIds.CoolingDown));
+        Assert.Equal(Arena.Gold, arena.Player.GetPropInt(PlayerProps.GoldCoin));
+    }
+
+    [Scenario]
+    public void ARunningCoolDownIsRestoredToItsEnd()
+    {
+        using var arena = new Arena();
+        Arena.AddRow(Arena.Scene, RecordNames.SkillRec, "5002", 0, 1);
+        var now = RemoteSTimerManager.GetServerTime();
+        Arena.AddRow(arena.Player, RecordNames.Cooldown, 202, now - 17500, now + 2500);
+        Arena.AddRow(arena.Player, RecordNames.Cooldown, 205, now - 20000, now - 10);
+        var touch = arena.Open<DualTouchPanel>();
+        arena.PlayerEntity.OpenComponent<HiderCompoment>();
+        arena.Host.Step();
+        var speed = touch.manifest.speed.GetComponent<TimerCompoment>()!;
+        Assert.Equal((2, true), (speed.InternalTime, speed.IsPlay));
+        Assert.False(touch.manifest.whistle.GetComponent<TimerCompoment>()!.IsPlay);
+
+        arena.Host.Run(2.2f);
+        Assert.False(speed.IsPlay);
+    }
+
+    [Scenario]
+    public void ASeekerGetsAButtonForEachThrowableItCarriesAndMayPickUpTheOthers()
+    {
+        using var arena = new Arena();
+        arena.Listen();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_seeker);
+        var box = new NetworkView((long)E_VIEW_ID_DEF.VIEW_ID_TOOL_Box, 4);
+        NetworkObjectManager.AddView(box);
+        var stun = new NetworkObject(2, ItemIds.StunGrenade);
+        stun.SetNetobjPropInt("Amount", 1);
+        box.AddViewObject(2, stun);
+        var touch = arena.Open<DualTouchPanel>();
+        arena.PlayerEntity.OpenComponent<CaptorsCompoment>();
+        arena.Host.Step();
+        Assert.Equal((true, false), (touch.CanPickBomb(), touch.CanPickDizness()));
+
+        var bomb = new NetworkObject(1, ItemIds.Bomb);
+        bomb.SetNetobjPropInt("Amount", 1);
+        box.AddViewObject(1, bomb);
+        Assert.False(touch.CanPickBomb());
+        bomb.SetNetobjPropInt("Amount", 0);
+        Assert.True(touch.CanPickBomb());
+
+        arena.Host.Click("dizness");
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, (int)ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_XY_GRENADE, 1, 2));
+    }
+
+    [Scenario]
+    public void LockingHidesTheMovingSkillsAndTellsTheServer()
+    {
+        using var arena = Hider(out var touch);
+        arena.Host.Click("skill_not_lock");
+        Assert.True(Arena.Input.isLock);
+        Assert.Equal("skill_locked", touch.manifest.lockimg.spriteName);
+        Assert.False(touch.manifest.speed.SceneObject.ActiveSelf);
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, (int)ClientOperation_ChildMsg.OPR_CUSTOMMSG_SET_LOCK_STATUS, 1));
+
+        arena.Host.Click("skill_not_lock");
+        Assert.False(Arena.Input.isLock);
+        Assert.True(touch.manifest.paint.SceneObject.ActiveSelf);
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, (int)ClientOperation_ChildMsg.OPR_CUSTOMMSG_SET_LOCK_STATUS, 0));
+    }
+
+    [ScenarioTheory]
+    [InlineData("Office_Chair_3", true)]
+    [InlineData("Office_Chair", false)]
+    [InlineData("Office_Lamp_1", false)]
+    public void ThePropUnderTheAimIsLookedUpWithoutTheNumberOfItsCopy(string pointed, bool offered)
+    {
+        using var arena = Hider(out var touch);
+        touch.ShowCloneTips(pointed);
+        Assert.Equal(offered, touch.manifest.clone.SceneObject.ActiveSelf);
+        touch.HideCloneTips();
+        Assert.False(touch.manifest.clone.SceneObject.ActiveSelf);
+    }
+
+    [Scenario]
+    public void TheHidersFirstTimeHintShowsOnceAndGoesAtAClick()
+    {
+        using (var arena = Hider(out var touch))
+        {
+            Assert.True(touch.manifest.hidehint.SceneObject.ActiveSelf);
+            arena.Host.Click("touch_got_it");
+            Assert.False(touch.manifest.hidehint.SceneObject.ActiveSelf);
+            arena.PlayerEntity.RemoveCompoment<HiderCompoment>();
+            arena.PlayerEntity.OpenComponent<HiderCompoment>();
+            arena.Host.Step();
+            Assert.False(touch.manifest.hidehint.SceneObject.ActiveSelf);
+        }
+    }
+
+    [Scenario]
+    public void ASkillTheServerMakesAvailableGetsItsButtonBack()
+    {
+        using var arena = Hider(out var touch);
+        byte[] player = [(byte)ObjectIDTypes.SceneObject, .. BitConverter.GetBytes(Arena.PlayerId)];
+        const byte Text = 7, Number = 3;
+        arena.Replicate(
+            Net.Wire.Frame(103, (short)1, Net.Wire.Name(RecordNames.SkillRec), (short)3, Text, Number, Number),
+            Net.Wire.Frame(116, player, (short)0, (short)0, (short)1, "5005", 0, 0));
+        touch.manifest.whistle.SceneObject.SetActive(false);
+
+        arena.Replicate(Net.Wire.Frame(118, player, (short)0, (short)1, (short)0, (byte)2, 1));
+        Assert.True(touch.manifest.whistle.SceneObject.ActiveSelf);
+        arena.Replicate(Net.Wire.Frame(118, player, (short)0, (short)1, (short)0, (byte)1, 7));
+        arena.Replicate(Net.Wire.Frame(118, player, (short)0, (short)1, (short)0, (byte)2, 0));
+        Assert.False(touch.manifest.whistle.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>A hider of the classic mode with its touch controls set up, owning the office chair.</summary>
+    private static Arena Hider(out DualTouchPanel touch)
+    {
+        var arena = new Arena();
+        arena.Listen();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_hider);
+        Arena.AddRow(arena.Player, "CloneStore1001", "Office_Chair", 1, 1);
+        Arena.AddRow(Arena.Scene, RecordNames.SkillRec, "5002", 0, 1);
+        touch = arena.Open<DualTouchPanel>();
+        arena.PlayerEntity.OpenComponent<HiderCompoment>();
+        arena.Host.Step();
+        return arena;
+    }
+
+    /// <summary>The pointed prop as the outline leaves it, with the clone's price as the warehouse would give it.</summary>
+    private static void AimAt(Arena arena, DualTouchPanel touch, string model, int price)
+    {
+        var outline = arena.PlayerEntity.SceneObject.GetComponent<OutLineComponent>() ?? arena.PlayerEntity.SceneObject.AddComponent<OutLineComponent>();
+        var holder = new SceneObject("Props");
+        var prop = new SceneObject(model);
+        prop.Transform.SetParent(holder.Transform);
+        outline.SetOutLineLayer(prop);
+        touch.ShowCloneTips(model);
+        UIDesignBasic.SetText(touch.manifest.clone, "price", price);
+        arena.Host.Step();
+    }
+
+    private static List<string> Notices()
+    {
+        List<string> heard = [];
+        EventSystemManager.RegisterEvent(EventSystemEnums.ClientCustomSystemMessage, (_, args) => heard.Add(args!.GetParamString(0)!));
+        return heard;
+    }
+}

@@ -1,0 +1,136 @@
+using static Stillhunt.Game.Tests.Net.Wire;
+
+namespace Stillhunt.Game.Tests;
+
+/// <summary>The overlays that serve every screen: notices, the announcement strip, the confirm dialog and the loading screen.</summary>
+public class OverlayTests
+{
+    private const S2CMsgEnum SystemInfo = S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO;
+
+    [Scenario]
+    public void NoticesTakeThreeSlotsAndTheOldestMakesWayForAFourth()
+    {
+        using var host = new InterfaceHost();
+        GameItemUtil.ShowSystemMessage("one");
+        var panel = PanelManager.GetPanel<SystemMessagePanel>(nameof(SystemMessagePanel))!;
+        host.Run(0.5f);
+        GameParamManager.ShowClientSystemMessage("two");
+        host.Step();
+        GameParamManager.ShowClientSystemMessage("three");
+        host.Step();
+        Assert.Equal(["one", "two", "three"], Shown(panel));
+
+        host.Run(1.4f);
+        GameParamManager.ShowClientSystemMessage("four");
+        host.Step();
+        Assert.Equal(["two", "three", "four"], Shown(panel));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            EngineLoop.Frame(HeadlessHost.FrameSeconds);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        host.Run(0.45f);
+        Assert.Equal(["four"], Shown(panel));
+
+        // A notice through the panel's opening starts every shown one's time anew.
+        GameItemUtil.ShowSystemMessage("five");
+        host.Run(1.7f);
+        Assert.Equal(["four", "five"], Shown(panel));
+        host.Run(0.4f);
+        Assert.Empty(Shown(panel));
+    }
+
+    [Scenario]
+    public void TheServersNoticesAreTranslatedAndItsAnnouncementsPassOneAfterAnother()
+    {
+        using var host = new InterfaceHost();
+        host.ExpectError("not found language:no_such_key");
+        GameParamManager.SetLanguage(LanguageType.English);
+        var adapter = new VaskProtocolAdapter();
+        var panel = PanelManager.OpenUIDesignPanel<SystemMessagePanel>(nameof(SystemMessagePanel), UILAYER.HIGH)!;
+        adapter.Feed([.. Custom(SystemInfo, 2, "system_91000005"), .. Custom(SystemInfo, 2, "no_such_key"), .. Custom(SystemInfo, 7, "ui_ok")]);
+        host.Step(2);
+        Assert.Equal(["Not enough gold", "no_such_key"], Shown(panel));
+
+        adapter.Feed([.. Custom(SystemInfo, 1, "notice_double_gold", "notice_weekend"), .. Custom(SystemInfo, 1, "Maintenance at noon")]);
+        List<(string Text, float X)> strip = [];
+        host.FrameEnded += () => strip.Add((panel.manifest.m_tips.SceneObject.ActiveSelf ? panel.manifest.m_tipsText.Value : "", panel.manifest.m_tipsTextTransform.LocalPosition.X));
+        host.WaitUntil(() => strip is [.., ("Maintenance at noon", _)]);
+        host.WaitUntil(() => strip[^1].Text == "");
+
+        var first = strip.Where(entry => entry.Text.StartsWith("Double gold from every match all this weekend!")).ToArray();
+        var width = panel.manifest.m_tips.Size.X;
+        Assert.Equal(200 / 30f, first[0].X - first[1].X, 0.01f);
+        Assert.True(first[0].X >= width / 2 && first[^1].X <= -width / 2, $"{first[0].X} {first[^1].X}");
+        Assert.Single(strip.SkipWhile(entry => entry.Text != first[0].Text).SkipWhile(entry => entry.Text == first[0].Text).TakeWhile(entry => entry.Text == ""));
+    }
+
+    [Scenario]
+    public void TheConfirmDialogClosesBeforeItsYesAndAfterItsNo()
+    {
+        using var host = new InterfaceHost();
+        List<string> heard = [];
+        var dialog = PanelManager.OpenUIDesignPanel<CommonMessagePanel>(nameof(CommonMessagePanel), UILAYER.HIGH)!;
+        dialog.InitPanel(() => heard.Add($"yes {PanelManager.IsOpen(nameof(CommonMessagePanel))}"), null, "Go on?");
+        host.Step();
+        Assert.Contains("Go on?", host.ShownTexts);
+        host.Click("ui_confirm");
+        Assert.Equal(["yes False"], heard);
+
+        PanelManager.OpenUIDesignPanel<CommonMessagePanel>(nameof(CommonMessagePanel), UILAYER.HIGH)!
+            .InitPanel(null, () => heard.Add($"no {PanelManager.IsOpen(nameof(CommonMessagePanel))}"), "");
+        host.Step();
+        host.Click("ui_cancel");
+        Assert.Equal(["yes False", "no True"], heard);
+        Assert.False(PanelManager.IsOpen(nameof(CommonMessagePanel)));
+    }
+
+    [Scenario]
+    public void TheLoadingScreenShowsWholePercentsOfTheTablesThatHaveLoaded()
+    {
+        using var host = new InterfaceHost(new HostOptions { Width = 1920, Height = 1080, Language = "ja" });
+        var args = NetworkParam.GetCustomParam();
+        args.AddInt((int)LoadingEnum.Config);
+        args.AddString("Getting ready");
+        PanelManager.OpenUIDesignPanel(nameof(LoadingPanel), UILAYER.HIGH, args);
+        host.Step();
+        Assert.Equal(1, ConfigManager.progress);
+        Assert.Contains("100%", host.ShownTexts);
+        Assert.Contains("Getting ready", host.ShownTexts);
+        Assert.Contains("クローン", host.ShownTexts);
+    }
+
+    [Scenario]
+    public void TheKitsLabelsFollowAChangeOfLanguageAtOnceAlsoWhileClosed()
+    {
+        using var host = new InterfaceHost();
+        GameParamManager.SetLanguage(LanguageType.English);
+        PanelManager.OpenUIDesignPanel(nameof(CommonMessagePanel), UILAYER.HIGH);
+        host.Step();
+        Assert.Contains("Confirm", host.ShownTexts);
+
+        ChooseLanguage(LanguageType.Chinese);
+        host.Step();
+        Assert.Equal(["取消", "确定"], host.ShownTexts.Intersect(["Cancel", "Confirm", "取消", "确定"]));
+
+        PanelManager.ClosePanel(nameof(CommonMessagePanel), true);
+        ChooseLanguage(LanguageType.Japanese);
+        PanelManager.OpenUIDesignPanel(nameof(CommonMessagePanel), UILAYER.HIGH);
+        host.Step();
+        Assert.Contains("決定", host.ShownTexts);
+    }
+
+    /// <summary>As the settings screen does it.</summary>
+    private static void ChooseLanguage(LanguageType language)
+    {
+        GameParamManager.SetLanguage(language);
+        EventSystemManager.RaiseEventWith(EventSystemEnums.ChangeLanguage, NetworkData.MakeForInt32((int)language));
+    }
+
+    private static string[] Shown(SystemMessagePanel panel) => [.. panel.manifest.system.Children.ToArray()
+        .Where(slot => slot.SceneObject.ActiveSelf)
+        .Select(slot => slot.Find("Text")!.GetComponent<Text>()!.Value)];
+}

@@ -1,0 +1,30 @@
+namespace Stillhunt.Server.Tests;
+
+/// <summary>The real game in the lobby against the practice server, with as much gold as a test asks for.</summary>
+internal static class Lobby
+{
+    public static GameWithServer Enter(int gold, IAdvertService? adverts = null, HostOptions? options = null)
+    {
+        var game = new GameWithServer(adverts, options);
+        var roleLists = 0;
+        EventSystemManager.RegisterEvent(EventSystemEnums.EngineLoginSuccess, (_, _) => roleLists++);
+        game.LogIn("ann", "secret");
+        game.WaitForThreads(() => roleLists == 1);
+        NetworkManager.CreateRole(0, "Ann", 2);
+        game.WaitForThreads(() => StageControllerManager.stateType == StateEnum.WORLD);
+        SetGold(game, gold);
+        game.WaitUntil(() => PanelManager.IsOpen(nameof(HobbyPanel)), 30);
+        game.Step(10);
+        return game;
+    }
+
+    public static NetworkObject Player => NetworkObjectManager.NetobjMainPlayer!;
+
+    public static int Gold => Player.GetPropInt(PlayerProps.GoldCoin);
+
+    public static void SetGold(GameWithServer game, int gold)
+    {
+        NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, $"gold {gold}");
+        game.WaitForThreads(() => NetworkObjectManager.NetobjMainPlayer?.GetPropInt(PlayerProps.GoldCoin) == gold);
+    }
+}
