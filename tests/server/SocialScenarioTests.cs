@@ -29,6 +29,8 @@ public sealed class SocialScenarioTests
 
         game.Click(Named(row, "chat"));
         game.WaitUntilShown("Say something");
+        game.TypeInto("input", "twenty-five letters long!");
+        Assert.Equal("twenty-five letters ", PanelManager.GetPanel<ChatUIPanel>(nameof(ChatUIPanel))!.manifest.input.Value);
         game.TypeInto("input", "hi bob");
         game.Click("ui_send");
         var heard = bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT);
@@ -52,6 +54,9 @@ public sealed class SocialScenarioTests
         bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OTHER_ROLE_INFO, "Ann");
         var annCard = XDocument.Parse(bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHECK_ROLE_INFO)[1].AsText());
         Assert.Equal($"{annGuid}", (string?)annCard.Descendants("PropInfo").Single().Attribute("RGuid"));
+
+        bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, 1, annGuid);
+        game.WaitForThreads(() => chat.partner == "" && Player.GetNetobjRecRowNum(RecordNames.Friends) == 3);
     }
 
     [Scenario]
