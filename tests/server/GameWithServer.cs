@@ -6,7 +6,9 @@ internal sealed class GameWithServer : HeadlessHost
     private readonly TemporaryFolder serverData = new();
 
     /// <param name="adverts">The advert service, where a test needs one that plays; by default none is ever ready.</param>
-    public GameWithServer(IAdvertService? adverts = null)
+    /// <param name="options">The machine, where a test needs its data folder; by default a fresh one.</param>
+    public GameWithServer(IAdvertService? adverts = null, HostOptions? options = null)
+        : base(options)
     {
         Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData.Path, Time = Time, Log = TextWriter.Null, Seed = 1 });
         FrameEnded += Server.Turn;

@@ -87,10 +87,7 @@ public static class PlayerObjects
             player.AddRows(kind.Record, [.. kind.Items.Select(item => OwnershipRow(role, kind.Record, item))]);
         }
 
-        if (role.Hat.Length > 0)
-        {
-            player.AddRow(RecordNames.HatNameRec, role.Hat);
-        }
+        player.AddRows(RecordNames.HatNameRec, [.. role.Hats.Select(hat => new Value[] { hat })]);
 
         // Every prop of every map may be taken in a match, and may lend its shape to a body double.
         foreach (var map in data.Maps)

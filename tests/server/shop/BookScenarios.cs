@@ -1,0 +1,68 @@
+namespace Stillhunt.Server.Tests;
+
+/// <summary>The collection book and its lottery as a player uses them.</summary>
+public sealed class BookScenarios
+{
+    [Scenario]
+    public void ADrawAtOneHundredGoldWinsAPropThatThenStandsInColourAmongGreySilhouettes()
+    {
+        using var game = Lobby.Enter(gold: 100);
+        game.Click("Book");
+        game.WaitUntil(() => PanelManager.IsOpen(nameof(WareHousePanel)));
+        var book = PanelManager.GetPanel<WareHousePanel>(nameof(WareHousePanel))!;
+        game.WaitUntil(() => Cells(book).Length > 0 && Cells(book).All(cell => cell.IsDone));
+        Assert.All(Cells(book), cell => Assert.True(IsSilhouette(cell)));
+        Assert.StartsWith("0/", book.manifest.num.Value, StringComparison.Ordinal);
+
+        game.Click("Draw");
+        game.WaitUntil(() => Lobby.Gold == 0 && book.manifest.one.SceneObject.ActiveInHierarchy);
+        var role = game.Server.Sessions.Single().Role!;
+        var (map, prop) = role.Collected.Select(entry => (entry.Key, entry.Value.Single())).Single();
+        game.WaitUntilShown(GameItemUtil.Localize(prop));
+        Assert.Equal(1, CollectedMark(map, prop));
+        game.Click("Close");
+
+        game.Click(Map(book, other => other.SceneID != map));
+        game.Click(Map(book, other => other.SceneID == map));
+        var mapName = prop.Split('_')[0];
+        game.WaitUntil(
+            () => Cells(book) is { Length: > 1 } shown && shown.All(cell => cell.IsDone && cell.ModelName.language.StartsWith(mapName, StringComparison.Ordinal)),
+            seconds: 5);
+        var cells = Cells(book);
+        Assert.Equal(prop, cells[0].ModelName.language);
+        Assert.False(IsSilhouette(cells[0]));
+        Assert.All(cells.Skip(1), cell => Assert.True(IsSilhouette(cell)));
+        Assert.StartsWith("1/", book.manifest.num.Value, StringComparison.Ordinal);
+
+        Lobby.SetGold(game, 99);
+        game.Click("Draw");
+        game.WaitUntilShown("Not enough gold: a draw costs 100");
+        game.Run(1);
+        Assert.Equal(99, Lobby.Gold);
+        Assert.Single(role.Collected.Values.SelectMany(props => props));
+    }
+
+    /// <summary>The mark that a match reads to let the player clone a prop.</summary>
+    private static int CollectedMark(int map, string prop)
+    {
+        var record = $"CloneStore{map}";
+        for (var row = 0; row < Lobby.Player.GetNetobjRecRowNum(record); row++)
+        {
+            if (Lobby.Player.GetNetobj_RecValue(record, row, 0).GetParamString() == prop)
+            {
+                return Lobby.Player.GetNetobj_RecValue(record, row, 1).GetInt();
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>The tab of a map, to be clicked; the recent prizes also name maps, but are no control.</summary>
+    private static SceneObject Map(WareHousePanel book, Func<WareListCfg, bool> which) =>
+        book.manifest.wareHouseList.m_Content!.SceneObject.GetComponentsInChildren<WareMapListCell>().First(cell => which(cell.cfg!)).SceneObject;
+
+    private static WareHouseItemIndiCell[] Cells(WareHousePanel book) =>
+        book.manifest.wareHouseItemView.m_Content!.SceneObject.GetComponentsInChildren<WareHouseItemIndiCell>();
+
+    private static bool IsSilhouette(WareHouseItemIndiCell cell) => cell.Rotation.rawimage!.Color != Color.White;
+}
