@@ -50,6 +50,12 @@ public sealed class ConsoleTests
         client.NextRows(RecordNames.RecvLetterRec);
         client.Console("mail");
         var letter = client.NextRows(RecordNames.RecvLetterRec);
+        while (letter.Rows[0][6].AsText() != "mail_practice_body#100")
+        {
+            // The welcome letter of a new player may come first.
+            letter = client.NextRows(RecordNames.RecvLetterRec);
+        }
+
         Assert.Equal(("RecvLetterRec", "mail_practice_body#100", 0), (letter.Record, letter.Rows[0][6].AsText(), letter.Rows[0][10].AsInt()));
 
         var id = letter.Rows[0][0].AsLong();

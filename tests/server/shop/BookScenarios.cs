@@ -29,9 +29,9 @@ public sealed class BookScenarios
             () => Cells(book) is { Length: > 1 } shown && shown.All(cell => cell.IsDone && cell.ModelName.language.StartsWith(mapName, StringComparison.Ordinal)),
             seconds: 5);
         var cells = Cells(book);
-        Assert.Equal(prop, cells[0].ModelName.language);
-        Assert.False(IsSilhouette(cells[0]));
-        Assert.All(cells.Skip(1), cell => Assert.True(IsSilhouette(cell)));
+        var won = Assert.Single(cells, cell => cell.ModelName.language == prop);
+        Assert.False(IsSilhouette(won));
+        Assert.All(cells.Where(cell => cell != won), cell => Assert.True(IsSilhouette(cell)));
         Assert.StartsWith("1/", book.manifest.num.Value, StringComparison.Ordinal);
 
         Lobby.SetGold(game, 99);

@@ -17,6 +17,8 @@ public sealed class SignInScenarios
         game.Click(board.Find("day3/signInButton")!.SceneObject);
         game.WaitUntil(() => Shown(board, "day3/complete") && !Shown(board, "day3/signInButton"));
         game.WaitUntil(() => Lobby.Gold == 70);
+        game.WaitUntilShown("You got");
+        game.Click("OK");
 
         game.Click(board.Find("day1/retroactiveButton")!.SceneObject);
         game.WaitUntil(() => Shown(board, "day1/complete"));
