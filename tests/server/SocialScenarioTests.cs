@@ -77,6 +77,7 @@ public sealed class SocialScenarioTests
         game.Click("accepttra");
         game.WaitForThreads(() => Player.GetPropInt(PlayerProps.GoldCoin) == gold + 200 && mail.Letters[1].letter_apdix == 1);
         Assert.False(mail.manifest.accepttra.SceneObject.ActiveSelf);
+        CloseTheGift(game);
         mail.AcceptMessage(TriggerEventType.PointerClick, mail.SceneObject);
 
         // A reply that comes after the player chose another letter belongs to the letter that it names.
@@ -88,6 +89,7 @@ public sealed class SocialScenarioTests
         Assert.Equal((1, 0), (mail.m_selectIndex, mail.Letters[1].letter_apdix));
         Assert.True(mail.manifest.deletetra.SceneObject.ActiveSelf);
         Assert.Equal(gold + 300, Player.GetPropInt(PlayerProps.GoldCoin));
+        CloseTheGift(game);
 
         var hello = mail.Letters[1].letter_id;
         game.Click("deletetra");
@@ -155,6 +157,14 @@ public sealed class SocialScenarioTests
         NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP, count);
         Assert.Equal(10, board.Rows.Count);
         Assert.All(board.Rows, row => Assert.Equal(0, row.winnum));
+    }
+
+    /// <summary>What was taken shows in a box of its own, over the mailbox.</summary>
+    private static void CloseTheGift(GameWithServer game)
+    {
+        game.WaitUntilShown("You got");
+        game.Click("OK");
+        game.WaitForThreads(() => !PanelManager.IsOpen("GetItemPanel"));
     }
 
     private static NetworkObject Player => NetworkObjectManager.NetobjMainPlayer!;
