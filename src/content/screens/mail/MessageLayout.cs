@@ -22,6 +22,6 @@ internal sealed class MessageLayout : ScreenLayout<MessagePanel, MessagePanelMan
                                     PrimaryButton("mail_take", "tick").Width(320).Bind(m => m.accepttra).OnClick(p => p.AcceptMessage)))
                             .Gap(Spacing).Grow().Tall().Bind(m => m.messagefunction))
                     .Gap(24).Fill(),
-                EmptyState("mail_empty", "mail_open").Fill().Bind(m => m.hint).Hidden())
+                EmptyState("mail_empty", "mail_open").Ground(Theme.Sunken, 32).Solid().Fill().Bind(m => m.hint).Hidden())
             .Grow());
 }
