@@ -24,6 +24,15 @@ public sealed partial class ChatUIPanel : UIDesignBasic<ChatUIPanelManifest>
     /// <summary>The whisper partner's role name; empty in the world channel.</summary>
     public string partner { get; private set; } = "";
 
+    /// <summary>Opens the window on the whispers with a player.</summary>
+    public static void OpenWhisper(string partnerName)
+    {
+        var args = NetworkParam.GetCustomParam();
+        args.AddInt(WhisperChannel);
+        args.AddString(partnerName);
+        PanelManager.OpenUIDesignPanel(nameof(ChatUIPanel), UILAYER.NORMAL, args);
+    }
+
     [Bindable]
     public void SendMsg(TriggerEventType kind, SceneObject control)
     {
@@ -75,10 +84,7 @@ public sealed partial class ChatUIPanel : UIDesignBasic<ChatUIPanelManifest>
             return;
         }
 
-        var args = NetworkParam.GetCustomParam();
-        args.AddString(line.speakerName);
-        args.AddBool(my_friends_list.Exists(friend => friend.name == line.speakerName));
-        PanelManager.OpenUIDesignPanel("PlayerInforBusinessPanel", UILAYER.NORMAL, args);
+        PlayerInforBusinessPanel.Open(line.speakerName, my_friends_list.Exists(friend => friend.name == line.speakerName));
     }
 
     [Bindable]

@@ -87,10 +87,7 @@ public sealed partial class FriendUIPanel : UIDesignBasic<FriendUIPanelManifest>
     {
         if (RowOf(control)?.Friend is { } friend)
         {
-            var args = NetworkParam.GetCustomParam();
-            args.AddInt((int)ClientChat_ChildMsg.CHATTYPE_WHISPER);
-            args.AddString(friend.name);
-            PanelManager.OpenUIDesignPanel("ChatUIPanel", UILAYER.NORMAL, args);
+            ChatUIPanel.OpenWhisper(friend.name);
         }
     }
 
@@ -99,10 +96,7 @@ public sealed partial class FriendUIPanel : UIDesignBasic<FriendUIPanelManifest>
     {
         if (RowOf(control)?.Friend is { } friend)
         {
-            var args = NetworkParam.GetCustomParam();
-            args.AddString(friend.name);
-            args.AddBool(true);
-            PanelManager.OpenUIDesignPanel("PlayerInforBusinessPanel", UILAYER.NORMAL, args);
+            PlayerInforBusinessPanel.Open(friend.name, true);
         }
     }
 

@@ -18,6 +18,15 @@ public sealed partial class PlayerInforBusinessPanel : UIDesignBasic<PlayerInfor
     /// <summary>The whole role id of the reply, kept for a friend request.</summary>
     public string rguid { get; private set; } = "";
 
+    /// <summary>Opens the card of the player of that name; a friend's card offers a whisper in place of a request.</summary>
+    public static void Open(string name, bool isFriend)
+    {
+        var args = NetworkParam.GetCustomParam();
+        args.AddString(name);
+        args.AddBool(isFriend);
+        PanelManager.OpenUIDesignPanel(nameof(PlayerInforBusinessPanel), UILAYER.NORMAL, args);
+    }
+
     [Bindable]
     public void AddFriend(TriggerEventType kind, SceneObject control)
     {
@@ -28,13 +37,7 @@ public sealed partial class PlayerInforBusinessPanel : UIDesignBasic<PlayerInfor
     }
 
     [Bindable]
-    public void ChatFriend(TriggerEventType kind, SceneObject control)
-    {
-        var args = NetworkParam.GetCustomParam();
-        args.AddInt((int)ClientChat_ChildMsg.CHATTYPE_WHISPER);
-        args.AddString(m_targetName);
-        PanelManager.OpenUIDesignPanel("ChatUIPanel", UILAYER.NORMAL, args);
-    }
+    public void ChatFriend(TriggerEventType kind, SceneObject control) => ChatUIPanel.OpenWhisper(m_targetName);
 
     [Bindable]
     public void CloseClick(TriggerEventType kind, SceneObject control) => PanelManager.ClosePanel(nameof(PlayerInforBusinessPanel));
