@@ -11,6 +11,9 @@ public sealed partial class PracticeServer
     private const int MostRowsPerPage = 50;
     private const int Unranked = -1;
 
+    /// <summary>How often friends' rows learn who went into a match or came back.</summary>
+    private const int OnlineStatePause = 2000;
+
     private readonly Dictionary<Session, LetterKeeper> letterKeepers = [];
     private SocialBook social = null!;
 
@@ -18,6 +21,7 @@ public sealed partial class PracticeServer
     {
         social = new SocialBook(Options.DataFolder, Options.Log);
         nextLetterId = Math.Max(nextLetterId, social.LastLetterId + 1);
+        Timers.At(Now + OnlineStatePause, FollowOnlineStates);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, Friend);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_CHANGE_NAME, (session, arguments) => Rename(session, Argument(arguments, 1).AsText().Trim()));
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_CHANGE_HAT, (session, arguments) => WearAvatar(session, Argument(arguments, 1).AsText()));
@@ -128,6 +132,17 @@ public sealed partial class PracticeServer
         [friend.Name, friend.Guid, friend.Level, friend.Online, 0L, friend.RoleKey, friend.Hat, 0, ""];
 
     private static Value[] RequestRow(Profile asker) => [asker.Name, asker.Guid, asker.Level, asker.RoleKey, asker.Hat, 0, ""];
+
+    /// <summary>Matches start and end in their own code, so the friends' rows look every little while.</summary>
+    private void FollowOnlineStates()
+    {
+        foreach (var session in sessions.Where(session => session.IsInWorld && session.Role is not null && letterKeepers.ContainsKey(session)))
+        {
+            TellFriendsOnline(session.Role!.Guid, session.Match is null ? 1 : 3);
+        }
+
+        Timers.At(Now + OnlineStatePause, FollowOnlineStates);
+    }
 
     private void TellFriendsOnline(long guid, int state)
     {

@@ -60,6 +60,25 @@ public sealed class SocialTests
     }
 
     [Fact]
+    public void AFriendsRowShowsWhenTheFriendIsInAMatch()
+    {
+        using var run = new ServerRun();
+        using var ann = run.Connect();
+        using var bob = run.Connect();
+        var annPlayer = ann.EnterLobby("ann");
+        var bobPlayer = bob.EnterLobby("bob");
+        var (annGuid, bobGuid) = (annPlayer.GetLong(PlayerProps.RGuid), bobPlayer.GetLong(PlayerProps.RGuid));
+        ann.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, 0, bobGuid);
+        bob.Until(() => bobPlayer.FindRow(RecordNames.FriendRequests, 1, Value.Of(annGuid)) >= 0);
+        bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, 5, annGuid, 0);
+        ann.Until(() => annPlayer.FindRow(RecordNames.Friends, 1, Value.Of(bobGuid)) >= 0);
+
+        bob.StartMatch();
+        ann.Wait(3);
+        Assert.Equal(3, FriendOnline(annPlayer, bobGuid));
+    }
+
+    [Fact]
     public void ANewNameMustBeShortAndFreeAndOnlyAnOwnedAvatarIsWorn()
     {
         using var run = new ServerRun();
