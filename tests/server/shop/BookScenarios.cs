@@ -35,6 +35,13 @@ public sealed class BookScenarios
         Assert.NotEqual(WareItemType.Prop_N.ToString(), ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetItemType(prop));
         Assert.StartsWith($"{owned.Count}/", book.manifest.num.Value, StringComparison.Ordinal);
 
+        var counter = book.manifest.num.Value;
+        game.Click("Rare");
+        var rare = ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItemByType(map, WareItemType.Prop_R).Select(row => row.name).ToHashSet();
+        game.WaitUntil(() => Cells(book) is { Length: > 0 } shown && shown.All(cell => cell.IsDone && rare.Contains(cell.ModelName.language)));
+        Assert.Equal(rare.Count, Cells(book).Length);
+        Assert.Equal(counter, book.manifest.num.Value);
+
         Lobby.SetGold(game, 99);
         game.Click("Draw");
         game.WaitUntilShown("Not enough gold: a draw costs 100");
