@@ -24,9 +24,10 @@ public sealed class MapScanTests
         Assert.Equal(["Farm_Haystack", "Farm_Haystack", "Farm_Crate", "Farm_Crate"], run.Server.MapScan.PropsOf(farm).Select(prop => prop.Model));
 
         using var client = run.Connect();
-        client.EnterLobby("ann");
+        var player = client.EnterLobby("ann");
         client.Console("map Farm");
         var room = client.StartMatch();
+        Assert.Equal(["Farm_Haystack", "Farm_Crate"], player.Rows(Schema.CloneStore(farm.sceneID)).Select(row => row[0].AsText()));
         client.Wait(MatchTimes.Waiting + MatchTimes.Camps + MatchTimes.Hiding);
 
         var hiders = room.Participants.Where(other => other.Bot is not null && other.Camp == PlayerCamp.player_camp_hider).ToList();

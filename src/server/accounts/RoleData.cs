@@ -21,6 +21,9 @@ public sealed class RoleData
 
     public string Hat { get; set; } = "";
 
+    /// <summary>The avatars that the role may show.</summary>
+    public List<string> Hats { get; set; } = [];
+
     public int HasBuyADS { get; set; }
 
     public long BuyADSLastTime { get; set; }

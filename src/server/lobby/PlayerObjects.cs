@@ -87,9 +87,6 @@ public static class PlayerObjects
             player.AddRows(kind.Record, [.. kind.Items.Select(item => OwnershipRow(role, kind.Record, item))]);
         }
 
-        if (role.Hat.Length > 0)
-        {
-            player.AddRow(RecordNames.HatNameRec, role.Hat);
-        }
+        player.AddRows(RecordNames.HatNameRec, [.. role.Hats.Select(hat => new Value[] { hat })]);
     }
 }

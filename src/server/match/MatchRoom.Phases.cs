@@ -113,6 +113,7 @@ public sealed partial class MatchRoom
             participant.AliveFrom = Now;
         }
 
+        StrewPickups();
         server.Timers.At(Now + ((MatchTimes.Seeking - LastMinute) * 1000L), () =>
         {
             if (Phase == CloneState.clone_state_gaming)
