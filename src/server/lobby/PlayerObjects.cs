@@ -88,11 +88,5 @@ public static class PlayerObjects
         }
 
         player.AddRows(RecordNames.HatNameRec, [.. role.Hats.Select(hat => new Value[] { hat })]);
-
-        // Every prop of every map may be taken in a match, and may lend its shape to a body double.
-        foreach (var map in data.Maps)
-        {
-            player.AddRows(Schema.CloneStore(map.sceneID), [.. data.PropsOf(map.sceneID).Select(prop => new Value[] { prop.name, 1, 1 })]);
-        }
     }
 }

@@ -4,15 +4,16 @@ namespace Stillhunt.Server.Tests;
 public sealed class BookScenarios
 {
     [Scenario]
-    public void ADrawAtOneHundredGoldWinsAPropThatThenStandsInColourAmongGreySilhouettes()
+    public void ADrawAtOneHundredGoldWinsARarePropThatThenStandsInColourAmongGreySilhouettes()
     {
         using var game = Lobby.Enter(gold: 100);
         game.Click("Book");
         game.WaitUntil(() => PanelManager.IsOpen(nameof(WareHousePanel)));
         var book = PanelManager.GetPanel<WareHousePanel>(nameof(WareHousePanel))!;
         game.WaitUntil(() => Cells(book).Length > 0 && Cells(book).All(cell => cell.IsDone));
-        Assert.All(Cells(book), cell => Assert.True(IsSilhouette(cell)));
-        Assert.StartsWith("0/", book.manifest.num.Value, StringComparison.Ordinal);
+        var commons = ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItemByType(1001, WareItemType.Prop_N).Select(prop => prop.name).ToHashSet();
+        Assert.All(Cells(book), cell => Assert.Equal(!commons.Contains(cell.ModelName.language), IsSilhouette(cell)));
+        Assert.StartsWith($"{commons.Count}/", book.manifest.num.Value, StringComparison.Ordinal);
 
         game.Click("Draw");
         game.WaitUntil(() => Lobby.Gold == 0 && book.manifest.one.SceneObject.ActiveInHierarchy);
@@ -20,6 +21,7 @@ public sealed class BookScenarios
         var (map, prop) = role.Collected.Select(entry => (entry.Key, entry.Value.Single())).Single();
         game.WaitUntilShown(GameItemUtil.Localize(prop));
         Assert.Equal(1, CollectedMark(map, prop));
+        game.WaitUntil(() => book.manifest.one.GetComponentInChildren<RenderRotation>()?.renderObj is { IsDone: true });
         game.Click("Close");
 
         game.Click(Map(book, other => other.SceneID != map));
@@ -28,11 +30,17 @@ public sealed class BookScenarios
         game.WaitUntil(
             () => Cells(book) is { Length: > 1 } shown && shown.All(cell => cell.IsDone && cell.ModelName.language.StartsWith(mapName, StringComparison.Ordinal)),
             seconds: 5);
-        var cells = Cells(book);
-        var won = Assert.Single(cells, cell => cell.ModelName.language == prop);
-        Assert.False(IsSilhouette(won));
-        Assert.All(cells.Where(cell => cell != won), cell => Assert.True(IsSilhouette(cell)));
-        Assert.StartsWith("1/", book.manifest.num.Value, StringComparison.Ordinal);
+        var owned = ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItemByType(map, WareItemType.Prop_N).Select(common => common.name).Append(prop).ToHashSet();
+        Assert.All(Cells(book), cell => Assert.Equal(!owned.Contains(cell.ModelName.language), IsSilhouette(cell)));
+        Assert.NotEqual(WareItemType.Prop_N.ToString(), ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetItemType(prop));
+        Assert.StartsWith($"{owned.Count}/", book.manifest.num.Value, StringComparison.Ordinal);
+
+        var counter = book.manifest.num.Value;
+        game.Click("Rare");
+        var rare = ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItemByType(map, WareItemType.Prop_R).Select(row => row.name).ToHashSet();
+        game.WaitUntil(() => Cells(book) is { Length: > 0 } shown && shown.All(cell => cell.IsDone && rare.Contains(cell.ModelName.language)));
+        Assert.Equal(rare.Count, Cells(book).Length);
+        Assert.Equal(counter, book.manifest.num.Value);
 
         Lobby.SetGold(game, 99);
         game.Click("Draw");

@@ -39,11 +39,16 @@ public sealed class SettingScenarios
         game.WaitUntilShown("設定");
         Assert.Equal(LanguageType.Japanese, GameParamManager._LanguageType);
 
-        game.Step(2);
-        using var stored = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(home.Path, "preferences.json")));
-        float Stored(string key, string type) => stored.RootElement.GetProperty(key).GetProperty(type).GetSingle();
+        var file = Path.Combine(home.Path, "preferences.json");
+        float Stored(string key, string type)
+        {
+            using var stored = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file));
+            return stored.RootElement.TryGetProperty(key, out var entry) ? entry.GetProperty(type).GetSingle() : -1;
+        }
+
+        game.WaitUntil(() => Stored("LangUage", "int") == 2, 5);
         Assert.Equal((0.25f, 0.5f, 0.75f), (Stored("BGMVolume", "float"), Stored("VoiceVolume", "float"), Stored("Sensitivity", "float")), Near);
-        Assert.Equal((3f, 2f), (Stored("GameQuality", "int"), Stored("LangUage", "int")));
+        Assert.Equal(3f, Stored("GameQuality", "int"));
     }
 
     [Scenario]

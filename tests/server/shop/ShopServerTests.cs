@@ -17,6 +17,7 @@ public sealed class ShopServerTests
             (C2SMsgEnum.CLIENT_CUSTOMMSG_PAINTING_BUY, paint.Id, "system_91000005"),
             (C2SMsgEnum.CLIENT_CUSTOMMSG_GOLDCOIN_PAY, 1, "system_91000005"),
             (C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, 4, "signin_not_today"),
+            (C2SMsgEnum.CLIENT_CUSTOMMSG_SIGN_IN, 10, "signin_not_today"),
         ];
         client.Console("gold 99");
         foreach (var (message, argument, notice) in refusals)
@@ -60,17 +61,19 @@ public sealed class ShopServerTests
         var back = again.EnterLobby("ann");
         Assert.Equal(whistle.Parameter, back.GetText(PlayerProps.Whistle));
         Assert.Equal(1000 - whistle.Price - 100 + 50, back.GetInt(PlayerProps.GoldCoin));
-        var map = int.Parse(won.Split('_')[0] == "Office" ? "1001" : "1002", System.Globalization.CultureInfo.InvariantCulture);
+        var map = won.StartsWith("Office", StringComparison.Ordinal) ? 1001 : 1002;
+        var uncommon = run.Server.Data.PropsOf(map).Where(prop => prop.ItemType != "Prop_N").Select(prop => prop.name).ToHashSet();
         var store = back.Rows($"CloneStore{map}");
         Assert.Equal(1, store.Single(row => row[0].AsText() == won)[1].AsInt());
-        Assert.Single(store, row => row[1].AsInt() == 1);
+        Assert.Equal([won], store.Where(row => row[1].AsInt() == 1 && uncommon.Contains(row[0].AsText())).Select(row => row[0].AsText()));
+        Assert.All(store.Where(row => !uncommon.Contains(row[0].AsText())), row => Assert.Equal(1, row[1].AsInt()));
         Assert.Equal(
             [(1, 3), (2, 2), (3, 1), (4, 0), (5, 0), (6, 0), (0, 0)],
             back.Rows(RecordNames.SignInRec).Select(row => (row[0].AsInt(), row[1].AsInt())));
     }
 
     [Fact]
-    public void ANewWeekClearsTheBoardAndEveryPropCanBeWonOnlyOnce()
+    public void ANewWeekClearsTheBoardAndEveryPropNotHeldCanBeWonOnlyOnce()
     {
         using var run = new ServerRun();
         using var client = run.Connect();
@@ -83,7 +86,7 @@ public sealed class ShopServerTests
         client.Until(() => player.Rows(RecordNames.SignInRec).Single(row => row[0].AsInt() == 2)[1].AsInt() == 3);
         Assert.Equal(1, player.Rows(RecordNames.SignInRec).Single(row => row[0].AsInt() == 3)[1].AsInt());
 
-        var props = run.Server.Data.Maps.Sum(map => player.Rows($"CloneStore{map.sceneID}").Count);
+        var props = run.Server.Data.Maps.Sum(map => player.Rows($"CloneStore{map.sceneID}").Count(row => row[1].AsInt() == 0));
         client.Console($"gold {(props + 1) * 100}");
         var prizes = new HashSet<string>();
         for (var draw = 0; draw < props; draw++)

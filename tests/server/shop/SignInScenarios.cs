@@ -17,14 +17,22 @@ public sealed class SignInScenarios
         game.Click(board.Find("day3/signInButton")!.SceneObject);
         game.WaitUntil(() => Shown(board, "day3/complete") && !Shown(board, "day3/signInButton"));
         game.WaitUntil(() => Lobby.Gold == 70);
-        game.WaitUntilShown("You got");
-        game.Click("OK");
+        CloseGrant(game);
 
         game.Click(board.Find("day1/retroactiveButton")!.SceneObject);
         game.WaitUntil(() => Shown(board, "day1/complete"));
         Assert.Equal(1, adverts.Shown);
         game.WaitUntil(() => Lobby.Gold == 120);
+        CloseGrant(game);
         Assert.True(Shown(board, "day2/retroactiveButton"));
+    }
+
+    /// <summary>The pop-up of what the day gave, which stands over the board until it is closed.</summary>
+    private static void CloseGrant(GameWithServer game)
+    {
+        game.WaitUntil(() => PanelManager.IsOpen(nameof(GetItemPanel)));
+        game.Click("OK");
+        game.WaitUntil(() => !PanelManager.IsOpen(nameof(GetItemPanel)));
     }
 
     private static bool Shown(Transform board, string path) => board.Find(path)?.SceneObject.ActiveInHierarchy == true;

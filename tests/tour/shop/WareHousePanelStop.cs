@@ -1,6 +1,9 @@
 namespace Stillhunt.Tour;
 
-/// <summary>The collection book after a few draws: collected props in colour among grey silhouettes, a prize, and a closer look.</summary>
+/// <summary>
+/// The collection book after a few draws: the props held in colour, the rare ones still to win as grey silhouettes beside the
+/// one won, a prize, and a closer look.
+/// </summary>
 internal sealed class WareHousePanelStop : ITourStop
 {
     public void Visit(Photographer photographer)
@@ -27,6 +30,9 @@ internal sealed class WareHousePanelStop : ITourStop
         host.Click(maps[1].SceneObject);
         host.Run(1);
         host.Click(maps[0].SceneObject);
+        host.Run(3);
+        photographer.Take($"{nameof(WareHousePanel)}-all");
+        host.Click(GameItemUtil.Localize("ware_rare"));
         host.Run(3);
         photographer.Take(nameof(WareHousePanel));
 

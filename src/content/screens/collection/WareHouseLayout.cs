@@ -21,10 +21,10 @@ internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePa
                     Column(
                             Row(
                                     Row(
-                                            Rarity("ware_all").OnClick(p => p.AllClick),
-                                            Rarity("ware_normal").OnClick(p => p.Prop_NClick),
-                                            Rarity("ware_rare").OnClick(p => p.Prop_RClick),
-                                            Rarity("ware_special").OnClick(p => p.Prop_SSRClick))
+                                            Rarity(Tab("ware_all").OnClick(p => p.AllClick)),
+                                            Rarity(Tab("ware_normal").OnClick(p => p.Prop_NClick)),
+                                            Rarity(Tab("ware_rare").OnClick(p => p.Prop_RClick)),
+                                            Rarity(Tab("ware_special").OnClick(p => p.Prop_SSRClick)))
                                         .Gap(12).Group().Bind(m => m.rareDegreeGo),
                                     Spacer(),
                                     Caption("ware_collected"),
@@ -46,7 +46,7 @@ internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePa
         Prize().Bind(m => m.one).Hidden());
 
     /// <summary>A rarity tab: a holder whose child "imageButton" is the toggle.</summary>
-    private Widget Rarity(string key) => Stack(Tab(key).Named("imageButton").Fill()).Size(176, ControlHeight);
+    private Widget Rarity(Widget tab) => Stack(tab.Named("imageButton").Fill()).Size(176, ControlHeight);
 
     /// <summary>The window of a drawn prize: its model, turning, over rays, with its name below.</summary>
     private Widget Prize() => Stack(
