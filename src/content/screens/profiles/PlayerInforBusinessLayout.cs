@@ -1,6 +1,9 @@
 namespace Stillhunt.Content.Screens;
 
-/// <summary>Another player's card: the avatar beside the name, level, id and figures, and a whisper or a friend request.</summary>
+/// <summary>
+/// Another player's card: the avatar beside the name, level, id and figures, and a whisper or a friend request, of which the
+/// panel shows one.
+/// </summary>
 internal sealed class PlayerInforBusinessLayout : ScreenLayout<PlayerInforBusinessPanel, PlayerInforBusinessPanelManifest>
 {
     protected override Widget Build() => Dialog(
@@ -20,8 +23,8 @@ internal sealed class PlayerInforBusinessLayout : ScreenLayout<PlayerInforBusine
                     .Gap(Spacing).Grow())
             .Gap(40).Grow(),
         ButtonRow(
-            Button("card_whisper", "chat", Theme.Hider).Width(360).Bind(m => m.msg).OnClick(p => p.ChatFriend),
-            PrimaryButton("friends_add", "add_friend").Width(360).Bind(m => m.addfriend).OnClick(p => p.AddFriend)));
+            Button("card_whisper", "chat", Theme.Hider).Width(360).Bind(m => m.msg).OnClick(p => p.ChatFriend).Hidden(),
+            PrimaryButton("friends_add", "add_friend").Width(360).Bind(m => m.addfriend).OnClick(p => p.AddFriend).Hidden()));
 
     private Widget Fact(string key, System.Linq.Expressions.Expression<Func<PlayerInforBusinessPanelManifest, object?>> value) =>
         Row(Label(key).Tint(Theme.Muted).Width(320), Heading().Wide().Bind(value)).Ground(Theme.Sunken).Padding(24, 0).Height(ControlHeight);
