@@ -60,6 +60,23 @@ public sealed class SocialScenarioTests
     }
 
     [Scenario]
+    public void AcceptingTheLastRequestClosesTheRequestsOnceTheServerTakesItsRow()
+    {
+        using var game = InTheLobby();
+        var lobby = PanelManager.GetPanel<HobbyPanel>(nameof(HobbyPanel))!;
+        Assert.True(lobby.manifest.friendRed.SceneObject.ActiveSelf);
+        game.Click("lobby_friends");
+        game.Click("friends_requests");
+        game.WaitUntilShown("Basil");
+        game.Click("requests_accept");
+        Assert.True(PanelManager.IsOpen(nameof(ApplyFriendPanel)), "the row goes when the server says so, not at the press");
+        game.WaitForThreads(() => !PanelManager.IsOpen(nameof(ApplyFriendPanel)));
+        game.WaitForThreads(() => Cells<FriendUIPanelCell>().Any(cell => cell.Friend?.name == "Basil"));
+        var friends = PanelManager.GetPanel<FriendUIPanel>(nameof(FriendUIPanel))!;
+        Assert.False(friends.manifest.friendred.SceneObject.ActiveSelf || lobby.manifest.friendRed.SceneObject.ActiveSelf);
+    }
+
+    [Scenario]
     public void TheWelcomeGiftIsTakenOnceALetterDeletedAndTheRedDotFollows()
     {
         using var game = InTheLobby();
