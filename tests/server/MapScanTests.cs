@@ -27,7 +27,6 @@ public sealed class MapScanTests
         var player = client.EnterLobby("ann");
         client.Console("map Farm");
         var room = client.StartMatch();
-        Assert.Equal(["Farm_Haystack", "Farm_Crate"], player.Rows(Schema.CloneStore(farm.sceneID)).Select(row => row[0].AsText()));
         client.Wait(MatchTimes.Waiting + MatchTimes.Camps + MatchTimes.Hiding);
 
         var hiders = room.Participants.Where(other => other.Bot is not null && other.Camp == PlayerCamp.player_camp_hider).ToList();

@@ -32,6 +32,7 @@ public sealed class PatchTests
         game.WaitForText("Download it now?");
         Assert.Contains(game.ShownTexts, text => text.Contains($": 0M/{Archives.Megabytes(archive.Length)}\n", StringComparison.Ordinal));
         game.Click("OK");
+        game.WaitForText("The update is complete");
         game.WaitForHandOver();
 
         game.WaitForText("Stillhunt, patched while loading");
