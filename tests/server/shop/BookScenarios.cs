@@ -30,7 +30,6 @@ public sealed class BookScenarios
         game.WaitUntil(
             () => Cells(book) is { Length: > 1 } shown && shown.All(cell => cell.IsDone && cell.ModelName.language.StartsWith(mapName, StringComparison.Ordinal)),
             seconds: 5);
-<<<<<<< HEAD
         var owned = ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItemByType(map, WareItemType.Prop_N).Select(common => common.name).Append(prop).ToHashSet();
         Assert.All(Cells(book), cell => Assert.Equal(!owned.Contains(cell.ModelName.language), IsSilhouette(cell)));
         Assert.NotEqual(WareItemType.Prop_N.ToString(), ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetItemType(prop));
@@ -42,13 +41,6 @@ public sealed class BookScenarios
         game.WaitUntil(() => Cells(book) is { Length: > 0 } shown && shown.All(cell => cell.IsDone && rare.Contains(cell.ModelName.language)));
         Assert.Equal(rare.Count, Cells(book).Length);
         Assert.Equal(counter, book.manifest.num.Value);
-=======
-        var cells = Cells(book);
-        var won = Assert.Single(cells, cell => cell.ModelName.language == prop);
-        Assert.False(IsSilhouette(won));
-        Assert.All(cells.Where(cell => cell != won), cell => Assert.True(IsSilhouette(cell)));
-        Assert.StartsWith("1/", book.manifest.num.Value, StringComparison.Ordinal);
->>>>>>> main
 
         Lobby.SetGold(game, 99);
         game.Click("Draw");
