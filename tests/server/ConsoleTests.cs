@@ -47,6 +47,7 @@ public sealed class ConsoleTests
         using var client = run.Connect();
         var player = client.EnterLobby("ann");
         var gold = player.GetInt(PlayerProps.GoldCoin);
+        client.NextRows(RecordNames.RecvLetterRec);
         client.Console("mail");
         var letter = client.NextRows(RecordNames.RecvLetterRec);
         while (letter.Rows[0][6].AsText() != "mail_practice_body#100")

@@ -51,7 +51,7 @@ internal sealed class SocialLobby : IDisposable
         Host.WaitForThreads(() => Rows(RecordNames.Friends) == wanted);
 
         // The notices of the new friendships pass before a picture is taken.
-        Host.Run(5 * names.Length);
+        Host.Run(12 * names.Length);
     }
 
     /// <summary>A chat line that somebody else said, as the server would pass it on.</summary>
