@@ -81,6 +81,7 @@ public sealed partial class PracticeServer
             Hats = [.. Data.RoleKeys.Select(row => row.Photo).Where(photo => photo.Length > 0).Distinct()],
             Gold = Math.Max(StartingGold, Data.AllSkillsPrice + Data.Shop.SelectMany(kind => kind.Items).Select(item => item.Price).DefaultIfEmpty(0).Min()),
             HasBuyADS = 1,
+            NeedsLesson = Options.TeachNewRoles,
         };
         GiveStartingSkin(role);
         account.Roles.Add(role);
@@ -122,7 +123,7 @@ public sealed partial class PracticeServer
         session.Player = PlayerObjects.Create(role, Data);
         JoinSocial(session);
         AddShopRecords(session);
-        EnterLobby(session);
+        EnterFirstScene(session);
     }
 
     /// <summary>What is wrong with a name for a new role, or 0.</summary>

@@ -32,6 +32,7 @@ public sealed partial class PracticeServer : IDisposable
         RegisterMatches();
         RegisterAdFreeTime();
         RegisterSocial();
+        RegisterGuide();
     }
 
     public ServerOptions Options { get; }

@@ -22,4 +22,7 @@ public sealed record ServerOptions
 
     /// <summary>Seeds the server's dice, so that a run can be repeated.</summary>
     public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>Whether a role that has never played is shown the lesson before it reaches the lobby.</summary>
+    public bool TeachNewRoles { get; init; } = true;
 }

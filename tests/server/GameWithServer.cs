@@ -7,10 +7,19 @@ internal sealed class GameWithServer : HeadlessHost
 
     /// <param name="adverts">The advert service, where a test needs one that plays; by default none is ever ready.</param>
     /// <param name="options">The machine, where a test needs its data folder; by default a fresh one.</param>
-    public GameWithServer(IAdvertService? adverts = null, HostOptions? options = null)
+    /// <param name="teachNewRoles">Whether new roles go through the lesson first; most tests want them straight in the lobby.</param>
+    public GameWithServer(IAdvertService? adverts = null, HostOptions? options = null, bool teachNewRoles = false)
         : base(options)
     {
-        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData.Path, Time = Time, Log = TextWriter.Null, Seed = 1 });
+        Server = new PracticeServer(new ServerOptions
+        {
+            Port = 0,
+            DataFolder = serverData.Path,
+            Time = Time,
+            Log = TextWriter.Null,
+            Seed = 1,
+            TeachNewRoles = teachNewRoles,
+        });
         FrameEnded += Server.Turn;
         // The first scene is not baked yet: what its updater does before it hands over to the launcher is done here.
         ExpectError($"There is no scene named {GameEntry.FirstScene}");

@@ -5,10 +5,12 @@ internal sealed class ServerRun : IDisposable
 {
     private readonly TemporaryFolder folder = new();
     private readonly string? contentFolder;
+    private readonly bool teachNewRoles;
 
-    public ServerRun(string? contentFolder = null)
+    /// <param name="teachNewRoles">Whether new roles go through the lesson first; most tests want them straight in the lobby.</param>
+    public ServerRun(string? contentFolder = null, bool teachNewRoles = false)
     {
-        this.contentFolder = contentFolder;
+        (this.contentFolder, this.teachNewRoles) = (contentFolder, teachNewRoles);
         Server = Start();
     }
 
@@ -53,7 +55,7 @@ internal sealed class ServerRun : IDisposable
 
     private PracticeServer Start()
     {
-        var options = new ServerOptions { Port = 0, DataFolder = folder.Path, Time = Time, Log = Log, Seed = 1 };
+        var options = new ServerOptions { Port = 0, DataFolder = folder.Path, Time = Time, Log = Log, Seed = 1, TeachNewRoles = teachNewRoles };
         return new(contentFolder is null ? options : options with { ContentFolder = contentFolder });
     }
 }

@@ -26,6 +26,9 @@ public sealed class RoleData
 
     public int HasBuyADS { get; set; }
 
+    /// <summary>True from the making of the role until it has finished or skipped the lesson; older saves lack it and are done.</summary>
+    public bool NeedsLesson { get; set; }
+
     public long BuyADSLastTime { get; set; }
 
     public long LookAVNextTime { get; set; }

@@ -5,4 +5,5 @@ public static class SceneTypes
 {
     public const int Lobby = 1;
     public const int Map = 2;
+    public const int Tutorial = 16;
 }

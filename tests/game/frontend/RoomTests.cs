@@ -11,7 +11,7 @@ public sealed class RoomTests
         using var game = new FrontEnd();
         game.SignIn("ann", "secret");
         EnterLobby(game.Server, "Ann");
-        game.Host.WaitForThreads(() => game.Host.IsShown("Play"));
+        game.Host.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel") && !PanelManager.IsOpen("LoadingPanel"));
 
         game.Host.Click("lobby_start");
         game.Host.Click("close");
@@ -49,7 +49,7 @@ public sealed class RoomTests
         using var game = new FrontEnd();
         game.SignIn("ann", "secret");
         EnterLobby(game.Server, "Ann", ("Level", 6));
-        game.Host.WaitForThreads(() => game.Host.IsShown("Play"));
+        game.Host.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel") && !PanelManager.IsOpen("LoadingPanel"));
         EnterScene(game.Server, 1002, ("GameMode", 0), ("CloneState", 0), ("EndCloneTime", Clock.UtcMilliseconds - 5_000));
         AddPlayer(game.Server, "Ann", ("Level", 6));
         game.Server.Send(

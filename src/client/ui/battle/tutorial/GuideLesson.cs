@@ -1,0 +1,191 @@
+using System.Collections;
+
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>
+/// Runs the lesson of the tutorial scene, on whose scene it stands: it puts away what every battle scene opens, opens the
+/// overlay and walks it through <see cref="Steps"/>. The end of the last step, or a confirmed skip, tells the server.
+/// </summary>
+public sealed class GuideLesson : Component
+{
+    public const string PanelName = "NewGuidePanel";
+    public const string Chair = NewGuidePanel.ChairName;
+    public const string ChairMark = "ChairMark";
+    public const string WalkMark = "effect2";
+    public const string HideMark = "effect3";
+    public const string HidePoint = "HidePoint";
+    public const string PoliceStart = "PoliceStart";
+    public const string SkipSure = "SkipSure";
+
+    /// <summary>The screens that the preload table opens for every battle scene; the lesson has its own.</summary>
+    private static readonly string[] MatchPanels =
+        ["NewCombatPanel", "MapPanel", "MatchWaitPanel", "DualTouchPanel", "SceneChatUIPanel", "ModelTopPanel", "FaceUIPanel"];
+
+    private static readonly Wait SettleAfterCatch = Wait.Seconds(2);
+
+    private bool isOver;
+
+    /// <summary>The lesson, in order: move, look, find and hit the hidden chair, become it, hide, lock, and be caught.</summary>
+    public static IReadOnlyList<GuideStep> Steps { get; } =
+    [
+        new("welcome", p => p.ShowBigHintAndTips("guide_welcome;guide_welcome_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
+        new("move", p => p.ShowSmallHint("arrow_down;guide_move;leftjoy;40,300;0"), p => p.IsMove(), p => p.CloseInteractionHint()),
+        new("look", p => p.ShowSmallHint("arrow_down;guide_look;rightdrag;0,260;0"), p => p.IsRotate(), CloseLook),
+        new("walk", p => p.ShowSmallHintByEntity($"arrow_down;guide_walk;{WalkMark};0,120;0"), p => p.MovePoint(WalkMark), p => p.CloseInteractionHint()),
+        new("find", ShowChair, p => p.CanEnterYiZiRange(Chair), p => p.CloseInteractionHint()),
+        new("hit", p => p.ShowTips("guide_hit"), p => p.IsHitHider(), p => p.HideTips()),
+        new("caught one", p => p.ShowBigHint("guide_found"), p => p.IsClick, BecomeHider),
+        new("reach the chair", p => p.ShowSmallHintByEntity($"arrow_down;guide_reach;{ChairMark};0,140;0"), p => p.CanEnterHiderRange(Chair), p => p.CloseInteractionHint()),
+        new("become it", p => p.ShowSmallHintByEntity($"arrow_down;guide_become;{ChairMark};0,140;1"), p => p.IsNextStep(), BecomeChair),
+        new("hide", p => p.ShowSmallHintByEntity($"arrow_down;guide_hide;{HideMark};0,120;0"), p => p.CanEnterHidePoint($"{HidePoint};0.6;{HideMark}"), p => p.CloseInteractionHint()),
+        new("lock", p => p.ShowSmallHint("arrow_down;guide_lock;lock;-60,200;0"), p => p.IsLock(), p => p.CloseInteractionHint()),
+        new("police", SendPolice, p => p.Police is { IsComplete: true }, p => RaiseWithText(EventSystemEnums.GuidePoliceMove, HidePoint)),
+        new("police walks", _ => { }, p => p.PoliceAttack(HidePoint), p => p.HideTips()),
+        new("caught", p => p.ShowBigHintAndTips("guide_caught;guide_caught_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
+    ];
+
+    /// <summary>The step that the lesson is at, for anyone who looks; null before it starts and after its end.</summary>
+    public GuideStep? Current { get; private set; }
+
+    protected override void OnCreate() => EventSystemManager.RegisterEvent(EventSystemEnums.MainUIReady, MainUIReadyCallBack);
+
+    protected override void OnDestroyed() => EventSystemManager.UnregisterEvent(EventSystemEnums.MainUIReady, MainUIReadyCallBack);
+
+    private void MainUIReadyCallBack(EventSystemEnums type, NetworkParam? args)
+    {
+        if (!NetworkObjectManager.IsGuideScene)
+        {
+            return;
+        }
+
+        PutAwayTheMatch();
+        PanelManager.OpenUIDesignPanel(PanelName);
+        if (PanelManager.GetPanel(PanelName) is not NewGuidePanel panel)
+        {
+            Log.Error("The lesson has no overlay, and lets the player go");
+            Finish();
+            return;
+        }
+
+        UIDesignBasic.SetButton(FindWithin(panel.cacheTransform, SkipSure), TriggerEventType.PointerClick, (_, _) => Finish());
+        StartRoutine(Teach(panel));
+    }
+
+    /// <summary>
+    /// A battle scene opens the match screens, and a scene that is no match gives the player the lobby's camera; the match
+    /// screens also hide the players from the camera while they wait. The lesson wants none of that.
+    /// </summary>
+    private static void PutAwayTheMatch()
+    {
+        foreach (var name in MatchPanels)
+        {
+            PanelManager.DestroyPanel(name);
+        }
+
+        AudioManager.Find(SoundIds.MatchMusic)?.Stop();
+        EntityManager.NetobjMainPlayer?.RemoveCompoment<HobbyCameraComponent>();
+        if (SceneManager.mainCamera is { } camera)
+        {
+            camera.CullingMask = (camera.CullingMask | Layers.Mask(LayerNames.Player, LayerNames.MainPlayer)) & ~Layers.Mask(LayerNames.GuideModel);
+        }
+    }
+
+    private IEnumerator Teach(NewGuidePanel panel)
+    {
+        foreach (var step in Steps)
+        {
+            Current = step;
+            Log.Info($"The lesson's step: {step.Name}");
+            step.Show(panel);
+            while (!step.IsDone(panel))
+            {
+                yield return null;
+            }
+
+            step.Close(panel);
+            if (step.Name == "police walks")
+            {
+                yield return SettleAfterCatch;
+            }
+        }
+
+        Current = null;
+        Finish();
+    }
+
+    private void Finish()
+    {
+        if (!isOver)
+        {
+            isOver = true;
+            NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GUIDE_COMPLETE);
+        }
+    }
+
+    private static Transform? FindWithin(Transform parent, string name)
+    {
+        foreach (var child in parent.Children)
+        {
+            if ((child.Name == name ? child : FindWithin(child, name)) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static void CloseLook(NewGuidePanel panel)
+    {
+        panel.CloseInteractionHint();
+        EventSystemManager.RaiseEvent(EventSystemEnums.GuideRotateComplete);
+    }
+
+    /// <summary>A hider hides as a chair somewhere near; the bubble points at it once it is shown.</summary>
+    private static void ShowChair(NewGuidePanel panel)
+    {
+        RaiseWithText(EventSystemEnums.ShowGuideModel, LayerNames.GuideModel);
+        panel.ShowSmallHintByEntity($"arrow_down;guide_find;{ChairMark};0,140;0");
+    }
+
+    private static void BecomeHider(NewGuidePanel panel)
+    {
+        panel.HideBigHInt();
+        EventSystemManager.RaiseEvent(EventSystemEnums.ChangeGuideModel);
+    }
+
+    /// <summary>The chair becomes the player's body: it rides along where the character stood, and the character is put away.</summary>
+    private static void BecomeChair(NewGuidePanel panel)
+    {
+        panel.CloseInteractionHint();
+        if (EntityManager.NetobjMainPlayer is not { } player || SceneObject.Find(Chair) is not { } chair)
+        {
+            return;
+        }
+
+        chair.Transform.SetParent(player.Transform, keepWorldPlacement: false);
+        chair.Transform.LocalPosition = Vector3.Zero;
+        chair.Transform.LocalRotation = Quaternion.Identity;
+        player.EntityModel?.SceneObject.SetActive(false);
+    }
+
+    private static void SendPolice(NewGuidePanel panel)
+    {
+        if (SceneObject.Find(Chair) is { } chair && TransformUtil.GetMeshRender(chair) is { } renderer)
+        {
+            TransformUtil.RemoveMaterial(renderer, NewGuidePanel.HighlightName);
+        }
+
+        panel.CreatPolice(PoliceStart);
+        EventSystemManager.RaiseEvent(EventSystemEnums.ShowGuideTime);
+        panel.ShowTips("guide_police");
+    }
+
+    private static void RaiseWithText(EventSystemEnums type, string text)
+    {
+        var args = NetworkParam.GetCustomParam();
+        args.AddString(text);
+        EventSystemManager.RaiseEvent(type, args);
+        args.Dispose();
+    }
+}

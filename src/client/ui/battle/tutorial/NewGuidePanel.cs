@@ -1,0 +1,162 @@
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>
+/// The overlay of the lesson. It shows hints, prompts, a countdown and a police character, and answers whether the player
+/// has done what a hint asks; the order of the lesson is the business of the scene's <see cref="GuideLesson"/>.
+/// </summary>
+public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
+{
+    public const string ChairName = "Office_ChairBlue";
+    public const string HighlightName = PlayerEntity.OutlineName;
+
+    private const int CatchEffect = 5000003;
+
+    private LanguageChangeCfgLoader? languageChangeCfgLoader;
+    private bool isclick;
+    private bool ishit;
+    private bool islock;
+    private bool isnextstep;
+    private bool iscameraclick;
+    private bool startCheck;
+    private SimpleTween? smallTween;
+    private SimpleTween? alphaTween;
+    private SimpleTween? bigTween;
+    private Transform? m_hide;
+    private PlayerEntity? m_player;
+    private PlayerInputCompoment? inputCompoment;
+    private Material? outlineMat;
+    private SImage? m_simg;
+    private Routine? countdown;
+
+    /// <summary>False while the small hint is animating.</summary>
+    public bool IsFinish { get; private set; } = true;
+
+    public bool IsClick => isclick;
+
+    protected override void Init()
+    {
+        languageChangeCfgLoader = ConfigManager.GetCustomParam<LanguageChangeCfgLoader>();
+        smallTween = manifest.smllhint.GetComponent<SimpleTween>();
+        alphaTween = manifest.bighint.GetComponent<SimpleTween>();
+        bigTween = manifest.bighint.ChildCount > 0 ? manifest.bighint.GetChild(0).GetComponent<SimpleTween>() : null;
+        m_player = EntityManager.NetobjMainPlayer;
+        inputCompoment = m_player?.GetCompoment<PlayerInputCompoment>();
+        m_simg = manifest.smllhint.ChildCount > 0 ? manifest.smllhint.GetChild(0).GetComponent<SImage>() : null;
+        m_simg ??= manifest.smllhint.GetComponent<SImage>();
+        manifest.smllhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
+        manifest.catchhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
+        m_hide = SceneObject.Find(ChairName)?.Transform;
+        outlineMat ??= OutlineMaterials.Load(HighlightName, width: 0.01f);
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var hidden in (Transform[])[manifest.smllhint, manifest.bighint, manifest.hptra, manifest.tip, manifest.locktra,
+            manifest.camera, manifest.left, manifest.right, manifest.catchhint, manifest.steptra])
+        {
+            SetActive(hidden, false);
+        }
+
+        EnableCaptorCompoment();
+    }
+
+    protected override void Register()
+    {
+        EventSystemManager.RegisterEvent(EventSystemEnums.ShowGuideModel, ShowGuideModelCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.ChangeGuideModel, ChangeGuideModelCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.ShowGuideTime, ShowGuideTimeCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.GuideModelCatched, GuideModelCatchedCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.CreateGuidePolice, CreateGuidePoliceCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.GuidePoliceMove, GuidePoliceMoveCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.GuideRotateComplete, GuideRotateCompleteCallBack);
+        if (smallTween is not null)
+        {
+            smallTween.OnBegin += SmallTweenBegins;
+            smallTween.onFinish += SmallTweenEnds;
+        }
+    }
+
+    protected override void UnRegister()
+    {
+        EventSystemManager.UnregisterEvent(EventSystemEnums.ShowGuideModel, ShowGuideModelCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.ChangeGuideModel, ChangeGuideModelCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.ShowGuideTime, ShowGuideTimeCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.GuideModelCatched, GuideModelCatchedCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.CreateGuidePolice, CreateGuidePoliceCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.GuidePoliceMove, GuidePoliceMoveCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.GuideRotateComplete, GuideRotateCompleteCallBack);
+        if (smallTween is not null)
+        {
+            smallTween.OnBegin -= SmallTweenBegins;
+            smallTween.onFinish -= SmallTweenEnds;
+        }
+    }
+
+    protected override void OnUpdate() => CheckTouchOnChair();
+
+    /// <summary>The player starts as a seeker.</summary>
+    public void EnableCaptorCompoment()
+    {
+        m_player?.OpenComponent<EntityMoveCompoment>();
+        m_player?.OpenComponent<CaptorsCompoment>();
+        m_player?.SetCamer(CameraCompomentType.Captors);
+    }
+
+    private void SmallTweenBegins() => IsFinish = false;
+
+    private void SmallTweenEnds() => IsFinish = true;
+
+    private string Text(string key) => languageChangeCfgLoader?.GetLanguage(key, GameParamManager._LanguageType) ?? key;
+
+    private static Camera? MainCamera => SceneManager.mainCamera;
+
+    private static void ShowLayer(string layer, bool shown)
+    {
+        if (MainCamera is { } camera)
+        {
+            camera.CullingMask = shown ? camera.CullingMask | Layers.Mask(layer) : camera.CullingMask & ~Layers.Mask(layer);
+        }
+    }
+
+    private void ShowGuideModelCallBack(EventSystemEnums type, NetworkParam? args)
+    {
+        if (args?.GetParamString(0) is { } layer)
+        {
+            ShowLayer(layer, true);
+        }
+    }
+
+    /// <summary>The seeker becomes a hider, and the chair that it is to become lights up.</summary>
+    private void ChangeGuideModelCallBack(EventSystemEnums type, NetworkParam? args)
+    {
+        if (inputCompoment is null)
+        {
+            return;
+        }
+
+        inputCompoment.isThirdCam = true;
+        SetActive(manifest.camera, false);
+        m_player?.RemoveCompoment<CaptorsCompoment>();
+        m_player?.SetCamer(CameraCompomentType.Hider);
+        m_player?.OpenComponent<HiderCompoment>();
+        ShowLayer(LayerNames.GuideModel, true);
+        AddOutLine(m_hide);
+    }
+
+    private void ShowGuideTimeCallBack(EventSystemEnums type, NetworkParam? args)
+    {
+        if (countdown is { IsDone: false })
+        {
+            return;
+        }
+
+        manifest.timer.GetComponent<SimpleTween>()?.Play();
+        countdown = StartRoutine(CountDown());
+    }
+
+    private void GuideRotateCompleteCallBack(EventSystemEnums type, NetworkParam? args)
+    {
+        SetActive(manifest.left, false);
+        SetActive(manifest.right, false);
+    }
+}

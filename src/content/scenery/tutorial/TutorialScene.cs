@@ -1,0 +1,82 @@
+using Stillhunt.Content.Props;
+using Stillhunt.Content.Scenery.Maps;
+using static Stillhunt.Content.Props.OfficeProps;
+using static Stillhunt.Content.Scenery.Maps.Floors;
+using static Stillhunt.Content.Shapes.Kit;
+using static Stillhunt.Content.Shapes.Swatch;
+
+namespace Stillhunt.Content.Scenery.Tutorial;
+
+/// <summary>
+/// The room of the first lesson: a small office with a door where the policeman comes in, a ring on the floor to walk to,
+/// a blue chair that a hider hides as, and a corner among other chairs to hide in. The lesson itself stands on the scene.
+/// </summary>
+public sealed class TutorialScene : IContentSet
+{
+    public const string Name = "Tutorial";
+
+    /// <summary>The player starts at the origin, facing +z, as the server places everyone.</summary>
+    private static readonly Plot World = new(-5, -3, 7, 9);
+
+    public void Bake(Bakery bakery) => bakery.Add(PackageNames.Scene(Name), new SceneAsset(Build().Root));
+
+    internal static MapBuilder Build()
+    {
+        var map = new MapBuilder(Name, World, seed: 2);
+        map.Cut(Opening.Door(5, -3, runsAlongX: true), Opening.Window(-1, 9, true), Opening.Window(3, 9, true), Opening.Window(-5, 4, false));
+        map.AddRoom(new Room("Office", World, Carpet(World.Width, World.Depth, Periwinkle, Heather, Indigo), new(Ice, Cloud, Slate, Plinth: Slate)));
+        Furnish(map, map.PropsOf("Office"));
+        AddLesson(map.Root);
+        var camera = map.Root.AddMainCamera(Point(0, 2.2, -2.5), lookingAt: Point(0, 1, 3), fieldOfView: 55);
+        camera.GetComponent<Camera>()!.CullingMask = ~Layers.Mask(LayerNames.HideLayer, LayerNames.GuideModel);
+        map.Root.AddDaylight(pitch: 50, yaw: 160).ShadowDistance = 20;
+        map.Close();
+        return map;
+    }
+
+    /// <summary>Two desks to the right, a table of chairs in the far left corner, and the usual shelves and plants.</summary>
+    private static void Furnish(MapBuilder map, SceneObject props)
+    {
+        map.Put(props, Desk, 4.5, 4.2, 180);
+        map.Put(props, DeskMonitor, 4.6, 4.35, 180 + map.Askew(6), .76);
+        map.Put(props, Desk, 4.5, 1.6, 180);
+        map.Put(props, DeskMonitor, 4.4, 1.75, 180 + map.Askew(6), .76);
+        map.Put(props, ChairBlue, 4.5, .9, map.Askew(20));
+        map.Put(props, RoundTable, -3, 6.5, map.Askew(10));
+        map.Put(props, ChairBlue, -3, 5.5, 10);
+        map.Put(props, ChairBlue, -2.1, 6.9, 250);
+        map.Put(props, ChairBlue, -4.05, 7.4, 130);
+        map.Put(props, Bookshelf, 1.5, 8.6, 180);
+        map.Put(props, FilingCabinet, 6.5, 8.4, 200);
+        map.Put(props, Plant, -4.4, -2.4, 0);
+        map.Put(props, Plant, 6.4, 6.2, 0);
+        map.Put(props, WaterCooler, -4.5, 2.2, 90);
+        map.Put(props, TrashBin, 3.6, 3, 0);
+        map.Put(props, Carton, 6.3, -1.9, 15);
+    }
+
+    /// <summary>What the lesson names: the chair to find and become, the rings it points at, and where the policeman starts.</summary>
+    private static void AddLesson(SceneObject root)
+    {
+        var lesson = root.AddChild("Lesson");
+        lesson.Add(new GuideLesson());
+        var chair = ChairBlue.Prop.Place(lesson, Point(4.6, 0, 6.6), yaw: 200);
+        chair.Name = GuideLesson.Chair;
+        chair.Layer = Layers.Named(LayerNames.GuideModel);
+        chair.AddChild(GuideLesson.ChairMark).Transform.LocalPosition = Point(0, 1.1, 0);
+        Mark(lesson, GuideLesson.WalkMark, Point(0, 0, 3), Yellow);
+        Mark(lesson, GuideLesson.HideMark, Point(-3.9, 0, 4.6), Mint);
+        lesson.AddChild(GuideLesson.HidePoint).Transform.Position = Point(-3.9, 0, 4.6);
+        lesson.AddChild(GuideLesson.PoliceStart).Transform.Position = Point(5, 0, -2.4);
+    }
+
+    /// <summary>A ring on the floor, hidden until a hint points at it: its first child is what shows.</summary>
+    private static void Mark(SceneObject lesson, string name, Vector3 at, Swatch colour)
+    {
+        var mark = lesson.AddChild(name);
+        mark.Transform.Position = at;
+        var ring = mark.AddPart("Ring", Group(Cylinder(.55, .02, colour, sides: 20), Cylinder(.4, .03, Cream, sides: 20)), castsShadows: false);
+        ring.Layer = Layers.Named(LayerNames.NoHit);
+        ring.SetActive(false);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Stillhunt.Server.Tests;
+
+/// <summary>A new player's first visit: the lesson played through or skipped, and the lobby after it.</summary>
+public sealed class LessonScenarios
+{
+    [Scenario]
+    public void ANewPlayerIsTaughtStepByStepAndThenReachesTheLobby()
+    {
+        var (game, pupil) = Pupil.Arrive();
+        using var _ = game;
+        var lesson = SceneObject.Find("Lesson")!.GetComponent<GuideLesson>()!;
+        Assert.False(PanelManager.IsOpen("NewCombatPanel"));
+        Assert.Null(EntityManager.NetobjMainPlayer!.GetCompoment<HobbyCameraComponent>());
+
+        game.WaitUntilShown("Welcome!");
+        game.Click("BigOk");
+        game.WaitUntil(() => Reached(lesson, "move"));
+        game.WaitUntilShown("Drag the stick");
+        pupil.Drag(game.PointOf("movestick"), new Vector2(0, 120));
+
+        game.WaitUntil(() => Reached(lesson, "look"));
+        pupil.Drag(new Vector2(Screen.Width * 0.7f, Screen.Height * 0.5f), new Vector2(120, 0));
+
+        game.WaitUntil(() => Reached(lesson, "walk"));
+        Assert.True(pupil.Walked > 0.5f);
+        var ring = SceneObject.Find(GuideLesson.WalkMark)!.Transform.Position;
+        pupil.WalkTo(ring, () => lesson.Current?.Name != "walk");
+
+        game.WaitUntil(() => Reached(lesson, "hit"));
+        var chair = SceneObject.Find(GuideLesson.Chair)!.Transform;
+        game.WaitUntilShown("Click the suspicious blue chair");
+        pupil.TurnToward(chair.Position);
+        game.ClickAt(pupil.ScreenPointOf(chair.Position + new Vector3(0, 0.45f, 0)));
+
+        game.WaitUntil(() => Reached(lesson, "caught one"));
+        game.Run(1);
+        game.Click("BigOk");
+        game.WaitUntil(() => Reached(lesson, "reach the chair"));
+        Assert.NotNull(EntityManager.NetobjMainPlayer!.GetCompoment<HiderCompoment>());
+        pupil.WalkTo(chair.Position, () => lesson.Current?.Name != "reach the chair");
+
+        game.WaitUntilShown("Press OK to become the chair");
+        game.Run(1);
+        game.Click("BubbleOk");
+        game.WaitUntil(() => Reached(lesson, "hide"));
+        Assert.Equal(EntityManager.NetobjMainPlayer!.Transform, chair.Parent);
+        pupil.WalkTo(SceneObject.Find(GuideLesson.HidePoint)!.Transform.Position, () => lesson.Current?.Name != "hide");
+
+        game.WaitUntil(() => Reached(lesson, "lock"));
+        game.Click("locktra");
+        game.WaitUntil(() => Reached(lesson, "police"));
+        game.WaitUntilShown("Caught!", 40);
+        game.WaitUntilShown("Found this time");
+        game.Run(1);
+        game.Click("BigOk");
+
+        game.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel"));
+        Assert.False(NetworkObjectManager.IsGuideScene);
+        Assert.False(game.Server.Accounts.AllRoles.Single().NeedsLesson);
+    }
+
+    /// <summary>The lesson is at that step or further on; a quick player may pass through a step within a frame or two.</summary>
+    private static bool Reached(GuideLesson lesson, string step) =>
+        lesson.Current is null || IndexOf(lesson.Current.Name) >= IndexOf(step);
+
+    private static int IndexOf(string step)
+    {
+        for (var i = 0; i < GuideLesson.Steps.Count; i++)
+        {
+            if (GuideLesson.Steps[i].Name == step)
+            {
+                return i;
+            }
+        }
+
+        throw new ArgumentException($"No step {step}");
+    }
+
+    [Scenario]
+    public void ANewPlayerMaySkipTheLessonAfterSayingSoTwice()
+    {
+        var (game, _) = Pupil.Arrive();
+        using var __ = game;
+        game.WaitUntilShown("Welcome!");
+        game.Click("skip");
+        game.WaitUntilShown("Skip the lesson?");
+        game.Click("ui_cancel");
+        game.Run(1);
+        Assert.True(NetworkObjectManager.IsGuideScene);
+        Assert.False(game.IsShown("Skip the lesson?"));
+
+        game.Click("skip");
+        game.Click(GuideLesson.SkipSure);
+        game.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel"));
+        Assert.False(game.Server.Accounts.AllRoles.Single().NeedsLesson);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Stillhunt.Server.Tests;
+
+/// <summary>A new player in the lesson, who does what the screen asks with the mouse and the keys.</summary>
+internal sealed class Pupil(GameWithServer game)
+{
+    private static readonly Key[] WalkKeys = [Key.W, Key.A, Key.S, Key.D];
+
+    /// <summary>Makes a role on a server that teaches new roles, and waits for the lesson's first card.</summary>
+    public static (GameWithServer Game, Pupil Pupil) Arrive()
+    {
+        var game = new GameWithServer(teachNewRoles: true);
+        var roleLists = 0;
+        EventSystemManager.RegisterEvent(EventSystemEnums.EngineLoginSuccess, (_, _) => roleLists++);
+        game.LogIn("ann", "secret");
+        game.WaitForThreads(() => roleLists == 1);
+        NetworkManager.CreateRole(0, "Ann", 2);
+        game.WaitForThreads(() => NetworkObjectManager.IsGuideScene && PanelManager.IsOpen(GuideLesson.PanelName));
+        return (game, new Pupil(game));
+    }
+
+    public static Camera Camera => SceneManager.mainCamera!;
+
+    public static Vector3 Position => EntityManager.NetobjMainPlayer!.Position;
+
+    /// <summary>How far the player stands from where the lesson started.</summary>
+    public float Walked => Position.Length();
+
+    /// <summary>Holds the mouse down on a point, draws it along for some frames, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 by, int frames = 10)
+    {
+        game.PressAt(from);
+        game.Step();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.MoveTo(from + (by * frame / frames));
+            game.Step();
+        }
+
+        game.ReleaseAt(from + by);
+        game.Step();
+    }
+
+    /// <summary>Walks with the keys toward a point of the floor, as someone watching the screen would, until the lesson agrees.</summary>
+    public void WalkTo(Vector3 target, Func<bool> arrived, float seconds = 30)
+    {
+        var end = Clock.Time + seconds;
+        while (!arrived())
+        {
+            Assert.True(Clock.Time < end, $"Could not walk to {target} from {Position}");
+            var forward = Camera.Transform.Forward with { Y = 0 };
+            var right = Camera.Transform.Right with { Y = 0 };
+            var way = (target - Position) with { Y = 0 };
+            Hold(Vector3.Dot(way, forward) > 0.05f ? Key.W : Vector3.Dot(way, forward) < -0.05f ? Key.S : null,
+                Vector3.Dot(way, right) > 0.05f ? Key.D : Vector3.Dot(way, right) < -0.05f ? Key.A : null);
+            game.Step();
+        }
+
+        Hold(null, null);
+        game.Step();
+    }
+
+    /// <summary>Drags the view round until the thing stands in the middle third of the screen.</summary>
+    public void TurnToward(Vector3 point)
+    {
+        for (var turn = 0; turn < 60; turn++)
+        {
+            var seen = Camera.WorldToScreenPoint(point);
+            if (seen.Z > 0 && seen.X > Screen.Width / 3f && seen.X < Screen.Width * 2 / 3f)
+            {
+                return;
+            }
+
+            var toRight = seen.Z > 0 ? seen.X > Screen.Width / 2f : Vector3.Dot(point - Camera.Transform.Position, Camera.Transform.Right) > 0;
+            Drag(new Vector2(Screen.Width * 0.6f, Screen.Height * 0.6f), new Vector2(toRight ? 80 : -80, 0), frames: 4);
+        }
+
+        Assert.Fail($"Could not turn toward {point}");
+    }
+
+    public Vector2 ScreenPointOf(Vector3 point) => Camera.WorldToScreenPoint(point).XY;
+
+    private void Hold(Key? along, Key? across)
+    {
+        foreach (var key in WalkKeys)
+        {
+            game.ReleaseKey(key);
+        }
+
+        game.Step();
+        foreach (var key in (Key?[])[along, across])
+        {
+            if (key is { } held)
+            {
+                game.HoldKey(held);
+            }
+        }
+    }
+}
