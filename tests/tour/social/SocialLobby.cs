@@ -16,7 +16,7 @@ internal sealed class SocialLobby : IDisposable
     public SocialLobby(Photographer photographer)
     {
         Host = TheGame.AtLogin(photographer);
-        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData, Time = Host.Time, Log = TextWriter.Null, Seed = 1 });
+        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData, Time = Host.Time, Log = TextWriter.Null, Seed = 1, TeachNewRoles = false });
         Host.FrameEnded += Server.Turn;
         var roleLists = 0;
         EventSystemManager.RegisterEvent(EventSystemEnums.EngineLoginSuccess, (_, _) => roleLists++);
