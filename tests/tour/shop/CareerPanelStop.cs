@@ -13,6 +13,9 @@ internal sealed class CareerPanelStop : ITourStop
         photographer.Take($"{nameof(CareerPanel)}-before");
         host.Click("signInButton");
         host.Run(2);
+        photographer.Take($"{nameof(CareerPanel)}-grant");
+        host.Click("ui_ok");
+        host.Run(1);
         photographer.Take(nameof(CareerPanel));
     }
 }

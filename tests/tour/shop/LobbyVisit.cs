@@ -10,7 +10,7 @@ internal sealed class LobbyVisit : IDisposable
     public LobbyVisit(Photographer photographer, int gold)
     {
         Host = TheGame.AtLogin(photographer);
-        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData.Path, Time = Host.Time, Log = TextWriter.Null, Seed = 3 });
+        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData.Path, Time = Host.Time, Log = TextWriter.Null, Seed = 3, TeachNewRoles = false });
         Host.FrameEnded += Server.Turn;
         var roleLists = 0;
         EventSystemManager.RegisterEvent(EventSystemEnums.EngineLoginSuccess, (_, _) => roleLists++);
