@@ -42,11 +42,6 @@ public sealed class RoleData
     /// <summary>Bought items by the name of their ownership record.</summary>
     public Dictionary<string, List<OwnedItem>> Owned { get; set; } = [];
 
-    public List<FriendEntry> Friends { get; set; } = [];
-
-    /// <summary>Those who asked to be friends and have had no answer yet.</summary>
-    public List<FriendEntry> FriendRequests { get; set; } = [];
-
     /// <summary>The day and the week that the daily and weekly figures of the leaderboards count.</summary>
     public string DailyDate { get; set; } = "";
 
