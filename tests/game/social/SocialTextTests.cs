@@ -41,7 +41,7 @@ public sealed class SocialTextTests
     [InlineData("<href color=7FFF00FF content=10,2_0_3_0_4><color=#7FFF00>Office(3,4)</color></href>!", "<color=#7FFF00>Office(3,4)</color>!")]
     [InlineData("a <href content=3,1><color=#FFC53D>Bomb</color></href> and <href content=3,2><color=#2EC4A0>Cap</color></href>",
         "a <color=#FFC53D>Bomb</color> and <color=#2EC4A0>Cap</color>")]
-    public void ALinkInAChatLineShowsAsItsColouredText(string sent, string shown) => Assert.Equal(shown, ChatWorldItemCell.Shown(sent));
+    public void ALinkInAChatLineShowsAsItsColouredText(string sent, string shown) => Assert.Equal(shown, ChatLinks.Shown(sent));
 
     [Theory]
     [InlineData(50f, "50")]
