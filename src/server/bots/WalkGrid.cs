@@ -1,0 +1,168 @@
+namespace Stillhunt.Server.Bots;
+
+/// <summary>
+/// The map's walkable area as bots use it: the way around walls and props from one place to another, and whether
+/// anything that stops a walker stands between two points, which bots take for whether one can see the other. On a map
+/// with no walkable area every way is straight and every view clear.
+/// </summary>
+public sealed class WalkGrid
+{
+    /// <summary>How far apart the points are at which a line is tried, as a share of a cell.</summary>
+    private const float LineStep = 0.5f;
+
+    /// <summary>How far from a point its nearest open cell may lie.</summary>
+    private const float SnapDistance = 3;
+
+    /// <summary>A search that visits this many cells gives up; the way is then taken as missing.</summary>
+    private const int SearchLimit = 40_000;
+
+    private static readonly (int X, int Z, float Cost)[] Steps =
+        [(1, 0, 1), (-1, 0, 1), (0, 1, 1), (0, -1, 1), (1, 1, 1.4142f), (1, -1, 1.4142f), (-1, 1, 1.4142f), (-1, -1, 1.4142f)];
+
+    private readonly WalkableArea? area;
+    private readonly float[] cost;
+    private readonly int[] cameFrom;
+    private readonly int[] visited;
+    private readonly PriorityQueue<int, float> open = new();
+    private int search;
+
+    public WalkGrid(WalkableArea? area)
+    {
+        this.area = area;
+        var cells = area is null ? 0 : area.Width * area.Depth;
+        (cost, cameFrom, visited) = (new float[cells], new int[cells], new int[cells]);
+    }
+
+    public bool IsKnown => area is not null;
+
+    /// <summary>The open point nearest to the given one, or the point itself when none lies near or the map has no area.</summary>
+    public Vector3 Snap(Vector3 point)
+    {
+        if (area is null || IsOpen(point))
+        {
+            return point;
+        }
+
+        return area.TryFindNearest(point with { Y = 0 }, SnapDistance, out var nearest) && area.CellAt(nearest) is var (x, z) && area.IsOpen(x, z)
+            ? area.CenterOf(x, z)
+            : point;
+    }
+
+    public bool IsOpen(Vector3 point) => area is null || (area.CellAt(point) is var (x, z) && area.IsOpen(x, z));
+
+    /// <summary>Whether a walker could go straight from one point to the other.</summary>
+    public bool IsClear(Vector3 from, Vector3 to)
+    {
+        if (area is null)
+        {
+            return true;
+        }
+
+        var offset = new Vector2(to.X - from.X, to.Z - from.Z);
+        var count = (int)MathF.Ceiling(offset.Length() / (area.CellSize * LineStep));
+        for (var i = 1; i < count; i++)
+        {
+            var point = from + (new Vector3(offset.X, 0, offset.Y) * (i / (float)count));
+            if (area.CellAt(point) is var (x, z) && !area.IsOpen(x, z))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The turning points of a short way from one place to another, the last of them the place itself; none when no way leads there.</summary>
+    public List<Vector3>? Path(Vector3 from, Vector3 to)
+    {
+        if (area is null || IsClear(from, to))
+        {
+            return [to];
+        }
+
+        var (start, goal) = (Index(Snap(from)), Index(Snap(to)));
+        if (start < 0 || goal < 0 || !Search(start, goal))
+        {
+            return null;
+        }
+
+        List<Vector3> cells = [];
+        for (var cell = goal; cell != start; cell = cameFrom[cell])
+        {
+            cells.Add(Center(cell));
+        }
+
+        cells.Reverse();
+        cells[^1] = area.IsOpen(area.CellAt(to).X, area.CellAt(to).Z) ? to : cells[^1];
+        return Straighten(from, cells);
+    }
+
+    /// <summary>Keeps only the turns that a walker needs, as a person cuts across a room rather than going cell by cell.</summary>
+    private List<Vector3> Straighten(Vector3 from, List<Vector3> cells)
+    {
+        List<Vector3> turns = [];
+        var (at, index) = (from, 0);
+        while (index < cells.Count)
+        {
+            var furthest = index;
+            for (var next = cells.Count - 1; next > index; next--)
+            {
+                if (IsClear(at, cells[next]))
+                {
+                    furthest = next;
+                    break;
+                }
+            }
+
+            turns.Add(cells[furthest]);
+            (at, index) = (cells[furthest], furthest + 1);
+        }
+
+        return turns;
+    }
+
+    private bool Search(int start, int goal)
+    {
+        var grid = area!;
+        search++;
+        open.Clear();
+        (cost[start], cameFrom[start], visited[start]) = (0, start, search);
+        open.Enqueue(start, 0);
+        var (goalX, goalZ) = (goal % grid.Width, goal / grid.Width);
+        for (var count = 0; open.TryDequeue(out var cell, out _) && count < SearchLimit; count++)
+        {
+            if (cell == goal)
+            {
+                return true;
+            }
+
+            var (x, z) = (cell % grid.Width, cell / grid.Width);
+            foreach (var (dx, dz, step) in Steps)
+            {
+                var (nx, nz) = (x + dx, z + dz);
+                if (!grid.IsOpen(nx, nz) || (dx != 0 && dz != 0 && !(grid.IsOpen(x + dx, z) && grid.IsOpen(x, z + dz))))
+                {
+                    continue;
+                }
+
+                var next = (nz * grid.Width) + nx;
+                var reached = cost[cell] + step;
+                if (visited[next] == search && cost[next] <= reached)
+                {
+                    continue;
+                }
+
+                (cost[next], cameFrom[next], visited[next]) = (reached, cell, search);
+                var (ax, az) = (Math.Abs(goalX - nx), Math.Abs(goalZ - nz));
+                open.Enqueue(next, reached + Math.Max(ax, az) + (0.4142f * Math.Min(ax, az)));
+            }
+        }
+
+        return false;
+    }
+
+    private int Index(Vector3 point) =>
+        area!.CellAt(point) is var (x, z) && area.IsOpen(x, z) ? (z * area.Width) + x : -1;
+
+    private Vector3 Center(int cell) => area!.CenterOf(cell % area.Width, cell / area.Width);
+}

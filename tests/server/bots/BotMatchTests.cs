@@ -1,0 +1,40 @@
+using Stillhunt.Server.Match;
+using Xunit.Sdk;
+
+namespace Stillhunt.Server.Tests.Bots;
+
+/// <summary>Matches of bots alone on the baked maps: both sides win some, and no bot walks where nobody can.</summary>
+public sealed class BotMatchTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachSideWinsSomeMatches(int mode)
+    {
+        using var league = new BotLeague(seed: 7);
+        var results = new[] { "Office", "Farm" }.SelectMany(name => Enumerable.Range(0, 4).Select(_ => league.Play(league.Map(name), mode))).ToList();
+        Assert.Contains(results, result => result.HidersWon);
+        Assert.Contains(results, result => !result.HidersWon);
+    }
+
+    [Fact(Explicit = true)]
+    public void Figures()
+    {
+        foreach (var name in new[] { "Office", "Farm" })
+        {
+            foreach (var mode in new[] { 1, 2 })
+            {
+                List<MatchResult> results = [];
+                foreach (var seed in new[] { 1, 2, 3, 4, 5 })
+                {
+                    using var league = new BotLeague(seed);
+                    results.AddRange(Enumerable.Range(0, 10).Select(_ => league.Play(league.Map(name), mode)));
+                }
+
+                var hiders = results.Count(result => result.HidersWon);
+                var last = results.Where(result => result.LastCatch is not null).Select(result => result.LastCatch!.Value).DefaultIfEmpty().Average();
+                output.WriteLine($"{name} mode {mode}: {results.Count} matches, hiders won {hiders}, seekers won {results.Count - hiders}, mean catches {results.Average(result => result.Catches):0.00}, mean last catch {last:0.0} s");
+            }
+        }
+    }
+}
