@@ -19,7 +19,7 @@ public sealed partial class Bot
     private const float ThreatHalfAngle = 0.6f;
 
     /// <summary>The share of turns in which a hider that feels found loses its nerve and runs.</summary>
-    private const double BoltChance = 0.2;
+    private const double BoltChance = 0.1;
 
     private const float BoltLeast = 8;
     private const float BoltMost = 22;

@@ -12,16 +12,21 @@ public sealed partial class Bot
     private const int NoticeMilliseconds = 1500;
 
     /// <summary>The share of turns in which a movement in sight is noticed.</summary>
-    private const double MovementChance = 0.6;
+    private const double MovementChance = 0.8;
 
     /// <summary>Nearer than this a seeker looks at what stands still.</summary>
     private const float InspectDistance = 5;
 
     /// <summary>The chance in a second that a seeker right beside a still hider among its like sees through it.</summary>
-    private const double StillChancePerSecond = 0.12;
+    private const double StillChancePerSecond = 0.3;
 
     /// <summary>A prop with none of its model near stands out so many times as much.</summary>
     private const double OutOfPlaceFactor = 3;
+
+    /// <summary>A hider just turned mutant is a rougher hunter: it notices less of what moves and little of what stands still.</summary>
+    private const double MutantEye = 0.5;
+
+    private const double MutantPatience = 0.2;
 
     /// <summary>The chance in a second that a seeker takes a real prop before it for a hider and strikes it.</summary>
     private const double WrongGuessPerSecond = 0.02;
@@ -141,6 +146,7 @@ public sealed partial class Bot
     {
         Participant? best = null;
         var bestDistance = float.MaxValue;
+        var isMutant = Player.GetInt(PlayerProps.RoomCamp) == (int)PlayerCamp.player_camp_mutant;
         foreach (var other in room.Participants)
         {
             if (other.Camp != PlayerCamp.player_camp_hider || !IsFree(other)
@@ -152,8 +158,8 @@ public sealed partial class Bot
             var distance = Flat(other.Player.Position, Player.Position);
             var moved = now - other.LastMovedAt < NoticeMilliseconds;
             var noticed = other.Id == quarry
-                || (moved && dice.NextDouble() < MovementChance)
-                || (distance < InspectDistance && dice.NextDouble() < StillChance(room, other, distance));
+                || (moved && dice.NextDouble() < MovementChance * (isMutant ? MutantEye : 1))
+                || (distance < InspectDistance && dice.NextDouble() < StillChance(room, other, distance) * (isMutant ? MutantPatience : 1));
             if (noticed && distance < bestDistance)
             {
                 (best, bestDistance) = (other, distance);
@@ -174,7 +180,7 @@ public sealed partial class Bot
     /// <summary>A real prop close before the seeker, to take for a hider by mistake.</summary>
     private Vector3? PropInView(MatchRoom room)
     {
-        var seen = room.Layout.Props.Where(prop => Sees(room, Player.Position, Player.Facing, prop.Position, InspectDistance, SightHalfAngle)).ToArray();
+        var seen = room.Layout.Props.Where(prop => Sees(room, Player.Position, Player.Facing, prop.Position, InspectDistance, SightHalfAngle, isProp: true)).ToArray();
         return seen.Length > 0 ? seen[dice.Next(seen.Length)].Position : null;
     }
 

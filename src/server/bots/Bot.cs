@@ -157,8 +157,8 @@ public sealed partial class Bot
 
     private static bool IsFree(Participant other) => other.IsInGame && !other.IsDead;
 
-    /// <summary>Whether the other point lies within the distance, inside the half angle about the facing, and with nothing solid between.</summary>
-    private static bool Sees(MatchRoom room, Vector3 eye, float facing, Vector3 point, float distance, float halfAngle)
+    /// <summary>Whether the other point lies within the distance, inside the half angle about the facing, and with nothing solid between; a prop's own place is solid.</summary>
+    private static bool Sees(MatchRoom room, Vector3 eye, float facing, Vector3 point, float distance, float halfAngle, bool isProp = false)
     {
         var offset = new Vector2(point.X - eye.X, point.Z - eye.Z);
         var length = offset.Length();
@@ -169,6 +169,6 @@ public sealed partial class Bot
 
         var ahead = new Vector2(MathF.Cos(facing), MathF.Sin(facing));
         return (length < 1 || MathF.Acos(Math.Clamp(Vector2.Dot(offset / length, ahead), -1, 1)) <= halfAngle)
-            && room.Grid.IsClear(eye, point);
+            && room.Grid.IsClear(eye, point, isProp);
     }
 }

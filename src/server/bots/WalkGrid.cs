@@ -7,9 +7,6 @@ namespace Stillhunt.Server.Bots;
 /// </summary>
 public sealed class WalkGrid
 {
-    /// <summary>How far apart the points are at which a line is tried, as a share of a cell.</summary>
-    private const float LineStep = 0.5f;
-
     /// <summary>How far from a point its nearest open cell may lie.</summary>
     private const float SnapDistance = 3;
 
@@ -50,20 +47,44 @@ public sealed class WalkGrid
 
     public bool IsOpen(Vector3 point) => area is null || (area.CellAt(point) is var (x, z) && area.IsOpen(x, z));
 
-    /// <summary>Whether a walker could go straight from one point to the other.</summary>
-    public bool IsClear(Vector3 from, Vector3 to)
+    /// <summary>
+    /// Whether a walker could go straight from one point to the other: every cell that the line crosses is open, the last
+    /// one too unless it may be blocked, as the cell of a prop that is looked at.
+    /// </summary>
+    public bool IsClear(Vector3 from, Vector3 to, bool toBlocked = false)
     {
         if (area is null)
         {
             return true;
         }
 
-        var offset = new Vector2(to.X - from.X, to.Z - from.Z);
-        var count = (int)MathF.Ceiling(offset.Length() / (area.CellSize * LineStep));
-        for (var i = 1; i < count; i++)
+        var (x, z) = area.CellAt(from);
+        var (endX, endZ) = area.CellAt(to);
+        var direction = new Vector2(to.X - from.X, to.Z - from.Z);
+        var (stepX, stepZ) = (Math.Sign(direction.X), Math.Sign(direction.Y));
+        var cellX = (from.X - area.Corner.X) / area.CellSize;
+        var cellZ = (from.Z - area.Corner.Y) / area.CellSize;
+        var deltaX = stepX == 0 ? float.MaxValue : area.CellSize / MathF.Abs(direction.X);
+        var deltaZ = stepZ == 0 ? float.MaxValue : area.CellSize / MathF.Abs(direction.Y);
+        var nextX = stepX == 0 ? float.MaxValue : (stepX > 0 ? x + 1 - cellX : cellX - x) * deltaX;
+        var nextZ = stepZ == 0 ? float.MaxValue : (stepZ > 0 ? z + 1 - cellZ : cellZ - z) * deltaZ;
+        while (x != endX || z != endZ)
         {
-            var point = from + (new Vector3(offset.X, 0, offset.Y) * (i / (float)count));
-            if (area.CellAt(point) is var (x, z) && !area.IsOpen(x, z))
+            if (nextX < nextZ)
+            {
+                (x, nextX) = (x + stepX, nextX + deltaX);
+            }
+            else
+            {
+                (z, nextZ) = (z + stepZ, nextZ + deltaZ);
+            }
+
+            if (nextX > 1 + deltaX && nextZ > 1 + deltaZ)
+            {
+                break;
+            }
+
+            if (!area.IsOpen(x, z) && !(toBlocked && x == endX && z == endZ))
             {
                 return false;
             }
@@ -75,12 +96,17 @@ public sealed class WalkGrid
     /// <summary>The turning points of a short way from one place to another, the last of them the place itself; none when no way leads there.</summary>
     public List<Vector3>? Path(Vector3 from, Vector3 to)
     {
-        if (area is null || IsClear(from, to))
+        if (area is null || (IsOpen(from) && IsOpen(to) && IsClear(from, to)))
         {
             return [to];
         }
 
         var (start, goal) = (Index(Snap(from)), Index(Snap(to)));
+        if (start == goal && start >= 0)
+        {
+            return [Center(goal)];
+        }
+
         if (start < 0 || goal < 0 || !Search(start, goal))
         {
             return null;

@@ -17,6 +17,34 @@ public sealed class BotMatchTests(ITestOutputHelper output)
         Assert.Contains(results, result => !result.HidersWon);
     }
 
+    [Theory]
+    [InlineData("Office")]
+    [InlineData("Farm")]
+    public void BotsKeepToTheWalkableGround(string name)
+    {
+        using var league = new BotLeague(seed: 3);
+        var map = league.Map(name);
+        Assert.True(league.Server.MapScan.LayoutOf(map) is { Walkable: not null, HiderSpawns.Count: > 0, SeekerSpawns.Count: > 0 });
+        List<string> astray = [];
+        var moved = 0;
+        league.Play(map, mode: 2, room =>
+        {
+            if (room.Phase is not (CloneState.clone_state_hiding or CloneState.clone_state_gaming))
+            {
+                return;
+            }
+
+            foreach (var bot in room.Participants.Where(participant => !room.Grid.IsOpen(participant.Player.Position)))
+            {
+                astray.Add($"{bot.Player.GetText(PlayerProps.Name)} at {bot.Player.Position} in {room.Phase}");
+            }
+
+            moved += room.Participants.Count(participant => participant.LastMovedAt == league.Server.Now);
+        });
+        Assert.Empty(astray);
+        Assert.True(moved > 100, $"the bots moved only {moved} times");
+    }
+
     [Fact(Explicit = true)]
     public void Figures()
     {
