@@ -32,7 +32,7 @@ public sealed class WalkGrid
 
     public bool IsKnown => area is not null;
 
-    /// <summary>The open point nearest to the given one, or the point itself when none lies near or the map has no area.</summary>
+    /// <summary>The middle of the open cell nearest to the point, or the point itself when it is open, none lies near, or the map has no area.</summary>
     public Vector3 Snap(Vector3 point)
     {
         if (area is null || IsOpen(point))
@@ -40,9 +40,21 @@ public sealed class WalkGrid
             return point;
         }
 
-        return area.TryFindNearest(point with { Y = 0 }, SnapDistance, out var nearest) && area.CellAt(nearest) is var (x, z) && area.IsOpen(x, z)
-            ? area.CenterOf(x, z)
-            : point;
+        var (centreX, centreZ) = area.CellAt(point);
+        var reach = (int)MathF.Ceiling(SnapDistance / area.CellSize);
+        var (best, shortest) = (point, float.MaxValue);
+        for (var z = centreZ - reach; z <= centreZ + reach; z++)
+        {
+            for (var x = centreX - reach; x <= centreX + reach; x++)
+            {
+                if (area.IsOpen(x, z) && area.CenterOf(x, z) is var centre && Vector2.Distance(centre.XZ, point.XZ) is var distance && distance < shortest)
+                {
+                    (best, shortest) = (centre, distance);
+                }
+            }
+        }
+
+        return shortest <= SnapDistance ? best : point;
     }
 
     public bool IsOpen(Vector3 point) => area is null || (area.CellAt(point) is var (x, z) && area.IsOpen(x, z));

@@ -18,6 +18,22 @@ internal sealed class BotLeague : IDisposable
 
     public SceneListCfg Map(string name) => Server.Data.Maps.Single(map => map.Name == name);
 
+    /// <summary>Turns the clock a step at a time until the condition holds.</summary>
+    public void Until(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            Step();
+        }
+    }
+
+    /// <summary>One turn of the bots.</summary>
+    public void Step()
+    {
+        time.Advance(TimeSpan.FromMilliseconds(MatchTimes.TickMilliseconds));
+        Server.Turn();
+    }
+
     /// <summary>Plays one match to its end; the result is taken as the prize phase begins, before the room empties.</summary>
     public MatchResult Play(SceneListCfg map, int mode, Action<MatchRoom>? watch = null)
     {
@@ -25,8 +41,7 @@ internal sealed class BotLeague : IDisposable
         var (catches, lastCatch, seekingFrom) = (0, 0L, 0L);
         while (room.Phase != CloneState.clone_state_prize)
         {
-            time.Advance(TimeSpan.FromMilliseconds(MatchTimes.TickMilliseconds));
-            Server.Turn();
+            Step();
             watch?.Invoke(room);
             if (seekingFrom == 0 && room.Phase == CloneState.clone_state_gaming)
             {

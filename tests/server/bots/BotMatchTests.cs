@@ -45,6 +45,26 @@ public sealed class BotMatchTests(ITestOutputHelper output)
         Assert.True(moved > 100, $"the bots moved only {moved} times");
     }
 
+    [Theory]
+    [InlineData("Office")]
+    [InlineData("Farm")]
+    public void HidersLockBesideAPropOfTheirShapeWhileSeekersWaitAtTheirStart(string name)
+    {
+        using var league = new BotLeague(seed: 11);
+        var map = league.Map(name);
+        var layout = league.Server.MapScan.LayoutOf(map);
+        var room = new MatchRoom(league.Server, map, 1);
+        league.Until(() => room.Phase == CloneState.clone_state_gaming);
+
+        var hiders = room.Participants.Where(participant => participant.Camp == PlayerCamp.player_camp_hider).ToList();
+        Assert.All(hiders, hider => Assert.Equal(1, hider.Player.GetInt(PlayerProps.LockStatus)));
+        Assert.All(hiders, hider => Assert.Contains(layout.Props, prop => prop.Model == hider.Player.GetText(PlayerProps.ModelName)
+            && Vector3.Distance(prop.Position with { Y = 0 }, hider.Player.Position with { Y = 0 }) < 2));
+        Assert.True(hiders.Select(hider => hider.Player.Position).Distinct().Count() > hiders.Count / 2, "the hiders crowd on a few spots");
+        Assert.All(room.Participants.Where(participant => participant.Camp == PlayerCamp.player_camp_seeker), seeker =>
+            Assert.Contains(layout.SeekerSpawns, start => Vector3.Distance(start with { Y = 0 }, seeker.Player.Position with { Y = 0 }) < 1));
+    }
+
     [Fact(Explicit = true)]
     public void Figures()
     {
