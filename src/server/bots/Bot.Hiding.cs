@@ -13,8 +13,8 @@ public sealed partial class Bot
 
     private const float HiderSightDistance = 12;
 
-    /// <summary>A seeker that comes this near, looking this way, may be coming for the hider.</summary>
-    private const float ThreatDistance = 7;
+    /// <summary>A seeker that comes this near, looking this way, may be coming for the hider; one already in reach is not run from, as running then only gives the hider away.</summary>
+    private const float ThreatDistance = 9;
 
     private const float ThreatHalfAngle = 0.6f;
 
@@ -64,7 +64,7 @@ public sealed partial class Bot
             room.Lock(self, true);
         }
 
-        var (threat, nearest) = WatchSeekers(room);
+        var (threat, nearest) = WatchSeekers(room, self);
         if (threat is { } seeker && dice.NextDouble() < BoltChance)
         {
             Bolt(room, self, seeker);
@@ -76,7 +76,7 @@ public sealed partial class Bot
     }
 
     /// <summary>The seeker in sight that comes nearer and looks this way, if any, and how near the nearest seen seeker is.</summary>
-    private (Participant? Threat, float Nearest) WatchSeekers(MatchRoom room)
+    private (Participant? Threat, float Nearest) WatchSeekers(MatchRoom room, Participant self)
     {
         Participant? threat = null;
         var nearest = float.MaxValue;
@@ -93,7 +93,7 @@ public sealed partial class Bot
             nearest = Math.Min(nearest, distance);
             var coming = lastSeekerDistance.TryGetValue(other.Id, out var before) && distance < before - 0.05f;
             lastSeekerDistance[other.Id] = distance;
-            if (coming && distance < ThreatDistance && Sees(room, other.Player.Position, other.Player.Facing, Player.Position, ThreatDistance, ThreatHalfAngle))
+            if (coming && distance < ThreatDistance && !room.InReach(other, self) && Sees(room, other.Player.Position, other.Player.Facing, Player.Position, ThreatDistance, ThreatHalfAngle))
             {
                 threat = other;
             }

@@ -18,13 +18,15 @@ public sealed partial class Bot
     private const float InspectDistance = 5;
 
     /// <summary>The chance in a second that a seeker right beside a still hider among its like sees through it.</summary>
-    private const double StillChancePerSecond = 0.3;
+    private const double StillChancePerSecond = 0.4;
 
     /// <summary>A prop with none of its model near stands out so many times as much.</summary>
     private const double OutOfPlaceFactor = 3;
 
     /// <summary>A hider just turned mutant is a rougher hunter: it notices less of what moves and little of what stands still.</summary>
-    private const double MutantEye = 0.5;
+    private const double MutantEye = 0.3;
+
+    private const float MutantSightDistance = 8;
 
     private const double MutantPatience = 0.2;
 
@@ -150,7 +152,7 @@ public sealed partial class Bot
         foreach (var other in room.Participants)
         {
             if (other.Camp != PlayerCamp.player_camp_hider || !IsFree(other)
-                || !Sees(room, Player.Position, Player.Facing, other.Player.Position, SightDistance, SightHalfAngle))
+                || !Sees(room, Player.Position, Player.Facing, other.Player.Position, isMutant ? MutantSightDistance : SightDistance, SightHalfAngle))
             {
                 continue;
             }
