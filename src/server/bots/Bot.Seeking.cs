@@ -69,6 +69,12 @@ public sealed partial class Bot
 
     private void Seek(MatchRoom room, Participant self, long now)
     {
+        if (Player.GetInt(PlayerProps.LockStatus) != 0)
+        {
+            // A hider caught while locked hunts on as a mutant, and a mutant does not stand locked.
+            Player.Set(PlayerProps.LockStatus, 0);
+        }
+
         if (Spot(room, now) is { } seen)
         {
             Chase(room, self, seen);

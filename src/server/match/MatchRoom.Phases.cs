@@ -88,7 +88,10 @@ public sealed partial class MatchRoom
         }
     }
 
-    /// <summary>Hiders take the shape of one of the map's props, and may change it while the seekers wait.</summary>
+    /// <summary>
+    /// Bots go to their side's starts, and bot hiders set out for a spot and take the shape of a prop there; every other
+    /// hider takes the shape of one of the map's props, and may change it while the seekers wait.
+    /// </summary>
     private void StartHiding()
     {
         var started = new Dictionary<PlayerCamp, int>();

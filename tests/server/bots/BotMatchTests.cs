@@ -65,6 +65,7 @@ public sealed class BotMatchTests(ITestOutputHelper output)
             Assert.Contains(layout.SeekerSpawns, start => Vector3.Distance(start with { Y = 0 }, seeker.Player.Position with { Y = 0 }) < 1));
     }
 
+    /// <summary>Fifty matches of each mode on each map, ten on each of five seeds; run on its own, as it takes some seconds.</summary>
     [Fact(Explicit = true)]
     public void Figures()
     {
