@@ -48,7 +48,6 @@ public sealed partial class Bot
 
     private readonly Dictionary<int, long> lookedAt = [];
     private long? quarry;
-    private Vector3? lead;
     private Vector3? wrongGuess;
     private int lookAround;
 
@@ -62,9 +61,8 @@ public sealed partial class Bot
         }
 
         var guess = point + new Vector3((dice.NextSingle() * 2) - 1, 0, (dice.NextSingle() * 2) - 1) * HearingError;
-        lead = room.Grid.Snap(guess with { Y = point.Y });
         wrongGuess = null;
-        WalkTo(room, lead.Value);
+        WalkTo(room, room.Grid.Snap(guess with { Y = point.Y }));
     }
 
     private void Seek(MatchRoom room, Participant self, long now)
@@ -100,7 +98,7 @@ public sealed partial class Bot
         {
             if (Step(room, self))
             {
-                (lead, lookAround) = (null, LookAroundTurns);
+                lookAround = LookAroundTurns;
             }
 
             return;
