@@ -32,7 +32,11 @@ public sealed class MatchTests
         Assert.Equal(run.Time.GetUtcNow().ToUnixTimeMilliseconds() + (MatchTimes.Seeking * 1000), room.Scene.GetLong(SceneProps.EndCloneTime), 200.0);
         Assert.All(room.Participants.Where(other => other.Bot is not null && other.Camp == PlayerCamp.player_camp_hider), hider => Assert.NotEqual(0, hider.Player.GetInt(PlayerProps.LockStatus)));
 
-        client.Wait(MatchTimes.Seeking);
+        for (var second = 0; second < MatchTimes.Seeking && room.Phase == CloneState.clone_state_gaming; second++)
+        {
+            client.Wait(1);
+        }
+
         Assert.Equal(CloneState.clone_state_prize, room.Phase);
         var hidersWon = room.Scene.GetInt(SceneProps.MatchState) == (int)matchstate.match_state_hider;
         Assert.Equal(hidersWon, room.Participants.Any(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead));

@@ -1,4 +1,5 @@
 using Stillhunt.Server.Bots;
+using Stillhunt.Server.Content;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
 
@@ -34,9 +35,10 @@ public sealed partial class MatchRoom
         Scene.Set(SceneProps.AliveMutantNum, 0);
         Scene.Set(SceneProps.HiderNoVirus, 0);
         Scene.AddRows(RecordNames.SkillRec, [[SkillIds.HiderSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 1], [SkillIds.SeekerSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 1]]);
-        var placed = server.MapScan.PropsOf(map);
-        Props = [.. server.Data.PropsOf(map.sceneID).Select(prop => prop.name).Concat(placed.Select(prop => prop.Model)).Distinct()];
-        Places = new MapPlaces(server.Dice, placed);
+        Layout = server.MapScan.LayoutOf(map);
+        Props = [.. server.Data.PropsOf(map.sceneID).Select(prop => prop.name).Concat(Layout.Props.Select(prop => prop.Model)).Distinct()];
+        Places = new MapPlaces(server.Dice, Layout.Props);
+        Grid = new WalkGrid(Layout.Walkable);
         EnterPhase(CloneState.clone_state_wait, MatchTimes.Waiting);
         tick = server.Timers.At(Now + MatchTimes.TickMilliseconds, Tick);
     }
@@ -56,6 +58,12 @@ public sealed partial class MatchRoom
     public IReadOnlyList<string> Props { get; }
 
     public MapPlaces Places { get; }
+
+    /// <summary>Where the map's props stand, where people can walk and where each side starts, as far as the server knows.</summary>
+    public MapLayout Layout { get; }
+
+    /// <summary>The ways that bots walk and the views that they have.</summary>
+    public WalkGrid Grid { get; }
 
     public CloneState Phase => (CloneState)Scene.GetInt(SceneProps.CloneState);
 
