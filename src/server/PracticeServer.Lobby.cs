@@ -28,7 +28,12 @@ public sealed partial class PracticeServer
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, Chat);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_CHECK_CHAT, SendWorldChat);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_ADVERT_PRIZE, (session, _) => GiveAdvertPrize(session));
-        On(C2SMsgEnum.CLIENT_CUSTOMMSG_LOGOUT, (session, _) => session.Connection.Close());
+        On(C2SMsgEnum.CLIENT_CUSTOMMSG_LOGOUT, (session, _) =>
+        {
+            // Logging out is leaving on purpose: no place is held in a match.
+            LeaveMatch(session);
+            session.Connection.Close();
+        });
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_READ_LETTER, (session, arguments) => ChangeLetter(session, Argument(arguments, 1).AsLong(), LetterColumns.ReadFlag));
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_GET_LETTER_APPENDIX, (session, arguments) => TakeAttachments(session, Argument(arguments, 1).AsLong()));
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_DEL_LETTER, (session, arguments) => DeleteLetter(session, Argument(arguments, 2).AsLong()));

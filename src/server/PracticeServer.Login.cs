@@ -62,10 +62,7 @@ public sealed partial class PracticeServer
             return;
         }
 
-        var error = account.Roles.Count > 0 ? ErrorCodes.HasRole
-            : name.Length is 0 or > MaxRoleNameLength || name.Any(char.IsControl) ? ErrorCodes.BadName
-            : Accounts.IsNameTaken(name) ? ErrorCodes.NameTaken
-            : 0;
+        var error = account.Roles.Count > 0 ? ErrorCodes.HasRole : NameError(name);
         if (error != 0)
         {
             session.Send(Replication.ErrorCode(error));
@@ -80,6 +77,8 @@ public sealed partial class PracticeServer
             Guid = Accounts.NextRoleGuid(),
             RoleKey = key?.ID ?? 0,
             ModelName = key?.ShowBone ?? "",
+            Hat = key?.Photo ?? "",
+            Hats = [.. Data.RoleKeys.Select(row => row.Photo).Where(photo => photo.Length > 0).Distinct()],
             Gold = Math.Max(StartingGold, Data.AllSkillsPrice + Data.Shop.SelectMany(kind => kind.Items).Select(item => item.Price).DefaultIfEmpty(0).Min()),
             HasBuyADS = 1,
             NeedsLesson = Options.TeachNewRoles,
@@ -112,13 +111,26 @@ public sealed partial class PracticeServer
 
         LeaveWorld(session);
         session.Role = role;
-        session.Player = PlayerObjects.Create(role, Data);
-        ShowFriends(session);
-        AddShopRecords(session);
         session.Send(Replication.DeclareProperties());
         session.Send(Replication.DeclareRecords());
+        if (FindAway(role.Guid) is var (room, away))
+        {
+            Options.Log.WriteLine($"{role.Name} comes back to a match");
+            room.Rejoin(session, away);
+            return;
+        }
+
+        session.Player = PlayerObjects.Create(role, Data);
+        JoinSocial(session);
+        AddShopRecords(session);
         EnterFirstScene(session);
     }
+
+    /// <summary>What is wrong with a name for a new role, or 0.</summary>
+    private int NameError(string name) =>
+        name.Length is 0 or > MaxRoleNameLength || name.Any(char.IsControl) ? ErrorCodes.BadName
+        : Accounts.IsNameTaken(name) ? ErrorCodes.NameTaken
+        : 0;
 
     /// <summary>The role list: index, flag, name, parameters, deleted flag, deletion time and id of each role.</summary>
     private void SendRoles(Session session)
@@ -146,10 +158,21 @@ public sealed partial class PracticeServer
     /// <summary>Ends the role's part in the world, as before another role or account takes the connection.</summary>
     private void LeaveWorld(Session session)
     {
+        LeaveSocial(session);
         LeaveMatch(session);
         session.LeaveScene();
         Save(session);
         (session.Role, session.Player) = (null, null);
+    }
+
+    /// <summary>Saves what a player earned while its person was away.</summary>
+    public void SaveAway(ServerObject player, RoleData role)
+    {
+        PlayerObjects.Store(player, role);
+        if (Accounts.AccountOf(role) is { } account)
+        {
+            Accounts.Save(account);
+        }
     }
 
     private void Save(Session session)

@@ -10,7 +10,7 @@ public sealed partial class PracticeServer
     /// <summary>Sends a person back to its lobby, as after a match.</summary>
     public void ReturnToLobby(Session session)
     {
-        if (session.Match is MatchRoom room)
+        if (session.Match is { } room)
         {
             room.Leave(session);
         }
@@ -78,6 +78,9 @@ public sealed partial class PracticeServer
             case ClientOperation_ChildMsg.OPR_CUSTOMMSG_CLIENT_USE_SKILL:
                 room.UseSkill(self, Argument(arguments, 2).AsInt(), arguments[Math.Min(3, arguments.Length)..]);
                 break;
+            case ClientOperation_ChildMsg.OPR_CUSTOMMSG_PICKUP_CLIENT_ITEM:
+                room.PickUp(self, Argument(arguments, 2).AsLong());
+                break;
             case ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_GRENADE or ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_XY_GRENADE:
                 room.Throw(self, Argument(arguments, 3).AsInt(), Point(arguments, 4));
                 break;
@@ -92,24 +95,27 @@ public sealed partial class PracticeServer
 
     private static void InMatch(Session session, Action<MatchRoom, Participant> act)
     {
-        if (session.Match is MatchRoom room && room.Find(session) is { } self)
+        if (session.Match is { } room && room.Find(session) is { } self)
         {
             act(room, self);
         }
     }
 
-    private static void LeaveMatch(Session session)
-    {
-        if (session.Match is MatchRoom room)
-        {
-            room.Leave(session);
-        }
-    }
+    private static void LeaveMatch(Session session) => session.Match?.Leave(session);
+
+    /// <summary>A lost connection leaves its player in a running match for a while, to be taken up again.</summary>
+    private static void DropFromMatch(Session session) => session.Match?.Drop(session);
+
+    /// <summary>The match where the role's player waits for its person, if any.</summary>
+    private (MatchRoom Room, Participant Away)? FindAway(long guid) =>
+        rooms.Where(room => !room.IsOver).Select(room => (room, away: room.AwayRole(guid))).FirstOrDefault(found => found.away is not null) is ({ } room, { } away)
+            ? (room, away)
+            : null;
 
     /// <summary>Ends the phase of the session's match; false when it is in none.</summary>
     private static bool EndPhase(Session session)
     {
-        if (session.Match is not MatchRoom room)
+        if (session.Match is not { } room)
         {
             return false;
         }

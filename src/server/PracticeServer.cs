@@ -30,8 +30,8 @@ public sealed partial class PracticeServer : IDisposable
         RegisterLobby();
         RegisterConsole();
         RegisterMatches();
-        RegisterBoards();
-        RegisterFriends();
+        RegisterAdFreeTime();
+        RegisterSocial();
         RegisterGuide();
     }
 
@@ -147,7 +147,7 @@ public sealed partial class PracticeServer : IDisposable
                 ChooseRole(session, reader);
                 break;
             case Opcode.CtosReady:
-                session.IsReady = session.Scene is not null;
+                // The client has loaded the scene that it was sent to; what it missed meanwhile it had queued.
                 break;
             case Opcode.CtosCustom:
                 HandleCustom(session, reader.Arguments());
@@ -177,7 +177,8 @@ public sealed partial class PracticeServer : IDisposable
     private void Leave(Session session)
     {
         sessions.Remove(session);
-        LeaveMatch(session);
+        LeaveSocial(session);
+        DropFromMatch(session);
         session.LeaveScene();
         Save(session);
         Options.Log.WriteLine($"A client from {session.Connection.Remote} left");

@@ -1,13 +1,18 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Stillhunt.Harness;
 
 /// <summary>
 /// A static web site on loopback that speaks plain HTTP/1.1 over its own socket, so that it can do what real servers
-/// sometimes do: ignore byte ranges, end an answer early, or hold it back half-way.
+/// sometimes do: ignore byte ranges, end an answer early, or hold it back half-way. A secure one speaks TLS with a
+/// certificate that it made itself, which no client should accept.
 /// </summary>
 public sealed class LoopbackWebServer : IDisposable
 {
@@ -16,14 +21,21 @@ public sealed class LoopbackWebServer : IDisposable
     private readonly ConcurrentQueue<string> requests = [];
     private readonly ManualResetEventSlim released = new();
     private readonly CancellationTokenSource stopping = new();
+    private readonly X509Certificate2? certificate;
 
-    public LoopbackWebServer()
+    public LoopbackWebServer(bool secure = false)
     {
+        certificate = secure ? SelfSigned() : null;
         listener.Start();
         _ = Task.Run(Serve);
     }
 
-    public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+    public string Address => $"{(certificate is null ? "http" : "https")}://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+
+    /// <summary>The connections that closed before they asked for anything, as those of a client that refuses the certificate.</summary>
+    public int SilentConnections => silentConnections;
+
+    private int silentConnections;
 
     /// <summary>Whether a range request gets only the bytes that it asks for, or the whole file as if it had asked for none.</summary>
     public bool HonoursRanges { get; set; } = true;
@@ -59,6 +71,7 @@ public sealed class LoopbackWebServer : IDisposable
         stopping.Cancel();
         released.Set();
         listener.Stop();
+        certificate?.Dispose();
     }
 
     private async Task Serve()
@@ -83,10 +96,19 @@ public sealed class LoopbackWebServer : IDisposable
         {
             try
             {
-                var stream = client.GetStream();
-                var (path, range) = await ReadRequest(stream);
+                await using var stream = await Secure(client.GetStream());
+                if (await ReadRequest(stream) is not var (path, range))
+                {
+                    Interlocked.Increment(ref silentConnections);
+                    return;
+                }
+
                 requests.Enqueue(range is null ? path : $"{path} bytes={range}-");
                 await Send(stream, path, range);
+            }
+            catch (AuthenticationException)
+            {
+                Interlocked.Increment(ref silentConnections);
             }
             catch (Exception failure) when (failure is IOException or SocketException or ObjectDisposedException)
             {
@@ -95,13 +117,50 @@ public sealed class LoopbackWebServer : IDisposable
         }
     }
 
-    private static async Task<(string Path, long? Range)> ReadRequest(NetworkStream stream)
+    private static X509Certificate2 SelfSigned()
+    {
+        using var key = RSA.Create(2048);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
+    }
+
+    private async Task<Stream> Secure(NetworkStream plain)
+    {
+        if (certificate is null)
+        {
+            return plain;
+        }
+
+        var secure = new SslStream(plain);
+        try
+        {
+            await secure.AuthenticateAsServerAsync(certificate);
+            return secure;
+        }
+        catch
+        {
+            await secure.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <returns>None when the connection ends before a whole request.</returns>
+    private static async Task<(string Path, long? Range)?> ReadRequest(Stream stream)
     {
         var head = new StringBuilder();
         var one = new byte[1];
         while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(one) == 1)
         {
             head.Append((char)one[0]);
+        }
+
+        if (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal))
+        {
+            return null;
         }
 
         var lines = head.ToString().Split("\r\n");
@@ -116,7 +175,7 @@ public sealed class LoopbackWebServer : IDisposable
         return (target.Split('?')[0], range);
     }
 
-    private async Task Send(NetworkStream stream, string path, long? range)
+    private async Task Send(Stream stream, string path, long? range)
     {
         if (!files.TryGetValue(path, out var file))
         {
@@ -137,7 +196,7 @@ public sealed class LoopbackWebServer : IDisposable
         }
     }
 
-    private async Task Write(NetworkStream stream, string status, byte[] body, string headers)
+    private async Task Write(Stream stream, string status, byte[] body, string headers)
     {
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n{headers}Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));

@@ -15,8 +15,10 @@ public sealed class UpdateSite : IDisposable
 
     private readonly Dictionary<string, string> remote = new() { ["app_version"] = "1.0.0" };
 
-    public UpdateSite(Dictionary<string, string>? installed = null)
+    /// <param name="secure">Whether the server speaks TLS, with a certificate that the game must not accept.</param>
+    public UpdateSite(Dictionary<string, string>? installed = null, bool secure = false)
     {
+        Server = new LoopbackWebServer(secure);
         var saved = new Dictionary<string, string>
         {
             ["use_update"] = "1",
@@ -35,7 +37,7 @@ public sealed class UpdateSite : IDisposable
         PublishConfig();
     }
 
-    public LoopbackWebServer Server { get; } = new();
+    public LoopbackWebServer Server { get; }
 
     /// <summary>The device's writable data folder.</summary>
     public TemporaryFolder Device { get; } = new();

@@ -22,6 +22,21 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void ADrawFromTheBookCostsItsGold()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        client.Console("gold 150");
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_GOLDCOIN_PAY, 1);
+        var prize = client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_LOTTERY_ITEM_LIST);
+        Assert.Equal((4, ValueKind.String, ValueKind.Int16), (prize.Length, prize[2].Kind, prize[3].Kind));
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_GOLDCOIN_PAY, 1);
+        Assert.Equal("system_91000005", client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO)[2].AsText());
+        Assert.Equal(50, player.GetInt(PlayerProps.GoldCoin));
+    }
+
+    [Fact]
     public void TheBoardsRankPlayersAndBotsTenAtATime()
     {
         using var run = new ServerRun();

@@ -47,8 +47,15 @@ public sealed class ConsoleTests
         using var client = run.Connect();
         var player = client.EnterLobby("ann");
         var gold = player.GetInt(PlayerProps.GoldCoin);
+        client.NextRows(RecordNames.RecvLetterRec);
         client.Console("mail");
         var letter = client.NextRows(RecordNames.RecvLetterRec);
+        while (letter.Rows[0][6].AsText() != "mail_practice_body#100")
+        {
+            // The welcome letter of a new player may come first.
+            letter = client.NextRows(RecordNames.RecvLetterRec);
+        }
+
         Assert.Equal(("RecvLetterRec", "mail_practice_body#100", 0), (letter.Record, letter.Rows[0][6].AsText(), letter.Rows[0][10].AsInt()));
 
         var id = letter.Rows[0][0].AsLong();
@@ -58,6 +65,6 @@ public sealed class ConsoleTests
         client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_DEL_LETTER, 1, id);
         client.Next(Opcode.StocRecordRemoveRow);
         Assert.Equal(gold + 100, player.GetInt(PlayerProps.GoldCoin));
-        Assert.Empty(player.Rows(RecordNames.RecvLetterRec));
+        Assert.DoesNotContain(player.Rows(RecordNames.RecvLetterRec), row => row[0].AsLong() == id);
     }
 }

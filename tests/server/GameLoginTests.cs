@@ -37,7 +37,8 @@ public sealed class GameLoginTests
         Assert.Equal(("hello", CHAT_SPEAKER.ROLE), (ChatModuleManager.GetChatData(7)[0].text, ChatModuleManager.GetChatData(7)[0].speaker));
 
         game.Run(4);
-        Assert.InRange(RemoteSTimerManager.GetServerTime() - game.Time.GetUtcNow().ToUnixTimeMilliseconds(), -1000, 1000);
+        // The estimate trails by the frames that pass between the reply and its delivery, which real time decides here.
+        Assert.InRange(RemoteSTimerManager.GetServerTime() - game.Time.GetUtcNow().ToUnixTimeMilliseconds(), -5000, 100);
     }
 
     [Scenario]
@@ -55,8 +56,9 @@ public sealed class GameLoginTests
         game.WaitForThreads(() => NetworkObjectManager.IsCombatScene && NetworkObjectManager.NetobjMainPlayer is not null);
         var scene = NetworkObjectManager.NetobjScene;
         game.Run(MatchTimes.Waiting + 1);
+        game.WaitForThreads(() => scene.GetPropInt(SceneProps.CloneState) == (int)CloneState.clone_state_camp
+            && scene.GetNetobjRecRowNum(RecordNames.HiderObjRec) == 7 && EntityManager.entityMap.Count == 10);
 
-        Assert.Equal((int)CloneState.clone_state_camp, scene.GetPropInt(SceneProps.CloneState));
         Assert.Equal((7, 3), (scene.GetNetobjRecRowNum(RecordNames.HiderObjRec), scene.GetNetobjRecRowNum(RecordNames.SeekerObjRec)));
         Assert.Equal(10, EntityManager.entityMap.Count);
         Assert.Equal((int)PlayerCamp.player_camp_hider, NetworkObjectManager.NetobjMainPlayer!.GetPropInt(PlayerProps.RoomCamp));

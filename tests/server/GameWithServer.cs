@@ -6,8 +6,10 @@ internal sealed class GameWithServer : HeadlessHost
     private readonly TemporaryFolder serverData = new();
 
     /// <param name="adverts">The advert service, where a test needs one that plays; by default none is ever ready.</param>
+    /// <param name="options">The machine, where a test needs its data folder; by default a fresh one.</param>
     /// <param name="teachNewRoles">Whether new roles go through the lesson first; most tests want them straight in the lobby.</param>
-    public GameWithServer(IAdvertService? adverts = null, bool teachNewRoles = false)
+    public GameWithServer(IAdvertService? adverts = null, HostOptions? options = null, bool teachNewRoles = false)
+        : base(options)
     {
         Server = new PracticeServer(new ServerOptions
         {

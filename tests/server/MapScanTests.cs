@@ -24,7 +24,7 @@ public sealed class MapScanTests
         Assert.Equal(["Farm_Haystack", "Farm_Haystack", "Farm_Crate", "Farm_Crate"], run.Server.MapScan.PropsOf(farm).Select(prop => prop.Model));
 
         using var client = run.Connect();
-        client.EnterLobby("ann");
+        var player = client.EnterLobby("ann");
         client.Console("map Farm");
         var room = client.StartMatch();
         client.Wait(MatchTimes.Waiting + MatchTimes.Camps + MatchTimes.Hiding);

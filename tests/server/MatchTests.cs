@@ -32,7 +32,11 @@ public sealed class MatchTests
         Assert.Equal(run.Time.GetUtcNow().ToUnixTimeMilliseconds() + (MatchTimes.Seeking * 1000), room.Scene.GetLong(SceneProps.EndCloneTime), 200.0);
         Assert.All(room.Participants.Where(other => other.Bot is not null && other.Camp == PlayerCamp.player_camp_hider), hider => Assert.NotEqual(0, hider.Player.GetInt(PlayerProps.LockStatus)));
 
-        client.Wait(MatchTimes.Seeking);
+        for (var second = 0; second < MatchTimes.Seeking && room.Phase == CloneState.clone_state_gaming; second++)
+        {
+            client.Wait(1);
+        }
+
         Assert.Equal(CloneState.clone_state_prize, room.Phase);
         var hidersWon = room.Scene.GetInt(SceneProps.MatchState) == (int)matchstate.match_state_hider;
         Assert.Equal(hidersWon, room.Participants.Any(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead));
@@ -107,6 +111,31 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void SeekersWinOnceTheLastHiderIsCaught()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        client.Console("camp seeker");
+        var room = client.StartMatch();
+        client.Wait(MatchTimes.Waiting);
+        room.EndPhase();
+        room.EndPhase();
+        var seeker = room.Find(player.Id)!;
+        var gold = player.GetInt(PlayerProps.GoldCoin);
+        foreach (var hider in room.Participants.Where(other => other.Camp == PlayerCamp.player_camp_hider).ToList())
+        {
+            Assert.Equal(CloneState.clone_state_gaming, room.Phase);
+            player.Position = hider.Player.Position;
+            room.Hit(seeker, hider.Id, hider.Player.Position);
+        }
+
+        Assert.Equal((CloneState.clone_state_prize, (int)matchstate.match_state_seeker), (room.Phase, room.Scene.GetInt(SceneProps.MatchState)));
+        Assert.Equal(gold + 60 + (7 * 10), player.GetInt(PlayerProps.GoldCoin));
+        Assert.Equal(1, player.GetInt(PlayerProps.TotalWins));
+    }
+
+    [Fact]
     public void ASeekersBombCatchesTheHidersWhereItGoesOff()
     {
         using var run = new ServerRun();
@@ -134,6 +163,64 @@ public sealed class MatchTests
         client.Until(() => hider.IsDead);
         Assert.Equal(7 - inBlast, room.Scene.GetInt(SceneProps.AliveHiderNum));
         Assert.InRange(inBlast, 1, 6);
+    }
+
+    [Fact]
+    public void GoldOnTheFloorGoesToWhoeverReachesItFirst()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        var player = client.EnterLobby("ann");
+        var room = client.StartMatch();
+        client.Wait(MatchTimes.Waiting);
+        room.EndPhase();
+        room.EndPhase();
+        var list = client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_LIST);
+        var piles = list.Skip(1).Chunk(6).ToList();
+        Assert.Equal((6, 2), (piles.Count(pile => pile[1].AsText() == "21903001"), piles.Count(pile => pile[1].AsText() == "21903002")));
+        var gold = piles.First(pile => pile[1].AsText() == "21903001");
+        var gain = player.GetInt(PlayerProps.GoldCoin);
+
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 2, Value.Of(gold[0].AsLong()));
+        Move(client, new Vector3((float)gold[3].AsDouble(), (float)gold[4].AsDouble(), (float)gold[5].AsDouble()));
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 2, Value.Of(gold[0].AsLong()));
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, 2, Value.Of(gold[0].AsLong()));
+        var success = client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_SUCCESS);
+        Assert.Equal(("21903001", 10), (success[1].AsText(), success[3].AsInt()));
+        Assert.Equal(gold[0].AsLong(), client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_DEL_PICKUP_ITEM)[1].AsLong());
+        client.Console("help");
+        Assert.Equal(gain + 10, player.GetInt(PlayerProps.GoldCoin));
+    }
+
+    [Fact]
+    public void APlayerWhoseConnectionDropsCanComeBackWithinAMinute()
+    {
+        using var run = new ServerRun();
+        var first = run.Connect();
+        var player = first.EnterLobby("ann");
+        first.Console("camp seeker");
+        var room = first.StartMatch();
+        first.Wait(MatchTimes.Waiting);
+        room.EndPhase();
+        room.EndPhase();
+        first.Dispose();
+        run.Until(() => run.Server.Sessions.Count == 0);
+        Assert.Equal(3, room.Scene.GetInt(SceneProps.AliveSeekerNum));
+
+        using var again = run.Connect();
+        again.LogIn("ann", "pw");
+        again.Roles();
+        again.ChooseRole("ann");
+        var scene = again.Next(Opcode.StocEnterScene);
+        Assert.Equal((player.Id, room.Map.sceneID), (scene.Int64(), scene.Int32()));
+        Assert.Same(room, run.Server.Sessions.Single().Match);
+        again.Next(Opcode.StocCreateView);
+
+        again.Dispose();
+        run.Until(() => run.Server.Sessions.Count == 0);
+        run.Time.Advance(TimeSpan.FromSeconds(61));
+        run.Server.Turn();
+        Assert.True(room.IsOver);
     }
 
     [Fact]

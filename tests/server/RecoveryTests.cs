@@ -56,6 +56,24 @@ public sealed class RecoveryTests
     }
 
     [Scenario]
+    public void ACutWhileTheLobbyLoadsAsksOnceItIsThereAndLeadsBackIn()
+    {
+        using var game = new GameWithServer();
+        game.LogIn("ann", "secret");
+        game.WaitForThreads(() => NetworkManager.Connected);
+        game.Run(1);
+        NetworkManager.CreateRole(0, "Ann", 2);
+        game.WaitForThreads(() => PanelManager.IsOpen("LoadingPanel") && StageControllerManager.stateType != StateEnum.WORLD);
+        game.Server.Sessions.Single().Connection.Close();
+
+        game.WaitForThreads(() => PanelManager.IsOpen(Dialog));
+        Assert.False(PanelManager.IsOpen("LoadingPanel"));
+        game.Click("Confirm");
+        game.WaitForThreads(() => InTheWorld() && !PanelManager.IsOpen(Dialog));
+        Assert.Equal("Ann", NetworkObjectManager.NetobjMainPlayer!.GetNetobjPropToString("Name"));
+    }
+
+    [Scenario]
     public void ASecondWaitAfterReconnectingWithoutALoginEndsAtTheLoginScreen()
     {
         using var game = InTheLobby();

@@ -31,6 +31,22 @@ internal sealed class ServerRun : IDisposable
 
     public TestClient Connect() => new(this);
 
+    /// <summary>Turns the server until the condition holds, and fails when it does not in good time.</summary>
+    public void Until(Func<bool> condition)
+    {
+        var end = Environment.TickCount64 + 10_000;
+        while (!condition())
+        {
+            if (Environment.TickCount64 > end)
+            {
+                throw new TimeoutException("The server never came to the state awaited.");
+            }
+
+            Server.Turn();
+            Thread.Sleep(1);
+        }
+    }
+
     public void Dispose()
     {
         Server.Dispose();

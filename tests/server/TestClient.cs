@@ -8,18 +8,27 @@ internal sealed class TestClient : IDisposable
 {
     private const int Patience = 10_000;
 
-    private readonly ServerRun run;
+    private readonly Func<PracticeServer> server;
+    private readonly VirtualTime time;
     private readonly TcpClient tcp = new();
     private readonly FrameDecoder decoder = new();
     private readonly List<byte[]> unread = [];
     private readonly byte[] buffer = new byte[65536];
 
     public TestClient(ServerRun run)
+        : this(() => run.Server, run.Time)
     {
-        this.run = run;
-        tcp.Connect("127.0.0.1", run.Server.Port);
-        Until(() => run.Server.Sessions.Count > 0);
     }
+
+    /// <summary>A client of a server that something else also turns, such as a game's frames.</summary>
+    public TestClient(Func<PracticeServer> server, VirtualTime time)
+    {
+        (this.server, this.time) = (server, time);
+        tcp.Connect("127.0.0.1", Server.Port);
+        Until(() => Server.Sessions.Any(session => session.Connection.Remote.Port == LocalPort));
+    }
+
+    private PracticeServer Server => server();
 
     public bool IsClosed { get; private set; }
 
@@ -57,7 +66,7 @@ internal sealed class TestClient : IDisposable
         ChooseRole(account);
         Next(Opcode.StocEnterScene);
         Next(Opcode.StocAddSceneObject);
-        return run.Server.Sessions.Single(session => session.Name == account).Player!;
+        return Server.Sessions.Single(session => session.Name == account).Player!;
     }
 
     /// <summary>Asks for a match and waits until the client is moved into it; gives the match as the server keeps it.</summary>
@@ -65,7 +74,7 @@ internal sealed class TestClient : IDisposable
     {
         Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_ROOM_START, mode);
         Next(Opcode.StocEnterScene);
-        return (Match.MatchRoom)run.Server.Sessions.Single(session => session.Connection.Remote.Port == LocalPort).Match!;
+        return (Match.MatchRoom)Server.Sessions.Single(session => session.Connection.Remote.Port == LocalPort).Match!;
     }
 
     public int LocalPort => ((System.Net.IPEndPoint)tcp.Client.LocalEndPoint!).Port;
@@ -75,8 +84,8 @@ internal sealed class TestClient : IDisposable
     {
         for (var i = 0; i < seconds * 5; i++)
         {
-            run.Time.Advance(TimeSpan.FromMilliseconds(200));
-            run.Server.Turn();
+            time.Advance(TimeSpan.FromMilliseconds(200));
+            Server.Turn();
         }
 
         Read();
@@ -94,7 +103,7 @@ internal sealed class TestClient : IDisposable
     {
         while (true)
         {
-            var rows = Replica.ReadRows(Next(Opcode.StocRecordAddRow), run.Server.Replication.Schema);
+            var rows = Replica.ReadRows(Next(Opcode.StocRecordAddRow), Server.Replication.Schema);
             if (rows.Record == record)
             {
                 return rows;
@@ -144,7 +153,7 @@ internal sealed class TestClient : IDisposable
                 throw new TimeoutException($"Waited in vain for {what}");
             }
 
-            run.Server.Turn();
+            Server.Turn();
             Read();
             Thread.Sleep(1);
         }

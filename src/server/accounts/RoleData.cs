@@ -21,6 +21,9 @@ public sealed class RoleData
 
     public string Hat { get; set; } = "";
 
+    /// <summary>The avatars that the role may show.</summary>
+    public List<string> Hats { get; set; } = [];
+
     public int HasBuyADS { get; set; }
 
     /// <summary>True from the making of the role until it has finished or skipped the lesson; older saves lack it and are done.</summary>
@@ -38,11 +41,6 @@ public sealed class RoleData
 
     /// <summary>Bought items by the name of their ownership record.</summary>
     public Dictionary<string, List<OwnedItem>> Owned { get; set; } = [];
-
-    public List<FriendEntry> Friends { get; set; } = [];
-
-    /// <summary>Those who asked to be friends and have had no answer yet.</summary>
-    public List<FriendEntry> FriendRequests { get; set; } = [];
 
     /// <summary>The day and the week that the daily and weekly figures of the leaderboards count.</summary>
     public string DailyDate { get; set; } = "";

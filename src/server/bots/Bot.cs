@@ -5,10 +5,11 @@ namespace Stillhunt.Server.Bots;
 
 /// <summary>
 /// A player that the server plays. It knows only what a person in its place could know: where it is, what it sees in
-/// front of it, and what moved there lately. Hiders go to a spot and lock; seekers walk from place to place and chase
-/// what they saw move.
+/// front of it, what moved there lately and what it heard. Hiders go to a spot among props like the one whose shape they
+/// take, lock, whistle now and then and bolt when a seeker comes for them; seekers walk the map, look around, chase what
+/// they saw move, try what looks out of place, and now and then strike a real prop.
 /// </summary>
-public sealed class Bot
+public sealed partial class Bot
 {
     /// <summary>Object ids of bots lie far above the role ids of people.</summary>
     private const long FirstId = 9_000_000_000_000;
@@ -16,23 +17,15 @@ public sealed class Bot
     /// <summary>A stroll, slower than a person runs.</summary>
     private const float Speed = 4;
 
-    private const float SightDistance = 9;
-    private const float SightHalfAngle = 1.2f;
-
-    /// <summary>How long after a movement a seeker still notices it.</summary>
-    private const int NoticeMilliseconds = 1500;
+    /// <summary>Enough for a few skills in a match.</summary>
+    private const int Pocket = 100;
 
     private const float Arrived = 0.3f;
-
-    /// <summary>Now and then a seeker strikes at whatever stands before it, as a person tries a suspicious prop.</summary>
-    private const int SwingPauseMilliseconds = 8000;
 
     private static long lastId = FirstId;
 
     private readonly Random dice;
-    private Vector3? destination;
-    private long? quarry;
-    private long nextSwingAt;
+    private readonly List<Vector3> path = [];
 
     private Bot(ServerObject player, Random dice, string character) => (Player, this.dice, Character) = (player, dice, character);
 
@@ -40,6 +33,8 @@ public sealed class Bot
 
     /// <summary>The character that the bot is when it is no prop.</summary>
     public string Character { get; }
+
+    private bool IsWalking => path.Count > 0;
 
     public static Bot Create(PracticeServer server, int number)
     {
@@ -61,11 +56,32 @@ public sealed class Bot
         player.Set(PlayerProps.MoveSpeed, Value.Of(Speed));
         player.Set(PlayerProps.JumpSpeed, Value.Of(PlayerObjects.JumpSpeed));
         player.Set(PlayerProps.CollideRadius, Value.Of(key?.CollideRadius ?? 0.3f));
+        player.Set(PlayerProps.GoldCoin, Pocket);
         return new Bot(player, new Random(server.Dice.Next()), key?.ShowBone ?? "");
     }
 
-    /// <summary>Sets where the bot walks next.</summary>
-    public void GoTo(Vector3 place) => destination = place;
+    /// <summary>
+    /// Takes the bot to its side's start as the hiding begins; a hider also chooses where it will hide and gives the prop
+    /// whose shape it takes, or none when the map has no props.
+    /// </summary>
+    public string? Start(MatchRoom room, Participant self, int index)
+    {
+        path.Clear();
+        var starts = self.Camp == PlayerCamp.player_camp_hider ? room.Layout.HiderSpawns : room.Layout.SeekerSpawns;
+        if (starts.Count > 0)
+        {
+            var start = room.Grid.Snap(starts[index % starts.Count]);
+            room.Move(self, (int)MovementMode.Run, start, Player.Facing, false);
+        }
+
+        if (self.Camp != PlayerCamp.player_camp_hider || ChooseHideout(room, Player.Position, null) is not { } hideout)
+        {
+            return null;
+        }
+
+        WalkTo(room, hideout.Place);
+        return hideout.Model;
+    }
 
     /// <summary>One turn of thought, a few times a second.</summary>
     public void Think(MatchRoom room, Participant self, long now)
@@ -80,109 +96,79 @@ public sealed class Bot
             case (CloneState.clone_state_hiding, PlayerCamp.player_camp_hider):
                 Hide(room, self);
                 break;
+            case (CloneState.clone_state_gaming, PlayerCamp.player_camp_hider):
+                StayHidden(room, self, now);
+                break;
             case (CloneState.clone_state_gaming, PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant):
                 Seek(room, self, now);
                 break;
         }
     }
 
-    private void Hide(MatchRoom room, Participant self)
+    /// <summary>Sets out for a place by a way around walls; false when none leads there.</summary>
+    private bool WalkTo(MatchRoom room, Vector3 place)
     {
-        if (Player.GetInt(PlayerProps.LockStatus) != 0)
+        path.Clear();
+        if (room.Grid.Path(Player.Position, place) is not { } way)
         {
-            return;
+            return false;
         }
 
-        destination ??= room.Places.NextTo(Player.Position);
-        if (Walk(room, self))
-        {
-            room.Lock(self, true);
-        }
+        path.AddRange(way);
+        return true;
     }
 
-    private void Seek(MatchRoom room, Participant self, long now)
+    /// <summary>Takes one step along the way and tells the clients where it goes; true on arrival at its end.</summary>
+    private bool Step(MatchRoom room, Participant self)
     {
-        if (Noticed(room, now) is { } seen)
+        var budget = Speed * MatchTimes.TickMilliseconds / 1000f;
+        var (position, facing) = (Player.Position, Player.Facing);
+        while (path.Count > 0 && budget > 0)
         {
-            quarry = seen.Id;
-            destination = seen.Player.Position;
-            if (room.InReach(self, seen))
+            var offset = path[0] - position;
+            offset.Y = 0;
+            var length = offset.Length();
+            if (length > 0.01f)
             {
-                room.Hit(self, seen.Id, seen.Player.Position);
-                quarry = null;
-                destination = null;
-                return;
+                facing = MathF.Atan2(offset.Z, offset.X);
+            }
+
+            if (length <= budget)
+            {
+                (position, budget) = (path[0], budget - length);
+                path.RemoveAt(0);
+            }
+            else
+            {
+                (position, budget) = (position + (offset / length * budget) with { Y = 0 }, 0);
+                position.Y = path[0].Y;
             }
         }
-        else if (quarry is { } lost && room.Find(lost) is not { IsDead: false })
-        {
-            (quarry, destination) = (null, null);
-        }
-        else if (now >= nextSwingAt)
-        {
-            Swing(room, self, now);
-        }
 
-        destination ??= room.Places.NextTo(Player.Position);
-        if (Walk(room, self))
-        {
-            (quarry, destination) = (null, null);
-        }
+        room.Move(self, (int)MovementMode.Run, position, facing, path.Count == 0);
+        return path.Count == 0;
     }
 
-    /// <summary>Strikes at the nearest player in front within reach; with none there the blow falls on a prop, at a heart's cost.</summary>
-    private void Swing(MatchRoom room, Participant self, long now)
+    /// <summary>Turns where it stands, to look about.</summary>
+    private void Turn(MatchRoom room, Participant self, float facing) =>
+        room.Move(self, (int)MovementMode.Run, Player.Position, facing, true);
+
+    private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
+
+    private static bool IsFree(Participant other) => other.IsInGame && !other.IsDead;
+
+    /// <summary>Whether the other point lies within the distance, inside the half angle about the facing, and with nothing solid between; a prop's own place is solid.</summary>
+    private static bool Sees(MatchRoom room, Vector3 eye, float facing, Vector3 point, float distance, float halfAngle, bool isProp = false)
     {
-        var isFirst = nextSwingAt == 0;
-        nextSwingAt = now + SwingPauseMilliseconds + dice.Next(SwingPauseMilliseconds);
-        if (isFirst || Player.GetInt(PlayerProps.HP) <= 1)
+        var offset = new Vector2(point.X - eye.X, point.Z - eye.Z);
+        var length = offset.Length();
+        if (length > distance)
         {
-            return;
+            return false;
         }
 
-        var ahead = Player.Position + new Vector3(MathF.Cos(Player.Facing), 0, MathF.Sin(Player.Facing));
-        var struck = room.Participants.FirstOrDefault(other => other != self && other.IsInGame && !other.IsDead
-            && other.Camp == PlayerCamp.player_camp_hider && InSight(other) && room.InReach(self, other));
-        room.Hit(self, struck?.Id ?? 0, struck?.Player.Position ?? ahead);
-    }
-
-    /// <summary>Whether the other stands within sight and before the bot's eyes.</summary>
-    private bool InSight(Participant other)
-    {
-        var offset = new Vector2(other.Player.Position.X - Player.Position.X, other.Player.Position.Z - Player.Position.Z);
-        var facing = new Vector2(MathF.Cos(Player.Facing), MathF.Sin(Player.Facing));
-        return offset.Length() < SightDistance
-            && (offset.Length() < 1 || MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(offset), facing), -1, 1)) < SightHalfAngle);
-    }
-
-    /// <summary>The nearest hider in sight that moved lately.</summary>
-    private Participant? Noticed(MatchRoom room, long now) => room.Participants
-        .Where(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.IsInGame && now - other.LastMovedAt < NoticeMilliseconds)
-        .Where(other => InSight(other))
-        .OrderBy(other => Vector3.Distance(other.Player.Position, Player.Position))
-        .FirstOrDefault();
-
-    /// <summary>Steps toward the destination and tells the clients where it goes; true on arrival.</summary>
-    private bool Walk(MatchRoom room, Participant self)
-    {
-        var target = destination!.Value;
-        var offset = target - Player.Position;
-        offset.Y = 0;
-        var step = Math.Min(offset.Length(), Speed * MatchTimes.TickMilliseconds / 1000f);
-        var facing = offset.Length() > 0.01f ? MathF.Atan2(offset.Z, offset.X) : Player.Facing;
-        var next = offset.Length() > 0.01f ? Player.Position + (Vector3.Normalize(offset) * step) : Player.Position;
-        room.Move(self, (int)MovementMode.Run, next with { Y = target.Y }, facing, false);
-        if (Vector3.Distance(next with { Y = target.Y }, target) < Arrived)
-        {
-            destination = null;
-            return true;
-        }
-
-        if (dice.Next(20) == 0)
-        {
-            destination = null;
-        }
-
-        return false;
+        var ahead = new Vector2(MathF.Cos(facing), MathF.Sin(facing));
+        return (length < 1 || MathF.Acos(Math.Clamp(Vector2.Dot(offset / length, ahead), -1, 1)) <= halfAngle)
+            && room.Grid.IsClear(eye, point, isProp);
     }
 }

@@ -4,25 +4,31 @@ namespace Stillhunt.Server.Content;
 
 /// <summary>
 /// Reads where a map's props stand from its baked scene package: every child of a node whose name holds "Prop", named
-/// after its model and a number. A map that is not baked has none.
+/// after its model and a number. It reads the map's walkable area and the starts of both sides too. A map that is not
+/// baked has none of them.
 /// </summary>
 public sealed class MapScan(string contentFolder, TextWriter log)
 {
     private const string PropNodeWord = "Prop";
+    private const string WalkableNode = "Walkable";
+    private const string HiderSpawnsNode = "HiderSpawns";
+    private const string SeekerSpawnsNode = "SeekerSpawns";
 
     private readonly Dictionary<string, AssetPackage?> packages = [];
-    private readonly Dictionary<int, IReadOnlyList<PlacedProp>> maps = [];
+    private readonly Dictionary<int, MapLayout> maps = [];
 
     private string Folder => Path.Combine(contentFolder, Utility.PlatformName);
 
-    public IReadOnlyList<PlacedProp> PropsOf(SceneListCfg map)
+    public IReadOnlyList<PlacedProp> PropsOf(SceneListCfg map) => LayoutOf(map).Props;
+
+    public MapLayout LayoutOf(SceneListCfg map)
     {
-        if (!maps.TryGetValue(map.sceneID, out var props))
+        if (!maps.TryGetValue(map.sceneID, out var layout))
         {
-            maps[map.sceneID] = props = Scan(map);
+            maps[map.sceneID] = layout = Scan(map);
         }
 
-        return props;
+        return layout;
     }
 
     /// <summary>The model of a placed prop: its name without the number after the last underscore.</summary>
@@ -31,27 +37,32 @@ public sealed class MapScan(string contentFolder, TextWriter log)
             ? placedName[..cut]
             : null;
 
-    private List<PlacedProp> Scan(SceneListCfg map)
+    private MapLayout Scan(SceneListCfg map)
     {
         try
         {
             GameTypes.Register();
             if (Package(PackageNames.Scene(map.AssetPath))?.LoadAsset<SceneAsset>(map.AssetPath) is not { } scene)
             {
-                return [];
+                return MapLayout.Empty;
             }
 
             List<PlacedProp> found = [];
-            Collect(scene.Root.Transform, found);
-            log.WriteLine($"The map {map.Name} has {found.Count} props");
-            return found;
+            var root = scene.Root.Transform;
+            Collect(root, found);
+            var walkable = root.Find(WalkableNode)?.SceneObject.GetComponent<WalkableSurface>()?.Area;
+            log.WriteLine($"The map {map.Name} has {found.Count} props{(walkable is null ? " and no walkable area" : "")}");
+            return new MapLayout(found, walkable, Spawns(root, HiderSpawnsNode), Spawns(root, SeekerSpawnsNode));
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             log.WriteLine($"The props of the map {map.Name} cannot be read, so bots keep to the middle: {failure.Message}");
-            return [];
+            return MapLayout.Empty;
         }
     }
+
+    private static Vector3[] Spawns(Transform root, string node) =>
+        root.Find(node) is { } holder ? [.. holder.Children.ToArray().Select(spawn => spawn.Position)] : [];
 
     private static void Collect(Transform node, List<PlacedProp> found)
     {

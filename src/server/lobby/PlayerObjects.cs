@@ -87,15 +87,6 @@ public static class PlayerObjects
             player.AddRows(kind.Record, [.. kind.Items.Select(item => OwnershipRow(role, kind.Record, item))]);
         }
 
-        if (role.Hat.Length > 0)
-        {
-            player.AddRow(RecordNames.HatNameRec, role.Hat);
-        }
-
-        // Every prop of every map may be taken in a match, and may lend its shape to a body double.
-        foreach (var map in data.Maps)
-        {
-            player.AddRows(Schema.CloneStore(map.sceneID), [.. data.PropsOf(map.sceneID).Select(prop => new Value[] { prop.name, 1, 1 })]);
-        }
+        player.AddRows(RecordNames.HatNameRec, [.. role.Hats.Select(hat => new Value[] { hat })]);
     }
 }

@@ -3,8 +3,9 @@ using Stillhunt.Server.Content;
 namespace Stillhunt.Server.Match;
 
 /// <summary>
-/// Where players start and where bots may go on a map: beside the map's props when the server knows where they stand,
-/// else on rings about the middle. Bots walk only between near places, so that a walk stays short and in the open.
+/// Where players start and where things lie on a map: beside the map's props when the server knows where they stand,
+/// else on rings about the middle. On a map without a walkable area bots walk only between near places, so that a walk
+/// stays short and in the open.
 /// </summary>
 public sealed class MapPlaces
 {

@@ -150,6 +150,11 @@ public sealed partial class MatchRoom
             case SkillIds.Whistle:
                 Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PLAY_WHISTLE, Value.Of(player.Id), server.Data.WhistleSound(player.GetText(PlayerProps.Whistle)).ToString(CultureInfo.InvariantCulture)));
                 user.LastMovedAt = Now;
+                foreach (var listener in participants.Where(listener => listener != user))
+                {
+                    listener.Bot?.Hear(this, listener, player.Position);
+                }
+
                 break;
             case SkillIds.Copy:
                 Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PLAY_CLONE, Value.Of(player.Id), Text(0)));

@@ -88,17 +88,26 @@ public sealed partial class MatchRoom
         }
     }
 
-    /// <summary>Hiders take the shape of one of the map's props, and may change it while the seekers wait.</summary>
+    /// <summary>
+    /// Bots go to their side's starts, and bot hiders set out for a spot and take the shape of a prop there; every other
+    /// hider takes the shape of one of the map's props, and may change it while the seekers wait.
+    /// </summary>
     private void StartHiding()
     {
-        foreach (var hider in InCamp(PlayerCamp.player_camp_hider))
+        var started = new Dictionary<PlayerCamp, int>();
+        foreach (var participant in participants.Where(participant => participant.Bot is not null && participant.IsInGame))
         {
-            if (hider.Bot is { } bot && Places.Hideout() is var (model, place))
+            var index = started.GetValueOrDefault(participant.Camp);
+            started[participant.Camp] = index + 1;
+            if (participant.Bot!.Start(this, participant, index) is { } model && participant.Camp == PlayerCamp.player_camp_hider)
             {
-                hider.Player.Set(PlayerProps.ModelName, model);
-                bot.GoTo(place);
+                participant.Player.Set(PlayerProps.ModelName, model);
             }
-            else if (Props.Count > 0)
+        }
+
+        foreach (var hider in InCamp(PlayerCamp.player_camp_hider).Where(hider => hider.Bot is null || hider.Player.GetText(PlayerProps.ModelName) == hider.Bot.Character))
+        {
+            if (Props.Count > 0)
             {
                 hider.Player.Set(PlayerProps.ModelName, Props[server.Dice.Next(Props.Count)]);
             }
@@ -113,6 +122,7 @@ public sealed partial class MatchRoom
             participant.AliveFrom = Now;
         }
 
+        StrewPickups();
         server.Timers.At(Now + ((MatchTimes.Seeking - LastMinute) * 1000L), () =>
         {
             if (Phase == CloneState.clone_state_gaming)

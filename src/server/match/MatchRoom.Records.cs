@@ -77,7 +77,7 @@ public sealed partial class MatchRoom
             participant.Gold = (won ? WinnerGold : LoserGold) + (participant.Catches * GoldPerCatch);
             participant.Exp = won ? WinnerExp : LoserExp;
             participant.Cup = won ? WinnerCups : 0;
-            if (participant.Session is { Role: { } role })
+            if (participant.Role is { } role)
             {
                 var player = participant.Player;
                 player.Add(PlayerProps.GoldCoin, participant.Gold);
@@ -88,6 +88,11 @@ public sealed partial class MatchRoom
                 RoleStats.Count(role, DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(Now).UtcDateTime), won, participant.Cup);
                 RoleStats.Show(player, role);
                 player.Set(PlayerProps.Level, Math.Max(player.GetInt(PlayerProps.Level), 1 + (role.Exp / ExpPerLevel)));
+            }
+
+            if (participant is { IsAway: true, Role: { } absent })
+            {
+                server.SaveAway(participant.Player, absent);
             }
 
             UpdateRecord(participant);

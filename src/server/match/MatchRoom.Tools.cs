@@ -13,17 +13,22 @@ public sealed partial class MatchRoom
     /// <summary>A seeker's tool box: a bomb and a stun grenade for the match.</summary>
     private void GiveToolBox(Participant seeker)
     {
-        if (seeker.Session is not { } session)
+        if (seeker.Session is not null)
         {
-            return;
+            (seeker.ToolBox[1], seeker.ToolBox[2]) = (ItemIds.Bomb, ItemIds.StunGrenade);
+            SendToolBox(seeker);
         }
+    }
 
+    /// <summary>The tool box as it is, for a person who sees it for the first time or again.</summary>
+    private void SendToolBox(Participant seeker)
+    {
+        var session = seeker.Session!;
         session.Send(server.Replication.CreateView(ToolBoxView, ToolBoxPlaces));
-        foreach (var (slot, item) in new[] { (1, ItemIds.Bomb), (2, ItemIds.StunGrenade) })
+        foreach (var (slot, item) in seeker.ToolBox)
         {
             var child = new ServerObject(ToolBoxView, item);
             child.Set(ServerProps.Amount, 1);
-            seeker.ToolBox[slot] = item;
             session.Send(server.Replication.ViewAdd(ToolBoxView, slot, child));
         }
     }

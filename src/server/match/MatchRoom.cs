@@ -1,4 +1,5 @@
 using Stillhunt.Server.Bots;
+using Stillhunt.Server.Content;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
 
@@ -12,6 +13,9 @@ public sealed partial class MatchRoom
 {
     private const int DefaultSize = 10;
     private const float SpawnRadius = 2.5f;
+
+    /// <summary>How long the player of a lost connection waits for its person to come back.</summary>
+    private const int AwaySeconds = 60;
 
     private readonly PracticeServer server;
     private readonly List<Participant> participants = [];
@@ -31,9 +35,10 @@ public sealed partial class MatchRoom
         Scene.Set(SceneProps.AliveMutantNum, 0);
         Scene.Set(SceneProps.HiderNoVirus, 0);
         Scene.AddRows(RecordNames.SkillRec, [[SkillIds.HiderSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 1], [SkillIds.SeekerSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 1]]);
-        var placed = server.MapScan.PropsOf(map);
-        Props = [.. server.Data.PropsOf(map.sceneID).Select(prop => prop.name).Concat(placed.Select(prop => prop.Model)).Distinct()];
-        Places = new MapPlaces(server.Dice, placed);
+        Layout = server.MapScan.LayoutOf(map);
+        Props = [.. server.Data.PropsOf(map.sceneID).Select(prop => prop.name).Concat(Layout.Props.Select(prop => prop.Model)).Distinct()];
+        Places = new MapPlaces(server.Dice, Layout.Props);
+        Grid = new WalkGrid(Layout.Walkable);
         EnterPhase(CloneState.clone_state_wait, MatchTimes.Waiting);
         tick = server.Timers.At(Now + MatchTimes.TickMilliseconds, Tick);
     }
@@ -54,6 +59,12 @@ public sealed partial class MatchRoom
 
     public MapPlaces Places { get; }
 
+    /// <summary>Where the map's props stand, where people can walk and where each side starts, as far as the server knows.</summary>
+    public MapLayout Layout { get; }
+
+    /// <summary>The ways that bots walk and the views that they have.</summary>
+    public WalkGrid Grid { get; }
+
     public CloneState Phase => (CloneState)Scene.GetInt(SceneProps.CloneState);
 
     public int Size => Map.MaxPlayers > 0 ? Map.MaxPlayers : DefaultSize;
@@ -69,6 +80,7 @@ public sealed partial class MatchRoom
     {
         var joined = new Participant(session.Player!, session, null);
         session.Match = this;
+        OfferPlacedProps(joined.Player);
         Add(joined);
         session.EnterScene(Scene, [.. participants.Select(other => other.Player)]);
     }
@@ -81,28 +93,51 @@ public sealed partial class MatchRoom
             return;
         }
 
-        participants.Remove(leaving);
         session.Match = null;
         session.LeaveScene();
-        foreach (var other in Humans)
-        {
-            other.Session!.Hide(leaving.Player);
-        }
-
-        RemoveFromRecords(leaving);
         TakeToolBox(leaving);
-        PlayerReset.AfterMatch(leaving.Player, session.Role!);
-        if (Phase is CloneState.clone_state_hiding or CloneState.clone_state_gaming)
+        Remove(leaving);
+    }
+
+    /// <summary>
+    /// Keeps the player of a lost connection in a running match for a while, standing where it stood, so that the person
+    /// can log in again and play on.
+    /// </summary>
+    public void Drop(Session session)
+    {
+        if (Find(session) is not { } dropped || Phase is CloneState.clone_state_wait or CloneState.clone_state_prize)
         {
-            CountAlive();
-            JudgeOutcome();
+            Leave(session);
+            return;
         }
 
-        if (!Humans.Any())
+        dropped.Session = null;
+        session.Match = null;
+        session.LeaveScene();
+        server.Timers.At(Now + (AwaySeconds * 1000L), () =>
         {
-            Close();
+            if (dropped.IsAway && participants.Contains(dropped))
+            {
+                Remove(dropped);
+            }
+        });
+    }
+
+    /// <summary>Takes a person who was away back into the match, in the player that it left.</summary>
+    public void Rejoin(Session session, Participant away)
+    {
+        away.Session = session;
+        session.Player = away.Player;
+        session.Match = this;
+        session.EnterScene(Scene, [.. participants.Select(other => other.Player)]);
+        if (away.Camp == PlayerCamp.player_camp_seeker)
+        {
+            SendToolBox(away);
         }
     }
+
+    /// <summary>The person of the role, when it is away from this match.</summary>
+    public Participant? AwayRole(long guid) => participants.Find(participant => participant.IsAway && participant.Role?.Guid == guid);
 
     /// <summary>Ends the current phase at once.</summary>
     public void EndPhase()
@@ -132,6 +167,38 @@ public sealed partial class MatchRoom
         participants.Add(joined);
         var player = joined.Player;
         Scene.AddRow(RecordNames.AllObjRec, player.GetLong(PlayerProps.RGuid), player.GetText(PlayerProps.Name), player.GetInt(PlayerProps.Level), player.GetText(PlayerProps.Hat), player.GetInt(PlayerProps.RoleKey));
+    }
+
+    /// <summary>Every prop that stands on the map may be taken, also one that the prop sheets do not list.</summary>
+    private void OfferPlacedProps(ServerObject player)
+    {
+        var record = Schema.CloneStore(Map.sceneID);
+        foreach (var model in Props.Where(model => player.FindRow(record, 0, model) < 0))
+        {
+            player.AddRow(record, model, 1, 1);
+        }
+    }
+
+    private void Remove(Participant leaving)
+    {
+        participants.Remove(leaving);
+        foreach (var other in Humans)
+        {
+            other.Session!.Hide(leaving.Player);
+        }
+
+        RemoveFromRecords(leaving);
+        PlayerReset.AfterMatch(leaving.Player, leaving.Role!);
+        if (Phase is CloneState.clone_state_hiding or CloneState.clone_state_gaming)
+        {
+            CountAlive();
+            JudgeOutcome();
+        }
+
+        if (!participants.Any(participant => participant.Bot is null))
+        {
+            Close();
+        }
     }
 
     private void AddBot()

@@ -1,3 +1,4 @@
+using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Bots;
 using Stillhunt.Server.Net;
 
@@ -8,7 +9,14 @@ public sealed class Participant(ServerObject player, Session? session, Bot? bot)
 {
     public ServerObject Player { get; } = player;
 
-    public Session? Session { get; } = session;
+    /// <summary>The person's connection; none for a bot, and none while a person is away.</summary>
+    public Session? Session { get; set; } = session;
+
+    /// <summary>The role that a person plays, kept while the person is away.</summary>
+    public RoleData? Role { get; } = session?.Role;
+
+    /// <summary>A person whose connection was lost and who may still come back.</summary>
+    public bool IsAway => Session is null && Bot is null;
 
     public Bot? Bot { get; } = bot;
 

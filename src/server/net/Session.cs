@@ -1,4 +1,5 @@
 using Stillhunt.Server.Accounts;
+using Stillhunt.Server.Match;
 
 namespace Stillhunt.Server.Net;
 
@@ -22,9 +23,6 @@ public sealed class Session(Connection connection, Replication replication) : IO
     /// <summary>The scene object of the scene that the client is in.</summary>
     public ServerObject? Scene { get; private set; }
 
-    /// <summary>Whether the client has loaded the current scene and said so.</summary>
-    public bool IsReady { get; set; }
-
     /// <summary>Whether the saved role is behind its live object.</summary>
     public bool IsDirty { get; set; }
 
@@ -34,11 +32,11 @@ public sealed class Session(Connection connection, Replication replication) : IO
     /// <summary>The map that the console asked for in the next match.</summary>
     public int? NextMap { get; set; }
 
-    /// <summary>The camp of the last match that was not chosen by the console, so that a lone player takes turns.</summary>
+    /// <summary>The camp of the last match, so that a lone player takes turns.</summary>
     public PlayerCamp LastCamp { get; set; } = PlayerCamp.player_camp_seeker;
 
-    /// <summary>Whatever the session is part of besides its scene: a match waiting or running.</summary>
-    public object? Match { get; set; }
+    /// <summary>The match that the session waits for or plays in.</summary>
+    public MatchRoom? Match { get; set; }
 
     public bool IsInWorld => Player is not null && Scene is not null;
 
@@ -64,7 +62,7 @@ public sealed class Session(Connection connection, Replication replication) : IO
     public void EnterScene(ServerObject scene, IReadOnlyList<ServerObject> objects)
     {
         LeaveScene();
-        (Scene, IsReady) = (scene, false);
+        Scene = scene;
         Send(replication.EnterScene(Player!.Id, scene));
         Watch(scene);
         foreach (var shown in objects.Prepend(Player).Distinct())

@@ -1,3 +1,4 @@
+using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Net;
 using Stillhunt.Server.Shop;
 
@@ -15,20 +16,25 @@ public sealed partial class PracticeServer
 
     private ShopContent? shopContent;
 
-    private ShopContent ShopContent => shopContent ??= new ShopContent(Options.ContentFolder, Data.Maps.Select(map => map.sceneID));
+    private ShopContent ShopContent => shopContent ??= new ShopContent(Data, Options.ContentFolder);
 
-    /// <summary>One row per prop of every map, marked 1 where the role has collected it: a collected prop may be cloned in a match.</summary>
+    /// <summary>
+    /// One row per prop of every map, marked 1 where the role has it: a prop that the role has may be cloned in a match.
+    /// Every prop may lend its shape to a body double.
+    /// </summary>
     private void AddShopRecords(Session session)
     {
         var (player, role) = (session.Player!, session.Role!);
         foreach (var map in ShopContent.Maps)
         {
-            var collected = role.Collected.GetValueOrDefault(map.Key) ?? [];
-            player.AddRows(Schema.CloneStore(map.Key), [.. map.Select(prop => new Value[] { prop.Name, collected.Contains(prop.Name) ? 1 : 0, 0 })]);
+            player.AddRows(Schema.CloneStore(map.Key), [.. map.Select(prop => new Value[] { prop.Name, Has(role, prop) ? 1 : 0, 1 })]);
         }
 
         AddSignInRecord(session);
     }
+
+    private static bool Has(RoleData role, CollectableProp prop) =>
+        prop.IsCommon || (role.Collected.GetValueOrDefault(prop.MapId)?.Contains(prop.Name) ?? false);
 
     /// <summary>Takes the price and gives a prop that the role has not collected yet, the rarer ones less often.</summary>
     private void Draw(Session session)
@@ -40,7 +46,7 @@ public sealed partial class PracticeServer
             return;
         }
 
-        var left = ShopContent.Props.Where(prop => !(role.Collected.GetValueOrDefault(prop.MapId)?.Contains(prop.Name) ?? false)).ToList();
+        var left = ShopContent.Props.Where(prop => !Has(role, prop)).ToList();
         if (left.Count == 0)
         {
             session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NothingLeftToDraw);

@@ -27,7 +27,7 @@ public sealed partial class PracticeServer
         var (player, week) = (session.Player!, session.Role!.SignIn);
         SignInBoard.Renew(week, Today);
         RefreshSignIn(session);
-        switch (SignInBoard.FlagOf(week, weekday, Today))
+        switch (SignInBoard.Week.Contains(weekday) ? SignInBoard.FlagOf(week, weekday, Today) : SignInBoard.Unavailable)
         {
             case SignInBoard.Signed:
                 session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, DaySignedAlready);

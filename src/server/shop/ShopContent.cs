@@ -1,16 +1,16 @@
 using System.Globalization;
-using System.Xml.Linq;
+using Stillhunt.Server.Content;
 
 namespace Stillhunt.Server.Shop;
 
 /// <summary>What the lottery and the sign-in board play by: every map's props, and the rewards of each day of the week.</summary>
 public sealed class ShopContent
 {
-    public ShopContent(string contentFolder, IEnumerable<int> mapIds)
+    public ShopContent(GameData data, string contentFolder)
     {
         var path = Path.Combine(contentFolder, Utility.PlatformName, PackageNames.Config);
         var package = AssetPackage.Open(path, _ => null) ?? throw new FileNotFoundException($"No configuration package at {path}.", path);
-        Props = [.. mapIds.SelectMany(map => ReadProps(package, map))];
+        Props = [.. data.Maps.SelectMany(map => data.PropsOf(map.sceneID).Select(prop => new CollectableProp(map.sceneID, prop.name, prop.ItemType)))];
         SignInDays = BinaryTable.ReadAll<SignInfoCfg>(package);
     }
 
@@ -27,11 +27,4 @@ public sealed class ShopContent
             .Where(pair => pair.Length == 2)
             .Select(pair => (int.Parse(pair[0], CultureInfo.InvariantCulture), int.Parse(pair[1], CultureInfo.InvariantCulture)))
             .ToList() ?? [];
-
-    /// <summary>A map's book: a root named after the map, a group per rarity, a row per prop.</summary>
-    private static IEnumerable<CollectableProp> ReadProps(AssetPackage package, int map) =>
-        package.LoadAsset<TextAsset>($"props_{map}") is { } file
-            ? XElement.Parse(file.Text).Elements().SelectMany(rarity =>
-                rarity.Elements().Select(row => new CollectableProp(map, (string?)row.Attribute("name") ?? "", rarity.Name.LocalName)))
-            : [];
 }

@@ -7,10 +7,6 @@ public readonly record struct Value(ValueKind Kind, long Integer, double Real, s
 {
     public static readonly Value None = default;
 
-    public bool IsText => Kind == ValueKind.String;
-
-    public bool IsReal => Kind is ValueKind.Float or ValueKind.Double;
-
     public static Value Of(bool value) => new(ValueKind.Bool, value ? 1 : 0, 0, null);
 
     public static Value Of(byte value) => new(ValueKind.Byte, value, 0, null);

@@ -23,16 +23,25 @@ public sealed partial class Arena
         Host.WaitForThreads(() => hasCaughtUp);
     }
 
+    /// <summary>Replicates frames of the server's own kinds, such as record declarations and changes, and waits until they are applied.</summary>
+    public void Replicate(params byte[][] frames)
+    {
+        Listen();
+        hasCaughtUp = false;
+        stream!.Write([.. frames.SelectMany(frame => frame), .. CustomFrame(Marker)]);
+        Host.WaitForThreads(() => hasCaughtUp);
+    }
+
     /// <summary>
     /// Whether the client has sent this custom message since the arena listened, with at least these first arguments, tagged
     /// as the client tags them.
     /// </summary>
-    /// <remarks>The bytes come in real time: it looks for a real second, and at least a fifth of a virtual one, before it says no.</remarks>
     public bool HasSent(C2SMsgEnum type, params object[] args)
     {
+        const int Patience = 2000;
         byte[] frame = [.. Wire.Frame(7, [.. Tagged([(int)type, .. args])])];
-        var (virtualEnd, realEnd) = (Clock.RealTime + 0.2, Environment.TickCount64 + 1000);
-        while (true)
+        var wanted = frame.AsSpan(1, frame.Length - 3).ToArray();
+        for (var end = Environment.TickCount64 + Patience; Environment.TickCount64 < end; Thread.Sleep(1))
         {
             Host.Step();
             while (stream!.DataAvailable)
@@ -41,18 +50,13 @@ public sealed partial class Arena
                 sent.AddRange(buffer.AsSpan(0, stream.Read(buffer)));
             }
 
-            if (sent.ToArray().AsSpan().IndexOf(frame.AsSpan(1, frame.Length - 3)) >= 0)
+            if (sent.ToArray().AsSpan().IndexOf(wanted) >= 0)
             {
                 return true;
             }
-
-            if (Clock.RealTime > virtualEnd && Environment.TickCount64 > realEnd)
-            {
-                return false;
-            }
-
-            Thread.Sleep(1);
         }
+
+        return false;
     }
 
     private static byte[] CustomFrame(S2CMsgEnum type, params object[] args) =>
@@ -77,10 +81,12 @@ public sealed partial class Arena
 
         listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
+        var isHeard = false;
         NetworkManager.RegisterServerCustom(Marker, (_, _) => hasCaughtUp = true);
+        EventSystemManager.RegisterEvent(EventSystemEnums.ConnectedToServer, (_, _) => isHeard = true);
         NetworkManager.Connect("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port);
         stream = new NetworkStream(listener.AcceptSocket(), ownsSocket: true);
-        Host.WaitForThreads(() => NetworkManager.Connected);
+        Host.WaitForThreads(() => isHeard);
     }
 
     partial void Disconnect()

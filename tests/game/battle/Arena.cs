@@ -36,7 +36,7 @@ public sealed partial class Arena : IDisposable
         }
 
         Camera = Camera.Main ?? new SceneObject("Main Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
-        Camera.Transform.Position = new Vector3(0, 4.2f, 12f);
+        Camera.Transform.Position = new Vector3(0, 3.2f, 9f);
         Camera.Transform.EulerAngles = new Vector3(13, 180, 0);
         SceneManager.mainCamera = Camera;
         Player = new NetworkObject(PlayerId, EntityKinds.Player);
@@ -98,24 +98,15 @@ public sealed partial class Arena : IDisposable
     /// <summary>Appends a row to a record of the client's copy, as the server would have filled it.</summary>
     public static void AddRow(NetworkObject owner, string record, params object[] cells)
     {
-        using var row = NetworkParam.GetCustomParam();
-        foreach (var cell in cells)
-        {
-            switch (cell)
-            {
-                case long value:
-                    row.AddLong(value);
-                    break;
-                case int value:
-                    row.AddInt(value);
-                    break;
-                default:
-                    row.AddString(Convert.ToString(cell, CultureInfo.InvariantCulture));
-                    break;
-            }
-        }
-
+        using var row = Cells(cells);
         owner.AddRecordRow(record, row, 0, cells.Length);
+    }
+
+    /// <summary>Writes a whole row of a record of the client's copy again, as the server changes its cells.</summary>
+    public static void SetRow(NetworkObject owner, string record, int index, params object[] cells)
+    {
+        using var row = Cells(cells);
+        owner.SetRecordRow(record, index, row, 0, cells.Length);
     }
 
     /// <summary>A hider's row of the match records: time alive split over the three time columns.</summary>
@@ -140,6 +131,28 @@ public sealed partial class Arena : IDisposable
     }
 
     partial void Disconnect();
+
+    private static NetworkParam Cells(object[] cells)
+    {
+        var row = NetworkParam.GetCustomParam();
+        foreach (var cell in cells)
+        {
+            switch (cell)
+            {
+                case long value:
+                    row.AddLong(value);
+                    break;
+                case int value:
+                    row.AddInt(value);
+                    break;
+                default:
+                    row.AddString(Convert.ToString(cell, CultureInfo.InvariantCulture));
+                    break;
+            }
+        }
+
+        return row;
+    }
 
     /// <summary>The server names the scene's map when it sends the client into it; here the replica is told directly.</summary>
     private static void EnterMap(int sceneId) =>

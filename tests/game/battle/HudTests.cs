@@ -20,6 +20,23 @@ public sealed class HudTests
     }
 
     [Scenario]
+    public void BackFromTheBackgroundTheClockReadsTheEndAgainAndTheCuesFollowIt()
+    {
+        using var arena = new Arena();
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        var hud = arena.Open<NewCombatPanel>();
+        arena.Host.Run(2);
+        Arena.Scene.SetPropLong(SceneProps.EndCloneTime, RemoteSTimerManager.GetServerTime() + 120_500);
+        EventSystemManager.RaiseEvent(EventSystemEnums.RefreshTime);
+        Assert.Equal(120, hud.manifest.cloneTimer.InternalTime);
+
+        arena.Host.Run(99);
+        Assert.False(hud.manifest.gametimer.SceneObject.ActiveSelf);
+        arena.Host.Run(2);
+        Assert.True(hud.manifest.gametimer.SceneObject.ActiveSelf);
+    }
+
+    [Scenario]
     public void ThePhasesOpenAndHideTheOtherPanelsAndAResetGoesBackToWaiting()
     {
         using var arena = new Arena();

@@ -23,6 +23,21 @@ public sealed class ScoreTests
     }
 
     [Scenario]
+    public void AHidersTimeAliveIsTheSumOfItsThreeTimesAfterEveryChange()
+    {
+        using var arena = new Arena();
+        Arena.AddHider(30, "Basil", 3, 60, ObjState.ObjState_Hide);
+        arena.Open<GameInfoPanel>();
+        arena.Host.Run(0.3f);
+        Assert.Contains("60s", arena.Host.ShownTexts);
+
+        Arena.SetRow(Arena.Scene, RecordNames.HiderObjRec, 0, 30L, "Basil", 3, "", 1, "Role_Chef", 60, 15, 5, 1, 0, (int)ObjState.ObjState_Dead);
+        arena.Host.Run(0.3f);
+        Assert.Contains("80s", arena.Host.ShownTexts);
+        Assert.Contains("Caught", arena.Host.ShownTexts);
+    }
+
+    [Scenario]
     public void AMutantJoinsTheSeekersAtTheEndAndShowsAsInfected()
     {
         using var arena = new Arena();

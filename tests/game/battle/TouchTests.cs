@@ -124,6 +124,24 @@ public sealed class TouchTests
         }
     }
 
+    [Scenario]
+    public void ASkillTheServerMakesAvailableGetsItsButtonBack()
+    {
+        using var arena = Hider(out var touch);
+        byte[] player = [(byte)ObjectIDTypes.SceneObject, .. BitConverter.GetBytes(Arena.PlayerId)];
+        const byte Text = 7, Number = 3;
+        arena.Replicate(
+            Net.Wire.Frame(103, (short)1, Net.Wire.Name(RecordNames.SkillRec), (short)3, Text, Number, Number),
+            Net.Wire.Frame(116, player, (short)0, (short)0, (short)1, "5005", 0, 0));
+        touch.manifest.whistle.SceneObject.SetActive(false);
+
+        arena.Replicate(Net.Wire.Frame(118, player, (short)0, (short)1, (short)0, (byte)2, 1));
+        Assert.True(touch.manifest.whistle.SceneObject.ActiveSelf);
+        arena.Replicate(Net.Wire.Frame(118, player, (short)0, (short)1, (short)0, (byte)1, 7));
+        arena.Replicate(Net.Wire.Frame(118, player, (short)0, (short)1, (short)0, (byte)2, 0));
+        Assert.False(touch.manifest.whistle.SceneObject.ActiveSelf);
+    }
+
     /// <summary>A hider of the classic mode with its touch controls set up, owning the office chair.</summary>
     private static Arena Hider(out DualTouchPanel touch)
     {

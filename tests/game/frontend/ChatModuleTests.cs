@@ -23,7 +23,7 @@ public sealed class ChatModuleTests
             Custom(90, Scene, "Eve", "you idiot", 3),
             Line(Guild, "Fay", "pvif_hello_3_http://voice/1"),
             Line(Guild, "Fay", "pvif_hello_3"));
-        game.Host.WaitUntil(() => heard.Count == 38);
+        game.Host.WaitForThreads(() => heard.Count == 38);
 
         Assert.Equal(("line 2", 30), (ChatModuleManager.GetChatData(World)[0].text, ChatModuleManager.GetChatData(World).Count));
         Assert.Equal(["see you there", "ok!"], ChatModuleManager.GetSecretChatData("Bea").Select(line => line.text));
@@ -44,10 +44,10 @@ public sealed class ChatModuleTests
         EventSystemManager.RegisterEvent(EventSystemEnums.ChatDatasReady, (_, _) => ready++);
 
         game.Server.Send(Custom(91));
-        game.Host.WaitUntil(() => ready == 1);
+        game.Host.WaitForThreads(() => ready == 1);
         game.Server.Send(Custom(91, "Bea", "first", 1.0, 1, "", 4, "Cy", 7, 2.0, 2, "", 5, "Dee", "never", 3.0, 1, "", 2));
         game.Server.Send(Custom(91, "Eve", "short"));
-        game.Host.WaitUntil(() => ChatModuleManager.GetChatData(World).Count == 2);
+        game.Host.WaitForThreads(() => ChatModuleManager.GetChatData(World).Count == 2);
         game.Host.Step(3);
 
         Assert.Equal(2, ready);

@@ -26,7 +26,7 @@ public sealed class ConsoleTests
         using var game = new FrontEnd();
         game.SignIn("gm", "secret");
         game.Host.PressKey(Key.Space);
-        game.Host.WaitUntilShown("Console");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Console"));
 
         Enter(game.Host, "gold 500");
         Assert.Equal(Command(2, "gold 500"), game.Server.NextCustom((int)C2SMsgEnum.CLIENT_CUSTOMMSG_GM));
@@ -48,8 +48,10 @@ public sealed class ConsoleTests
         Assert.True(game.Host.IsShown("level is 3"), string.Join(" | ", game.Host.ShownTexts));
 
         game.Host.Click("close");
+        Assert.False(PanelManager.IsOpen("ChatPanel"));
         Reply(game, 99, "heard by nobody");
-        Assert.DoesNotContain("nobody", PanelManager.GetPanel<ChatPanel>("ChatPanel")?.manifest.content.Value ?? "");
+        game.Host.PressKey(Key.Space);
+        Assert.EndsWith("level is 3</color>", PanelManager.GetPanel<ChatPanel>("ChatPanel")!.manifest.content.Value);
     }
 
     private static void Press(HeadlessHost host, Key key, string text)
@@ -67,8 +69,8 @@ public sealed class ConsoleTests
 
     private static void Reply(FrontEnd game, int kind, params string[] lines)
     {
-        game.Server.Send(Custom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, [kind, 0, .. lines]));
-        game.Host.Run(0.5f);
+        game.Deliver(Custom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, [kind, 0, .. lines]));
+        game.Host.Step(2);
     }
 
     private static byte[] Command(int type, string text) => Frame(7, (short)2, (byte)4, type, (byte)8, text)[..^2];

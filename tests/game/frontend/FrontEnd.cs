@@ -42,6 +42,17 @@ internal sealed class FrontEnd : IDisposable
         return Server.NextWith(1);
     }
 
+    /// <summary>Sends the frames and waits until the game has handled them, which a marker that comes after them tells.</summary>
+    public void Deliver(params byte[][] frames)
+    {
+        var isHandled = false;
+        CustomMessageCallback marker = (_, _) => isHandled = true;
+        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CLIENT_GM, marker);
+        Server.Send([.. frames, ServerFrames.Custom((int)S2CMsgEnum.SERVER_CUSTOMMSG_CLIENT_GM)]);
+        Host.WaitForThreads(() => isHandled);
+        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CLIENT_GM, marker);
+    }
+
     public void Dispose()
     {
         Host.Dispose();

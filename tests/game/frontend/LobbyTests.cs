@@ -28,6 +28,12 @@ public sealed class LobbyTests
         game.Server.Send(RemoveRow("RecvLetterRec", 1, false));
         game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 1);
         Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "a read letter without anything left to take");
+
+        game.Server.Send(AddRows("RecvLetterRec", 1, 1, false, Letter(1, 0, "<!DOCTYPE mail [<!ENTITY o \"<obj/>\">]><mail>&o;</mail>")));
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 2);
+        game.Server.Send(RemoveRow("RecvLetterRec", 0, false));
+        game.Host.WaitForThreads(() => Rows("RecvLetterRec") == 1);
+        Assert.False(Lobby.manifest.mailRed.SceneObject.ActiveSelf, "attachments that hide behind a declaration");
     }
 
     [Scenario]
@@ -36,11 +42,11 @@ public sealed class LobbyTests
         using var game = InLobby();
         Assert.True(game.Host.IsShown("No one has spoken yet"));
         game.Server.Send(Custom(91, "Bea", "hi all", 1.0, 1, "", 4, "Cy", "hello .01.", 2.0, 2, "", 5));
-        game.Host.WaitUntilShown("Cy:hello .01.");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Cy:hello .01."));
 
         game.Server.Send(Custom(90, 4, "Dee", "team talk", 3.0, 1, "", 2));
         game.Server.Send(Custom(90, 3, "Eve", "psst", 4.0, 1, "", 2, "Ann"));
-        game.Host.WaitUntilShown("Eve:psst");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Eve:psst"));
         game.Server.Send(Custom(90, 6, "Fay", "guild talk", 5.0, 1, "", 2));
         game.Host.WaitForThreads(() => ChatModuleManager.GetChatData(6).Count == 1);
         Assert.True(game.Host.IsShown("Eve:psst"));
@@ -80,7 +86,7 @@ public sealed class LobbyTests
         var game = new FrontEnd();
         game.SignIn("ann", "secret");
         EnterLobby(game.Server, "Ann", player);
-        game.Host.WaitUntil(() => PanelManager.GetPanel("HobbyPanel") is { } lobby && lobby.SceneObject.ActiveInHierarchy, 60);
+        game.Host.WaitForThreads(() => PanelManager.GetPanel("HobbyPanel") is { } lobby && lobby.SceneObject.ActiveInHierarchy);
         game.Host.Step(3);
         return game;
     }

@@ -30,7 +30,7 @@ public sealed class LoginTests
         using var game = new FrontEnd();
         game.SignIn("bo", "secret");
         game.Server.Send(Frame(101, 0));
-        game.Host.WaitUntilShown("Make your character");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Make your character"));
 
         var drawn = Field("entered_nickname").Value;
         game.Host.Click("dice");
@@ -49,7 +49,7 @@ public sealed class LoginTests
         using var game = new FrontEnd();
         game.SignIn("cy", "secret");
         game.Server.Send(Frame(101, 0));
-        game.Host.WaitUntilShown("Make your character");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Make your character"));
 
         game.Host.Click("Role1");
         game.Host.Click("Enter the game");
@@ -69,6 +69,20 @@ public sealed class LoginTests
         game.Server.Send(ServerFrames.Frame(101, 2, 0, 0, "Al", "", 0, 0.0, 10001L, 1, 0, "Bo", "", 0, 0.0, 20001L));
 
         Assert.Equal(Frame(4, chosen)[..^2], game.Server.NextWith(4));
+    }
+
+    [Scenario]
+    public void AServerThatCannotBeReachedIsReported()
+    {
+        using var game = new FrontEnd();
+        game.Host.ExpectError("connect to");
+        game.Server.Dispose();
+        game.Host.Click("login_account");
+        game.Host.TypeInto("username", "ann");
+        game.Host.TypeInto("password", "secret");
+        game.Host.Click("startBtn");
+
+        game.Host.WaitForThreads(() => game.Host.IsShown("The server cannot be reached"));
     }
 
     [Scenario]
@@ -98,11 +112,11 @@ public sealed class LoginTests
     {
         using var game = new FrontEnd("ja");
         game.Host.Click("プライバシー");
-        game.Host.WaitUntilShown("保存するもの");
+        game.Host.WaitForThreads(() => game.Host.IsShown("保存するもの"));
         game.Host.Click("ui_ok");
         game.Host.Click("利用規約");
 
-        game.Host.WaitUntilShown("Stillhuntはかくれんぼのゲームです");
+        game.Host.WaitForThreads(() => game.Host.IsShown("Stillhuntはかくれんぼのゲームです"));
         Assert.False(game.Host.IsShown("保存するもの"));
     }
 

@@ -11,7 +11,7 @@ public sealed class RoomTests
         using var game = new FrontEnd();
         game.SignIn("ann", "secret");
         EnterLobby(game.Server, "Ann");
-        game.Host.WaitUntilShown("Play", 60);
+        game.Host.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel") && !PanelManager.IsOpen("LoadingPanel"));
 
         game.Host.Click("lobby_start");
         game.Host.Click("close");
@@ -24,10 +24,10 @@ public sealed class RoomTests
         EnterScene(game.Server, 1001, ("GameMode", 1), ("CloneState", 0), ("EndCloneTime", Clock.UtcMilliseconds + 45_000));
         AddPlayer(game.Server, "Ann");
         game.Server.Send(AddRows("AllObjRec", 0, 4, true, [.. Player(1, "Ann"), .. Player(2, "Bea"), .. Player(3, "Cy"), .. Player(4, "Dee")]));
-        game.Host.WaitUntil(() => PanelManager.IsOpen("HobbyPanel") is false && NetworkObjectManager.NetobjMainPlayer is not null, 60);
-        game.Host.WaitUntil(() => EntityManager.NetobjMainPlayer is { IsComplete: true }, 60);
+        game.Host.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel") is false && NetworkObjectManager.NetobjMainPlayer is not null);
+        game.Host.WaitForThreads(() => EntityManager.NetobjMainPlayer is { IsComplete: true });
         PanelManager.OpenUIDesignPanel("MatchWaitPanel");
-        game.Host.WaitUntilShown("(4/10)");
+        game.Host.WaitForThreads(() => game.Host.IsShown("(4/10)"));
 
         Assert.Equal(GameParamManager.GameMode.Typical, GameParamManager.Instance.gameMode);
         game.Host.Run(0.5f);
@@ -36,11 +36,42 @@ public sealed class RoomTests
         Assert.Equal(4, game.Host.ShownSprites.Count(sprite => sprite == "Role_Girl_Face"));
         Assert.Equal(4, game.Host.ShownSprites.Count(sprite => sprite == "Sex_Girl"));
         game.Server.Send(RemoveRow("AllObjRec", 1, true));
-        game.Host.WaitUntilShown("(3/10)");
+        game.Host.WaitForThreads(() => game.Host.IsShown("(3/10)"));
         Assert.False(game.Host.IsShown("Bea"));
 
         game.Host.Click("wait_leave");
         Assert.Equal(Frame(7, (short)1, (byte)4, 28)[..^2], game.Server.NextCustom(28));
+    }
+
+    [Scenario]
+    public void ARoomWhosePhaseIsOverCountsInMinutesAndShowsEmotesAlone()
+    {
+        using var game = new FrontEnd();
+        game.SignIn("ann", "secret");
+        EnterLobby(game.Server, "Ann", ("Level", 6));
+        game.Host.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel") && !PanelManager.IsOpen("LoadingPanel"));
+        EnterScene(game.Server, 1002, ("GameMode", 0), ("CloneState", 0), ("EndCloneTime", Clock.UtcMilliseconds - 5_000));
+        AddPlayer(game.Server, "Ann", ("Level", 6));
+        game.Server.Send(
+            AddRows("AllObjRec", 0, 1, true, Player(1, "Ann")),
+            ServerFrames.Custom(90, 2, "Bea", "look .01. here", 1),
+            ServerFrames.Custom(90, 2, "Ann", "on my way", 1));
+        game.Host.WaitForThreads(() => EntityManager.NetobjMainPlayer is { IsComplete: true } && NetworkObjectManager.IsCombatScene);
+        PanelManager.OpenUIDesignPanel("MatchWaitPanel");
+        game.Host.WaitForThreads(() => game.Host.IsShown("on my way"));
+        game.Host.Run(0.5f);
+
+        var room = PanelManager.GetPanel<MatchWaitPanel>("MatchWaitPanel")!.manifest;
+        Assert.Equal((60f, true), (room.timerCompoment.TotalTime, room.timerCompoment.IsPlay));
+        Assert.True(game.Host.IsShown("Infection") && game.Host.IsShown("Farm") && game.Host.IsShown("(1/10)"));
+        Assert.Equal(GameParamManager.GameMode.Infection, GameParamManager.Instance.gameMode);
+        Assert.False(game.Host.IsShown("Tip: a hider"));
+        Assert.False(game.Host.IsShown("look"));
+        Assert.Contains("Emote_", string.Join(' ', game.Host.ShownSprites));
+
+        game.Host.TypeInto("chatinput", "gg");
+        game.Host.PressKey(Key.Enter);
+        Assert.Equal(Frame(7, (short)4, (byte)4, 1, (byte)4, 2, (byte)4, 0, (byte)8, "gg")[..^2], game.Server.NextCustom(1));
     }
 
     private static object[] Player(long id, string name) => [id, name, 2, "", 1];

@@ -5,14 +5,14 @@ namespace Stillhunt.Game.Tests.Startup;
 /// <summary>Patch archives, and packages in them that differ from the built-in ones where a player can see it.</summary>
 internal static class Archives
 {
-    /// <summary>The built-in loading screen's package with another title, as a publisher would bake it.</summary>
-    public static byte[] LoadingScreenTitled(string title)
+    /// <summary>The built-in package of a screen that shows the game's name, with another title, as a publisher would bake it.</summary>
+    public static byte[] ScreenTitled(string title, string panel = nameof(LoadingPanel))
     {
         GameTypes.Register();
         var folder = Path.Combine(AppContext.BaseDirectory, "data", Utility.PlatformName);
         var opened = new Dictionary<string, AssetPackage?>();
-        var name = PackageNames.Panel(nameof(LoadingPanel));
-        var template = Open(name)!.LoadAsset<Template>(nameof(LoadingPanel))!;
+        var name = PackageNames.Panel(panel);
+        var template = Open(name)!.LoadAsset<Template>(panel)!;
         template.Root.GetComponentsInChildren<Text>(includeInactive: true).First(text => text.Value == "Stillhunt").Value = title;
         return new PackageWriter(name, [template], _ => null).Write();
 
@@ -22,7 +22,10 @@ internal static class Archives
 
     /// <summary>A patch that replaces the loading screen's package.</summary>
     public static byte[] TitlePatch(string title) =>
-        Zip(($"{Utility.PlatformName}/{PackageNames.Panel(nameof(LoadingPanel))}", LoadingScreenTitled(title)));
+        Zip(($"{Utility.PlatformName}/{PackageNames.Panel(nameof(LoadingPanel))}", ScreenTitled(title)));
+
+    /// <summary>A size as the question before a download gives it: megabytes, to at most two places.</summary>
+    public static string Megabytes(long bytes) => FormattableString.Invariant($"{Math.Round(bytes / 1048576m, 2, MidpointRounding.ToEven):0.##}M");
 
     public static byte[] Zip(params (string Name, byte[] Bytes)[] entries)
     {

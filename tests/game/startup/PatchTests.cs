@@ -8,6 +8,7 @@ public sealed class PatchTests
     private const string Patched = "Stillhunt, patched";
 
     private static readonly string LoadingScreen = $"{Utility.PlatformName}/{PackageNames.Panel(nameof(LoadingPanel))}";
+    private static readonly string LoginScreen = $"{Utility.PlatformName}/{PackageNames.Panel("LoginPanel")}";
 
     public enum Cached
     {
@@ -23,20 +24,24 @@ public sealed class PatchTests
         var archive = Archives.Zip(
             ($"{Utility.PlatformName}/", []),
             ($"{Utility.PlatformName}/empty.txt", []),
-            (LoadingScreen, Archives.LoadingScreenTitled(Patched)));
+            (LoadingScreen, Archives.ScreenTitled("Stillhunt, patched while loading")),
+            (LoginScreen, Archives.ScreenTitled("Stillhunt, patched for login", "LoginPanel")));
         site.PublishPatches(patchVersion: 3, maxVersion: 2, ("0-2.zip", archive));
         using var game = new UpdaterHost(site);
 
         game.WaitForText("Download it now?");
-        Assert.Contains(game.ShownTexts, text => text.Contains("0M/0.19M", StringComparison.Ordinal));
+        Assert.Contains(game.ShownTexts, text => text.Contains($": 0M/{Archives.Megabytes(archive.Length)}\n", StringComparison.Ordinal));
         game.Click("OK");
+        game.WaitForText("The update is complete");
         game.WaitForHandOver();
 
-        game.WaitForText(Patched);
+        game.WaitForText("Stillhunt, patched while loading");
+        game.WaitForLoginScreen();
+        Assert.Contains("Stillhunt, patched for login", game.ShownTexts);
         Assert.Equal([UpdateSite.ConfigPath, UpdateSite.PatchListPath, "/patches/0-2.zip bytes=0-"], site.Server.Requests);
         Assert.Equal(("3", "2"), (site.Saved["patch_version"], site.Saved["pack_version"]));
-        Assert.Equal([LoadingScreen], Directory.GetFiles(site.Device[Utility.PlatformName], "*", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(site.Device.Path, path)));
+        Assert.Equal([LoadingScreen, LoginScreen], Directory.GetFiles(site.Device[Utility.PlatformName], "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(site.Device.Path, path)).Order());
     }
 
     [Scenario]
@@ -47,7 +52,7 @@ public sealed class PatchTests
             patchVersion: 5,
             maxVersion: 3,
             ("0-3.zip", Archives.TitlePatch("everything")),
-            ("2.zip", Archives.Zip((LoadingScreen.Replace('/', '\\'), Archives.LoadingScreenTitled("level 2")))),
+            ("2.zip", Archives.Zip((LoadingScreen.Replace('/', '\\'), Archives.ScreenTitled("level 2")))),
             ("3.zip", Archives.TitlePatch("level 3")));
         using var game = new UpdaterHost(site);
 
@@ -135,10 +140,10 @@ public sealed class PatchTests
 
     /// <summary>What the cache holds must not be trusted beyond its length, nor a server to have honoured the range.</summary>
     [ScenarioTheory]
-    [InlineData(Cached.WrongStartForAServerThatIgnoresRanges, "0M/0.19M", "/patches/0-1.zip bytes=1000-")]
-    [InlineData(Cached.LongerThanTheArchive, "0M/0.19M", "/patches/0-1.zip bytes=0-")]
-    [InlineData(Cached.Complete, "0.19M/0.19M", UpdateSite.PatchListPath)]
-    public void AnArchiveInTheCacheEndsUpWholeWhateverTheServerDoes(Cached cached, string size, string lastRequest)
+    [InlineData(Cached.WrongStartForAServerThatIgnoresRanges, "/patches/0-1.zip bytes=1000-")]
+    [InlineData(Cached.LongerThanTheArchive, "/patches/0-1.zip bytes=0-")]
+    [InlineData(Cached.Complete, UpdateSite.PatchListPath)]
+    public void AnArchiveInTheCacheEndsUpWholeWhateverTheServerDoes(Cached cached, string lastRequest)
     {
         using var site = new UpdateSite();
         var archive = Archives.TitlePatch(Patched);
@@ -154,6 +159,8 @@ public sealed class PatchTests
         using var game = new UpdaterHost(site);
 
         game.WaitForText("Download it now?");
+        var total = Archives.Megabytes(archive.Length);
+        var size = cached == Cached.Complete ? $"{total}/{total}" : $"0M/{total}";
         Assert.Contains(game.ShownTexts, text => text.Contains($": {size}\n", StringComparison.Ordinal));
         game.Click("OK");
 

@@ -31,6 +31,20 @@ public sealed class UpdaterTests
     }
 
     [Scenario]
+    public void ASavedConfigurationThatCannotBeReadIsRemovedAndTheBuiltInOneServes()
+    {
+        using var site = new UpdateSite();
+        File.WriteAllText(site.Device["clientConfig.json"], "{ \"use_update\": \"1\", ");
+        using var game = new UpdaterHost(site);
+        game.ExpectError("System.Text.Json");
+
+        game.WaitForHandOver();
+
+        Assert.False(File.Exists(site.Device["clientConfig.json"]));
+        Assert.Empty(site.Server.Requests);
+    }
+
+    [Scenario]
     public void ANewerApplicationIsAnnouncedAndEitherButtonQuits()
     {
         using var site = new UpdateSite();
@@ -88,6 +102,19 @@ public sealed class UpdaterTests
         Assert.Equal(failure < Failure.NoPatchList ? OldServers : NewServers, File.ReadAllText(site.Device["server_list.json"]));
         Assert.Equal(failure < Failure.NoPatchList ? "0" : "3", site.Saved.GetValueOrDefault("server_list_version", "0"));
         Assert.Equal("0", site.Saved.GetValueOrDefault("patch_version", "0"));
+    }
+
+    [Scenario]
+    public void AServerWhoseCertificateDoesNotValidateIsNotBelieved()
+    {
+        using var site = new UpdateSite(secure: true);
+        using var game = new UpdaterHost(site);
+        game.ExpectError("download remote clientConfig.json failed");
+
+        game.WaitForErrorBox($"download remote clientConfig.json failed\nfile:{site.Server.Address}");
+
+        game.WaitForThreads(() => site.Server.SilentConnections > 0);
+        Assert.Empty(site.Server.Requests);
     }
 
     /// <summary>Whatever the remote configuration says, the game writes only into its own data folder.</summary>

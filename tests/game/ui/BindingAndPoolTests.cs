@@ -54,6 +54,38 @@ public class BindingAndPoolTests
         Assert.Same(parts[0], again[0].GetChild<Row>(0));
     }
 
+    [Scenario]
+    public void ThePanelsWidgetHelpersTolerateWhatIsMissingAndFillWhatIsThere()
+    {
+        using var host = new InterfaceHost();
+        GameParamManager.SetLanguage(LanguageType.English);
+        var row = new SceneObject("Row", new RectTransform());
+        var children = new[] { "Tab", "Tab", "Other" }.Select(name => row.AddChild(name, new RectTransform())).ToArray();
+        UIDesignBasic.SetActiveExcept(row.Transform, "Tab", false);
+        Assert.Equal([true, true, false], children.Select(child => child.ActiveSelf));
+        UIDesignBasic.SetActiveExcept(row.Transform, "None", true);
+        Assert.All(children, child => Assert.True(child.ActiveSelf));
+
+        var text = row.AddComponent<Text>();
+        UIDesignBasic.SetLanguageTextFormat(text, "notice_double_gold");
+        Assert.StartsWith("Double gold from every match {0}!", text.Value);
+        UIDesignBasic.SetLanguageTextFormat(text, "notice_double_gold", "today");
+        Assert.StartsWith("Double gold from every match today!", text.Value);
+        UIDesignBasic.SetTextFormat(text, "{0} of {1}", null);
+        Assert.Equal("{0} of {1}", text.Value);
+        UIDesignBasic.SetText(text, null);
+        Assert.Equal("", text.Value);
+        UIDesignBasic.SetLangUageText(text, "Hi", "FF6B5E");
+        Assert.Equal(("Hi", Color.Hex(0xFF6B5E)), (text.Value, text.Color));
+        UIDesignBasic.SetLangUageText(text, "Hi", "");
+        Assert.Equal(Color.White, text.Color);
+
+        UIDesignBasic.SetText(row.Transform, "Nowhere", "x");
+        UIDesignBasic.SetActive((Transform?)null, true);
+        UIDesignBasic.SetSlider(row.Transform, 0.5f);
+        Assert.Equal("", UIDesignBasic.GetLanguageText("no_such_key"));
+    }
+
     /// <summary>A cell that counts how often it was made.</summary>
     public sealed class Row : LoopViewPoolCell
     {

@@ -11,7 +11,8 @@ internal sealed class ListStage<TList> : HeadlessHost
     public const float Gap = 12;
     public const float ViewHeight = 800;
 
-    public ListStage()
+    /// <param name="columns">Above 0, the rows are a grid of cells that many to a line.</param>
+    public ListStage(int columns = 0)
         : base(new HostOptions { Width = 1920, Height = 1080 })
     {
         GameTypes.Register();
@@ -19,7 +20,17 @@ internal sealed class ListStage<TList> : HeadlessHost
         var frame = Box(canvas, "List", new Rect(600, 100, 600, ViewHeight), new Image { BlocksPointer = true });
         var viewport = Box(frame, "Viewport", default, new Clipper());
         viewport.Stretch();
-        var content = Box(viewport, "Content", default, new LineLayout { Axis = Axis.Vertical, Alignment = Anchor.Top, Spacing = Gap, Stretch = true });
+        LayoutGroup layout = columns > 0
+            ? new GridLayout
+            {
+                Constraint = GridConstraint.Columns,
+                ConstraintCount = columns,
+                Alignment = Anchor.Top,
+                CellSize = new Vector2(180, RowHeight),
+                Spacing = new Vector2(Gap),
+            }
+            : new LineLayout { Axis = Axis.Vertical, Alignment = Anchor.Top, Spacing = Gap, Stretch = true };
+        var content = Box(viewport, "Content", default, layout);
         content.SceneObject.Add(new SizeFitter { FitHeight = true });
         (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1), default);
 

@@ -87,17 +87,17 @@ public class ListTests
             stage.List.Add(0);
             stage.List.Refresh(0);
             stage.Settle();
-            Assert.Equal(line, ShownLines(stage)[^1]);
+            Assert.Equal(line, Shown(stage)[^1]);
         }
 
         Assert.Equal(30, stage.List.totalCount);
-        var shown = ShownLines(stage);
+        var shown = Shown(stage);
         Assert.Equal([.. Enumerable.Range(50 - shown.Length, shown.Length)], shown);
 
         // A line that comes while the player reads older ones leaves the view where it is.
         stage.Drag(stage.Middle, stage.Middle - new Vector2(0, 500), frames: 20);
         stage.Settle();
-        var reading = ShownLines(stage);
+        var reading = Shown(stage);
         stage.PressAt(stage.Middle);
         stage.MoveTo(stage.Middle + new Vector2(0, 20));
         lines.RemoveAt(0);
@@ -107,8 +107,8 @@ public class ListTests
         stage.Step(3);
         stage.ReleaseAt(stage.Middle + new Vector2(0, 20));
         stage.Settle();
-        Assert.DoesNotContain(50, ShownLines(stage));
-        Assert.InRange(ShownLines(stage)[0] - reading[0], 0, 1);
+        Assert.DoesNotContain(50, Shown(stage));
+        Assert.InRange(Shown(stage)[0] - reading[0], 0, 1);
         Assert.True(reading[^1] < 48, $"{reading[^1]}");
     }
 
@@ -140,12 +140,80 @@ public class ListTests
         Assert.False(stage.List.AutoUp);
     }
 
-    private static int[] ShownLines(ListStage<LoopScrollComponent> stage)
+    [Scenario]
+    public void AListJumpsToARowAndShowsItLast()
+    {
+        using var stage = new ListStage<LoopVerticalScrollView>();
+        stage.List.Resume(100, 0);
+        stage.Settle();
+        stage.List.Movement(40);
+        stage.Settle();
+
+        Assert.Equal(40, stage.ShownRows()[^1]);
+        var last = stage.List.GetRect(40)!.ScreenRect;
+        Assert.Equal(stage.List.m_Viewport!.ScreenRect.Min.Y, last.Min.Y, 0.5f);
+        Assert.Null(stage.List.GetRect(60));
+    }
+
+    [Scenario]
+    public void RowsInsertedAndDeletedInTheDataShowAtOnceAndTheMarkersTellOfRowsBeyond()
+    {
+        using var stage = new ListStage<LoopVerticalScrollView>();
+        List<int> data = [.. Enumerable.Range(0, 20)];
+        var (before, after) = (new SceneObject("Before"), new SceneObject("After"));
+        (stage.List.beforeTransform, stage.List.afterTransform) = (before, after);
+        stage.List.ItemShowHandler = (cell, row) => ((ListStage<LoopVerticalScrollView>.RowCell)cell).Row = data[row];
+        stage.List.Resume(data.Count, 0);
+        stage.Settle();
+        Assert.Equal((false, true), (before.ActiveSelf, after.ActiveSelf));
+
+        data.Insert(3, 99);
+        stage.List.Add(3);
+        data.RemoveAt(5);
+        stage.List.Remove(5);
+        data.RemoveAt(0);
+        stage.List.Remove(0);
+        stage.Settle();
+        Assert.Equal(data.Take(8), Shown(stage));
+
+        stage.Drag(stage.Middle - new Vector2(0, 350), stage.Middle + new Vector2(0, 350), frames: 20);
+        stage.Drag(stage.Middle - new Vector2(0, 350), stage.Middle + new Vector2(0, 350), frames: 20);
+        stage.Settle();
+        Assert.Equal((true, false), (before.ActiveSelf, after.ActiveSelf));
+        Assert.Equal(data[^1], Shown(stage)[^1]);
+    }
+
+    [Scenario]
+    public void AGridRecyclesWholeLinesAndEndsOnAPartialOne()
+    {
+        using var stage = new ListStage<LoopVerticalScrollView>(columns: 3);
+        stage.List.Resume(100, 0);
+        stage.Settle();
+        var rows = stage.ShownRows();
+        Assert.Equal([.. Enumerable.Range(0, 24)], rows);
+
+        for (var flick = 0; flick < 8; flick++)
+        {
+            stage.Drag(stage.Middle - new Vector2(0, 350), stage.Middle + new Vector2(0, 350), frames: 6);
+            stage.Settle();
+            rows = stage.ShownRows();
+            Assert.Equal([.. Enumerable.Range(rows[0], rows.Length)], rows);
+            Assert.Equal(0, stage.List.itemTypeStart % 3);
+            Assert.True(stage.List.itemTypeEnd % 3 == 0 || stage.List.IsEnd, $"{stage.List.itemTypeEnd}");
+        }
+
+        Assert.Equal(99, rows[^1]);
+        Assert.Equal(0, rows[0] % 3);
+    }
+
+    /// <summary>What the cells that can be seen were filled with, from the top.</summary>
+    private static int[] Shown<TList>(ListStage<TList> stage)
+        where TList : LoopVerticalScrollView, new()
     {
         var view = stage.List.m_Viewport!.ScreenRect;
         var content = stage.List.m_Content!;
         return [.. Enumerable.Range(0, content.ChildCount)
-            .Select(i => content.GetChild(i).GetComponent<ListStage<LoopScrollComponent>.RowCell>()!)
+            .Select(i => content.GetChild(i).GetComponent<ListStage<TList>.RowCell>()!)
             .Where(cell => !cell.cacheRectTransform.ScreenRect.Intersect(view).IsEmpty)
             .Select(cell => cell.Row)];
     }

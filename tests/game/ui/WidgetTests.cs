@@ -24,6 +24,17 @@ public class WidgetTests
         Assert.Equal(["start", "2.7", "action 1.2", "1", "finish 0.3"], heard);
         Assert.Equal(("", false), (text.Value, fill.SceneObject.ActiveSelf));
 
+        var child = new TimerCompoment();
+        page.Box("Child", default, new Vector2(10), child);
+        (timer.childTimer, child.TotalTime) = (child, 4);
+        timer.SetTotalTime(3, null, () => heard.Add("forgotten"), null, null, 1);
+        timer.Play();
+        Assert.Equal((true, 4), (child.IsPlay, child.InternalTime));
+        timer.Zero();
+        page.Run(4);
+        Assert.DoesNotContain("forgotten", heard);
+        Assert.False(timer.IsPlay || child.IsPlay);
+
         timer.IsLoop = true;
         timer.SetTotalTime(1, null, () => heard.Add("looped out"), null, null, 1);
         timer.Play();
@@ -67,6 +78,30 @@ public class WidgetTests
         tween.ReversePlay();
         page.Run(2.5f);
         Assert.Equal(["begin", "finish", "begin", "begin", "begin"], heard);
+    }
+
+    [Scenario]
+    public void ASlowTweenTakesItsCurveTimesItsVelocityAndAResetShowsItsFirstAlpha()
+    {
+        using var page = new Canvas1080();
+        var group = new CanvasGroup();
+        var tween = new SimpleTween { alphas = [0.2f, 1], alphaCurve = Curve.Linear(0.5f), velocity = 2 };
+        page.Box("Hint", default, new Vector2(100), group, tween);
+        var frames = 0;
+        tween.Play();
+        for (; tween.IsRun; frames++)
+        {
+            page.Step();
+        }
+
+        Assert.InRange(frames, 30, 32);
+        Assert.Equal(1, group.Alpha);
+        tween.Reset();
+        Assert.Equal(0.2f, group.Alpha);
+
+        tween.ReversePlay();
+        page.Step(40);
+        Assert.Equal((0.2f, false), (group.Alpha, tween.reverse));
     }
 
     [Scenario]
@@ -123,6 +158,60 @@ public class WidgetTests
 
         Assert.Equal("abcd .7. .99.", label.ShownText.Replace("\uFFFC", ""));
         Assert.True(label.PreferredWidth <= 1000);
+    }
+
+    [Scenario]
+    public void RewardCoinsBurstOneByOneThenFlyToTheCounterThatRollsUp()
+    {
+        using var page = new Canvas1080();
+        var start = page.Box("Start", new Vector2(300, 300), new Vector2(100));
+        start.SceneObject.AddChild("Coin", new RectTransform { SizeDelta = new Vector2(40) });
+        var copies = Enumerable.Range(1, 5).Select(i =>
+        {
+            var copy = start.SceneObject.AddChild($"Coin{i}", new RectTransform { SizeDelta = new Vector2(40) });
+            copy.SetActive(false);
+            return copy.AddComponent<UIMoveComponent>();
+        }).ToArray();
+        var label = new Text { Value = "20" };
+        var counter = new NumericalGrowComponent { target_text = label };
+        var purse = page.Box("Purse", new Vector2(1500, 900), new Vector2(200, 80), label, counter);
+        var burst = page.Box("Burst", default, new Vector2(10), new UIAnimationComponent
+        {
+            start = start.SceneObject,
+            target = purse.SceneObject,
+            numericalGrowComponent = counter,
+        }).GetComponent<UIAnimationComponent>()!;
+
+        List<string> seen = [];
+        page.FrameEnded += () => seen.Add(string.Concat(copies.Select(copy => copy.SceneObject.ActiveSelf ? "o" : ".")));
+        burst.StartAnim(33);
+        page.Run(2);
+
+        var shown = Enumerable.Range(1, 5).Select(n => seen.FindIndex(frame => frame.Count(c => c == 'o') == n)).ToArray();
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 2));
+        var gone = new[] { 4, 3, 2, 1, 0 }.Select(i => seen.FindIndex(shown[4], frame => frame[i] == '.')).ToArray();
+        Assert.All(gone.Zip(gone.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 5, 7));
+        Assert.Equal("33", label.Value);
+    }
+
+    [Scenario]
+    public void ASwitchIsYesOnlyAtItsStartAndAnElementCanSoundAsItIsShown()
+    {
+        using var host = new PresentationHost();
+        var bar = new Scrollbar();
+        var toggle = new CutomSliderComponet();
+        new SceneObject("Switch", new RectTransform()).Add(bar).SceneObject.Add(toggle);
+        host.Step();
+        Assert.True(toggle.IsYes);
+        toggle.SetScrollValue(0.5f);
+        Assert.False(toggle.IsYes);
+        toggle.YesClick(TriggerEventType.PointerClick, toggle.SceneObject);
+        Assert.True(toggle.IsYes);
+
+        PanelManager.CreateInstance();
+        Assert.Null(AudioManager.Find(SoundIds.ButtonClick));
+        new SceneObject("Loud").Add(new UIAudio { Immediately = true, audioId = SoundIds.ButtonClick });
+        Assert.NotNull(AudioManager.Find(SoundIds.ButtonClick));
     }
 
     private static (TimerCompoment Timer, Text Text, Image Fill) Timer(Canvas1080 page)

@@ -3,9 +3,9 @@ namespace Stillhunt.Server.Tests;
 /// <summary>The real game in the lobby against the practice server, with as much gold as a test asks for.</summary>
 internal static class Lobby
 {
-    public static GameWithServer Enter(int gold, IAdvertService? adverts = null)
+    public static GameWithServer Enter(int gold, IAdvertService? adverts = null, HostOptions? options = null)
     {
-        var game = new GameWithServer(adverts);
+        var game = new GameWithServer(adverts, options);
         var roleLists = 0;
         EventSystemManager.RegisterEvent(EventSystemEnums.EngineLoginSuccess, (_, _) => roleLists++);
         game.LogIn("ann", "secret");

@@ -17,8 +17,8 @@ internal sealed class HudStop : ITourStop
         arena.Player.SetNetobjPropString(PlayerProps.Hat, "Role_Chef");
         arena.Phase(CloneState.clone_state_gaming, 143);
         var hud = arena.Open<NewCombatPanel>();
-        hud.ShowSystemMessage("Pip (Lv.3) found a bomb");
-        hud.ShowSceneTips("That item is cooling down");
+        hud.ShowSystemMessage(GameItemUtil.Localize("hud_items"));
+        hud.ShowSceneTips(GameItemUtil.Localize("guntip"));
         arena.Host.Run(1);
         photographer.Take(nameof(NewCombatPanel));
     }

@@ -52,11 +52,11 @@ internal sealed class SkillBarStop : ITourStop
         arena.Host.Run(0.5f);
         photographer.Take(nameof(SkillPanel));
         var leave = arena.Open<SingleExitPanel>();
-        UIDesignBasic.SetText(leave.manifest.title, "Leave the match?");
-        UIDesignBasic.SetText(leave.manifest.prop1title, "You keep what you found:");
-        UIDesignBasic.SetText(leave.manifest.prop1, "45 gold");
-        UIDesignBasic.SetText(leave.manifest.prop2, "12 XP");
-        UIDesignBasic.SetText(leave.manifest.prop3, "3 cups");
+        UIDesignBasic.SetText(leave.manifest.title, GameItemUtil.Localize("settle_leave"));
+        UIDesignBasic.SetText(leave.manifest.prop1title, GameItemUtil.Localize("mode_classic"));
+        UIDesignBasic.SetText(leave.manifest.prop1, "+45 " + GameItemUtil.Localize("settle_gold"));
+        UIDesignBasic.SetText(leave.manifest.prop2, "+12 " + GameItemUtil.Localize("settle_exp"));
+        UIDesignBasic.SetText(leave.manifest.prop3, "+3 " + GameItemUtil.Localize("settle_cups"));
         arena.Host.Run(0.5f);
         photographer.Take(nameof(SingleExitPanel));
     }

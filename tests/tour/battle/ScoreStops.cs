@@ -23,6 +23,7 @@ internal sealed class ResultsStop : ITourStop
     {
         using var arena = MatchScenes.Seeking(photographer, PlayerCamp.player_camp_hider);
         MatchScenes.FillRecords();
+        arena.Host.Click("touch_got_it");
         Arena.Scene.SetNetobjPropInt(SceneProps.MatchState, (int)matchstate.match_state_hider);
         arena.Phase(CloneState.clone_state_prize, 15);
         arena.Host.Run(1);

@@ -32,10 +32,10 @@ internal sealed class FrontDoor : IDisposable
 
     public ScriptedServer Server { get; } = new();
 
-    /// <summary>Waits until the panel is up and has settled, for a picture.</summary>
+    /// <summary>Waits until the panel is up and has settled, for a picture. What opens it may come over the socket.</summary>
     public void WaitFor(string panel)
     {
-        Host.WaitUntil(() => PanelManager.GetPanel(panel) is { } shown && shown.SceneObject.ActiveInHierarchy, 60);
+        Host.WaitForThreads(() => PanelManager.GetPanel(panel) is { } shown && shown.SceneObject.ActiveInHierarchy);
         Host.Run(1);
     }
 

@@ -13,11 +13,13 @@ internal sealed class LobbyStop : ITourStop
         game.Server.Send(
             AddRows("friend_request_rec", 0, 1, false, 99L, "Bea", 4),
             Custom(91, "Bea", "Who wants to hide in the office?", 1.0, 1, "", 4));
+        game.Host.WaitForThreads(() => game.Host.IsShown("Bea:"));
         game.Host.Run(1);
         photographer.Take("HobbyPanel");
 
-        game.Server.Send(PlayerProperties(("LookAVNextTime", Clock.UtcMilliseconds + 754_000)));
-        game.Host.Run(0.5f);
+        var nextAdvert = Clock.UtcMilliseconds + 754_000;
+        game.Server.Send(PlayerProperties(("LookAVNextTime", nextAdvert)));
+        game.Host.WaitForThreads(() => NetworkObjectManager.NetobjMainPlayer!.GetPropLong("LookAVNextTime") == nextAdvert);
         game.Host.Click("lobby_free_gold");
         game.Host.Run(0.5f);
         photographer.Take("HobbyPanel-free-gold");
@@ -27,7 +29,7 @@ internal sealed class LobbyStop : ITourStop
         game.Host.Type("gold 500");
         game.Host.PressKey(Key.Enter);
         game.Server.Send(Custom(13, 99, 0, "gold is now 500", "level is 7"));
-        game.WaitFor("ChatPanel");
+        game.Host.WaitForThreads(() => game.Host.IsShown("level is 7"));
         game.Host.Run(1);
         photographer.Take("ChatPanel");
         game.Host.Click("close");

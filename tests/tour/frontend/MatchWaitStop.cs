@@ -16,9 +16,11 @@ internal sealed class MatchWaitStop : ITourStop
             AddRows("AllObjRec", 0, 4, true, 1L, "Rosie", 7, "Role_Girl_Face", 1, 2L, "Bea", 4, "Role_Boy_Face", 2, 3L, "Cyrus", 12, "", 2, 4L, "Dee", 2, "", 1),
             Custom(90, 2, "Bea", "hi everyone!", 0),
             Custom(90, 2, "Rosie", "ready when you are", 0));
-        game.Host.WaitUntil(() => EntityManager.NetobjMainPlayer is { IsComplete: true } && NetworkObjectManager.IsCombatScene, 60);
+        game.Host.WaitForThreads(() => EntityManager.NetobjMainPlayer is { IsComplete: true } && NetworkObjectManager.IsCombatScene);
         PanelManager.OpenUIDesignPanel("MatchWaitPanel");
         game.WaitFor("MatchWaitPanel");
+        game.Host.WaitForThreads(() => game.Host.IsShown("ready when you are"));
+        game.Host.Run(1);
         photographer.Take("MatchWaitPanel");
     }
 }

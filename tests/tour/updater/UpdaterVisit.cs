@@ -2,10 +2,7 @@ using System.IO.Compression;
 
 namespace Stillhunt.Tour;
 
-/// <summary>
-/// A start of the game on a device whose update server offers a patch of some megabytes. Only the updater runs: the
-/// pictures are taken before it hands over, so the game's outside services are never needed.
-/// </summary>
+/// <summary>A start of the game, as the desktop makes it, on a device whose update server offers a patch of some megabytes.</summary>
 internal sealed class UpdaterVisit : IDisposable
 {
     public const string Archive = "/patches/0-1.zip";
@@ -15,7 +12,7 @@ internal sealed class UpdaterVisit : IDisposable
         var archive = NoiseArchive(3 << 20);
         Site.PublishPatches(patchVersion: 1, maxVersion: 1, ("0-1.zip", archive));
         Host = new HeadlessHost(photographer.Options with { DataFolder = Site.Device.Path });
-        Scenes.Load(GameEntry.FirstScene);
+        DesktopGame.Start();
     }
 
     public UpdateSite Site { get; } = new();

@@ -71,7 +71,7 @@ public sealed partial class AssetLoadManager
 
         if (task.request?.Result is { } unwanted)
         {
-            Log.Error($"The package {package} was let go while it was still loading.");
+            Log.Info($"The package {package} was let go while it was still loading.");
             unwanted.Unload();
         }
 

@@ -20,6 +20,13 @@ public static class ZipManager
     private static volatile bool isdone;
     private static volatile bool iserror;
 
+    /// <summary>Hears, after each block, how far the entry of that label is written.</summary>
+    public delegate void ZipProgressHandler(string label, long written, long size);
+
+    public delegate void ZipCompleteHandler();
+
+    public delegate void ZipErrorHandler(string message);
+
     public static bool isDone => isdone;
 
     public static bool isError => iserror;
@@ -37,32 +44,45 @@ public static class ZipManager
     public static void StartUnZips(string source, string destination, bool replace = true)
     {
         (srcPath, destPath, m_replace) = (source, destination.EndsWith('/') ? destination : $"{destination}/", replace);
-        new Thread(UnpackAll) { Name = "Unpacker", IsBackground = true }.Start();
+        new Thread(() => UnpackAll(Report, () => isdone = true, Fail)) { Name = "Unpacker", IsBackground = true }.Start();
     }
 
-    private static void UnpackAll()
+    private static void Report(string label, long written, long size)
+    {
+        msg = label;
+        Interlocked.Exchange(ref loadedsize, written);
+        Interlocked.Exchange(ref totalsize, size);
+    }
+
+    private static void Fail(string message)
+    {
+        msg = message;
+        iserror = true;
+    }
+
+    /// <summary>Ends in exactly one of <paramref name="complete"/> and <paramref name="error"/>.</summary>
+    private static void UnpackAll(ZipProgressHandler progress, ZipCompleteHandler complete, ZipErrorHandler error)
     {
         while (m_fileinfoQueue.TryDequeue(out var m_currPatche))
         {
             var path = $"{srcPath}/{m_currPatche.name}";
             try
             {
-                Unpack(path);
+                Unpack(path, progress);
             }
             catch (Exception failure)
             {
                 Log.Exception(failure);
                 Discard(path);
-                msg = failure.Message;
-                iserror = true;
+                error(failure.Message);
                 return;
             }
         }
 
-        isdone = true;
+        complete();
     }
 
-    private static void Unpack(string path)
+    private static void Unpack(string path, ZipProgressHandler progress)
     {
         using var file = File.OpenRead(path);
         Directory.CreateDirectory(destPath);
@@ -77,8 +97,7 @@ public static class ZipManager
         {
             if (m_replace || !File.Exists(target))
             {
-                msg = $"{label}({Path.GetFileNameWithoutExtension(target)})";
-                Extract(entry, target);
+                Extract(entry, target, $"{label}({Path.GetFileNameWithoutExtension(target)})", progress);
             }
         }
     }
@@ -108,13 +127,13 @@ public static class ZipManager
     }
 
     /// <summary>Goes through a temporary file: half a package would hide the good built-in one at the next start.</summary>
-    private static void Extract(ZipArchiveEntry entry, string target)
+    private static void Extract(ZipArchiveEntry entry, string target, string label, ZipProgressHandler progress)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         var temporary = $"{target}.tmp";
         try
         {
-            if (CopyOut(entry, temporary) != entry.Crc32)
+            if (CopyOut(entry, temporary, label, progress) != entry.Crc32)
             {
                 throw new InvalidDataException($"{entry.FullName} is damaged");
             }
@@ -128,20 +147,20 @@ public static class ZipManager
     }
 
     /// <returns>The checksum of what was written.</returns>
-    private static uint CopyOut(ZipArchiveEntry entry, string path)
+    private static uint CopyOut(ZipArchiveEntry entry, string path, string label, ZipProgressHandler progress)
     {
         using var source = entry.Open();
         using var file = File.Create(path);
-        Interlocked.Exchange(ref loadedsize, 0);
-        Interlocked.Exchange(ref totalsize, entry.Length);
+        progress(label, 0, entry.Length);
 
         uint checksum = 0;
+        long written = 0;
         Span<byte> block = stackalloc byte[BlockSize];
         while (source.Read(block) is > 0 and var count)
         {
             file.Write(block[..count]);
             checksum = Crc32.Of(block[..count], checksum);
-            Interlocked.Add(ref loadedsize, count);
+            progress(label, written += count, entry.Length);
         }
 
         return checksum;

@@ -108,5 +108,5 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
             Row(Icon("move", 40).Tint(Theme.Sky), Paragraph(keysKey).FontSize(28).Wide()).Gap(12),
             Row(Icon("sparkle", 40).Tint(Theme.Primary), Paragraph(skillsKey).FontSize(28).Wide()).Gap(12),
             PrimaryButton("touch_got_it").Hides(name))
-        .Ground(Theme.Indigo, 40).Gap(16).Padding(32, 24).Width(720).At(Anchor.Center, 0, 40).Solid().Hidden();
+        .Ground(Theme.Indigo, 40).Gap(16).Padding(32, 24).Width(720).At(Anchor.Bottom, 0, 24).Solid().Hidden();
 }

@@ -5,10 +5,10 @@ internal sealed class WareHouseItemLayout : CellLayout<WareHouseItemIndiCell, Wa
 {
     protected override Widget Build() => Stack(
             ModelView().With<RenderRotation>(view => (view.rotation, view.autoRotate, view.speed) = (false, true, 0.004f))
-                .Size(196).At(Anchor.Top, 0, 8).Bind(m => m.rotation).Bind(m => m.model),
+                .Size(168).At(Anchor.Top, 0, 8).Bind(m => m.rotation).Bind(m => m.model),
             TextureView().Size(8).Bind(m => m.ItemRawImage).Hidden(),
-            Label().FontSize(28).Centered().Size(196, 48).At(Anchor.Bottom, 0, 8).With<UITextParse>().Bind(m => m.modelname),
+            Label().FontSize(28).Centered().Size(172, 48).At(Anchor.Bottom, 0, 8).With<UITextParse>().Bind(m => m.modelname),
             Disc(Theme.Hider, 48).Add(Icon("tick", 32).Tint(Theme.Ink)).At(Anchor.TopRight, 8, 8).Bind(m => m.hint).Hidden())
         .Ground(Theme.Raised, 24).Clickable().OnClick(p => p.wareHouseItemIndiClick)
-        .Size(212, 268);
+        .Size(180, 236);
 }

@@ -6,7 +6,7 @@ namespace Stillhunt.Content.Screens;
 /// </summary>
 internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePanelManifest>
 {
-    private const float PropGridWidth = 5 * 212 + 4 * 16 + 24;
+    private const float PropGridWidth = (5 * 180) + (4 * 16) + 24;
 
     protected override Widget Build() => Stack(
         Dialog(
@@ -21,10 +21,10 @@ internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePa
                     Column(
                             Row(
                                     Row(
-                                            Rarity("ware_all").OnClick(p => p.AllClick),
-                                            Rarity("ware_normal").OnClick(p => p.Prop_NClick),
-                                            Rarity("ware_rare").OnClick(p => p.Prop_RClick),
-                                            Rarity("ware_special").OnClick(p => p.Prop_SSRClick))
+                                            Rarity(Tab("ware_all").OnClick(p => p.AllClick)),
+                                            Rarity(Tab("ware_normal").OnClick(p => p.Prop_NClick)),
+                                            Rarity(Tab("ware_rare").OnClick(p => p.Prop_RClick)),
+                                            Rarity(Tab("ware_special").OnClick(p => p.Prop_SSRClick)))
                                         .Gap(12).Group().Bind(m => m.rareDegreeGo),
                                     Spacer(),
                                     Caption("ware_collected"),
@@ -35,18 +35,18 @@ internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePa
                     Column(
                             Heading("ware_draw_title"),
                             Stack(Rays(240), Icon("gift", 150)).Size(240).Centered(),
-                            PrimaryButton("ware_draw", "dice").Add(Price()).OnClick(p => p.SmokeClick),
+                            PrimaryButton("ware_draw", "dice").Add(Icon("coin", 40), Literal("100").FontSize(36).Tint(Theme.Ink)).OnClick(p => p.SmokeClick),
                             Caption("ware_recent"),
                             OrEmpty(ListOf<LoopScrollComponent>(new WareHouseRecordLayout()).Bind(m => m.recordView), "ware_recent_empty", "dice"),
                             StripOf(new WareHouseRecordLayout()).Height(0).Bind(m => m.resultView).Hidden())
                         .Gap(Spacing).Grow())
                 .Gap(24).Grow()),
         Node("showtra").Tint(Theme.Ink.WithAlpha(0.5f)).Solid().Fill().Field(p => p.showtra).Clickable().Silent().OnClick(p => p.ShowtraClick)
-            .Add(CloseButton().At(Anchor.TopRight, Margin, Margin).OnClick(p => p.HideClick)).Hidden(),
+            .Add(CloseButton().At(Anchor.Bottom, 0, Margin).OnClick(p => p.HideClick)).Hidden(),
         Prize().Bind(m => m.one).Hidden());
 
     /// <summary>A rarity tab: a holder whose child "imageButton" is the toggle.</summary>
-    private Widget Rarity(string key) => Stack(Tab(key).Named("imageButton").Fill()).Size(200, ControlHeight);
+    private Widget Rarity(Widget tab) => Stack(tab.Named("imageButton").Fill()).Size(176, ControlHeight);
 
     /// <summary>The window of a drawn prize: its model, turning, over rays, with its name below.</summary>
     private Widget Prize() => Stack(
@@ -54,9 +54,9 @@ internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePa
                 Dimmer(),
                 Card(
                         Stack(Rays(560), ModelView().Size(480)).Size(560).Centered(),
-                        Node("gap").Height(72),
+                        Node("gap").Height(104),
                         PrimaryButton("ui_close").Width(320).Hides("one"))
                     .At(Anchor.Center).With<PopIn>(),
-                Title().Named("Text").Centered().Size(720, 72).At(Anchor.Center, 0, -250))
+                Title().Named("Text").Centered().Size(720, 72).At(Anchor.Center, 0, -226))
             .Named("rotation").Fill()).Fill();
 }

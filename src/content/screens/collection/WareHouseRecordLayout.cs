@@ -5,7 +5,7 @@ internal sealed class WareHouseRecordLayout : CellLayout<WareHouseRecordItemCell
 {
     protected override Widget Build() => Tile(
             Icon("sparkle", 40).Tint(Theme.Primary),
-            Caption().Width(140).Bind(m => m.mapname),
+            Caption().Width(110).Bind(m => m.mapname),
             Label().FontSize(28).Wide().Bind(m => m.itemName))
-        .Gap(Spacing).Size(440, 72);
+        .Gap(Spacing).Size(392, 72);
 }

@@ -12,7 +12,7 @@ internal sealed class MatchWaitLayout : ScreenLayout<MatchWaitPanel, MatchWaitPa
                 Row(Title().Bind(m => m.mapname), Badge(null, Theme.Mutant).Part("Text", text => text.Bind(m => m.mode)), Spacer(),
                     Heading().Tint(Theme.Primary).Bind(m => m.num)).Gap(Spacing),
                 ListOf(new MatchInfoLayout()).Bind(m => m.infoView))
-            .Size(800, 900).At(Anchor.TopLeft, Margin, 140),
+            .Size(800, 864).At(Anchor.TopLeft, Margin, 176),
         Chip(Icon("clock", 48).Tint(Theme.Primary), Caption("wait_starts_in").Tint(Theme.Cream),
                 Countdown(TimeShowType.S_t).Bind(m => m.timerCompoment))
             .At(Anchor.Top, 0, Margin),
@@ -20,7 +20,10 @@ internal sealed class MatchWaitLayout : ScreenLayout<MatchWaitPanel, MatchWaitPa
         Row(Icon("bulb", 56).Tint(Theme.Primary), Paragraph("wait_hint").FontSize(28).Wide())
             .Ground(Theme.Smoke, 32).Gap(Spacing).Padding(24, 16).Width(880).At(Anchor.TopRight, Margin, 160).Bind(m => m.hint),
         Card(
-                ListOf<ChatScrollView>(new MatchChatLayout(), new MatchChatMsgLayout(), new MatchChatFaceLayout()).Bind(m => m.chatView),
+                OrEmpty(
+                    ListOf<ChatScrollView>(new MatchChatLayout(), new MatchChatMsgLayout(), new MatchChatFaceLayout()).Bind(m => m.chatView),
+                    "wait_chat_empty",
+                    "chat"),
                 Row(
                         TextBox("wait_chat_placeholder", characterLimit: 40).Wide().Bind(m => m.chatinput),
                         TextBox("wait_chat_placeholder", characterLimit: 40).Wide().Bind(m => m.input),

@@ -25,7 +25,7 @@ internal sealed class SettingLayout : ScreenLayout<SettingPanel, SettingPanelMan
             Setting(
                 "globe",
                 "setting_language",
-                Button(null, "globe").Width(360).Part("Text", text => text.Bind(m => m.languagetext)).OnClick(p => p.ShowLangTra)),
+                Button(null, "globe").Named("language").Width(360).Part("Text", text => text.Bind(m => m.languagetext)).OnClick(p => p.ShowLangTra)),
             Spacer(),
             Node("listengroup").Height(0).Bind(m => m.listengroup),
             ButtonRow(

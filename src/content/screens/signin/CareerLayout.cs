@@ -4,7 +4,7 @@ namespace Stillhunt.Content.Screens;
 internal sealed class CareerLayout : ScreenLayout<CareerPanel, CareerPanelManifest>
 {
     protected override Widget Build() => Dialog(
-        1800,
+        1840,
         760,
         Header("signin_title", CloseButton().OnClick(p => p.CloseCareerClick)),
         Row([.. Enumerable.Range(1, 7).Select(Day)]).Gap(Spacing).Centered().Bind(m => m.signInLabel),
@@ -13,12 +13,12 @@ internal sealed class CareerLayout : ScreenLayout<CareerPanel, CareerPanelManife
     /// <summary>A day, named after its digit: 1 for Monday to 7 for Sunday.</summary>
     private Widget Day(int digit) => Column(
             Heading($"signin_day{digit}").Centered(),
-            StripOf(new SignInLabelLayout()).Named("signInLabelView").Size(216, 196),
+            StripOf(new SignInLabelLayout()).Named("signInLabelView").Size(204, 196),
             Node("slot").Height(8),
-            PrimaryButton("signin_sign").Named("signInButton").Size(216, ControlHeight).OnClick(p => p.SignInClick).Hidden(),
-            Button("signin_makeup", "video", Theme.Sky).Named("retroactiveButton").Size(216, ControlHeight)
+            PrimaryButton("signin_sign").Named("signInButton").Size(204, ControlHeight).AtLeast(204).Part("Text", text => text.FontSize(30)).OnClick(p => p.SignInClick).Hidden(),
+            Button("signin_makeup", null, Theme.Sky).Named("retroactiveButton").Size(204, ControlHeight).AtLeast(204).Part("Text", text => text.FontSize(30))
                 .OnClick(p => p.SupplementarySignatureClick).Hidden(),
             Row(Icon("tick", 44).Tint(Theme.Hider), Label("signin_done").Tint(Theme.Hider)).Named("complete")
-                .Gap(8).Centered().Size(216, ControlHeight).Hidden())
-        .Named($"day{digit}").Ground(digit == 7 ? Theme.Violet : Theme.Raised, 32).Gap(12).Padding(16, 24).Width(248).Height(480);
+                .Gap(8).Centered().Size(204, ControlHeight).Hidden())
+        .Named($"day{digit}").Ground(digit == 7 ? Theme.Violet : Theme.Raised, 32).Gap(12).Padding(16, 24).Width(236).Height(480);
 }

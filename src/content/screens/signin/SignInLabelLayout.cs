@@ -4,7 +4,7 @@ namespace Stillhunt.Content.Screens;
 internal sealed class SignInLabelLayout : CellLayout<SignInLabelCell, SignInLabelCellManifest, CareerPanel>
 {
     protected override Widget Build() => Column(
-            Picture(104, "coin").Centered().Bind(m => m.coin),
+            Picture(88, "coin").Centered().Bind(m => m.coin),
             Label().FontSize(32).Tint(Theme.Primary).Centered().Bind(m => m.title))
-        .Gap(4).Centered().Size(96, 160);
+        .Gap(4).Centered().Size(88, 160);
 }

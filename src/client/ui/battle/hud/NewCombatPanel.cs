@@ -129,14 +129,10 @@ public sealed partial class NewCombatPanel : UIDesignBasic<NewCombatPanelManifes
         SetActive(manifest.mode, false);
     }
 
+    /// <summary>Takes out of the level the objects that the server removed for this match. The replica always has a scene object.</summary>
     private void DeductSceneItem()
     {
-        if (NetworkObjectManager.NetobjScene is not { } scene)
-        {
-            Log.Error("m_scene is null");
-            return;
-        }
-
+        var scene = NetworkObjectManager.NetobjScene;
         for (var row = 0; row < scene.GetNetobjRecRowNum(DeductPropRec); row++)
         {
             SceneObject.Find(scene.GetNetobj_RecValue(DeductPropRec, row, 0).GetParamString() ?? "")?.SetActive(false);

@@ -2,11 +2,12 @@ namespace Stillhunt.Client.UI.Frontend;
 
 public sealed partial class WareHousePanel
 {
-    /// <summary>How much larger a tapped prop grows, and how far its name stands above the middle.</summary>
-    private const float Size = 4;
+    /// <summary>How much larger a tapped prop grows, and how far its name stands below the middle, clear of the model.</summary>
+    private const float Size = 3;
     private const float NameScale = 2;
+    private const int RaisedOrder = 3;
 
-    private static readonly Vector2 offect2 = new(0, 150);
+    private static readonly Vector2 offect2 = new(0, -300);
 
     private bool isshow;
     private bool ishide;
@@ -41,6 +42,8 @@ public sealed partial class WareHousePanel
 
         localpos = parent.ScreenToLocal(screenpos);
         SetActive(showtra, true);
+        Raise(m_select, true);
+        Raise(m_text, true);
     }
 
     [Bindable]
@@ -85,9 +88,20 @@ public sealed partial class WareHousePanel
             Place(m_text, textstartpos, 1);
             if (timer >= 1)
             {
+                Raise(m_select, false);
                 (ishide, m_select, timer) = (false, null, 0);
                 SetActive(showtra, false);
             }
+        }
+    }
+
+    /// <summary>Draws a part of the zoomed cell above the rest of the book, and out of the list's clipping.</summary>
+    private void Raise(RectTransform? widget, bool above)
+    {
+        if (widget is not null)
+        {
+            var canvas = widget.SceneObject.GetOrAddComponent<Canvas>();
+            (canvas.OverrideSorting, canvas.SortingOrder) = (above, cacheCanvas.SortingOrder + RaisedOrder);
         }
     }
 

@@ -105,9 +105,10 @@ public sealed class ChatPanel : UIDesignBasic<ChatPanelManifest>
         return text;
     }
 
+    /// <summary>A closed console stays subscribed while it waits in the cache, but a reply then is for nobody.</summary>
     private void OnSysInfo(S2CMsgEnum type, NetworkParam args)
     {
-        if (args.GetInt(1) != (int)ServerSystemInfo.TIPSTYPE_GMINFO)
+        if (args.GetInt(1) != (int)ServerSystemInfo.TIPSTYPE_GMINFO || !SceneObject.ActiveInHierarchy)
         {
             return;
         }

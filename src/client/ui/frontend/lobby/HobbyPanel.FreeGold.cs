@@ -11,6 +11,7 @@ public sealed partial class HobbyPanel
     private long avCountTime;
     private Transform? block;
     private Text? countTime;
+    private long shownSecondsLeft = -1;
 
     private TimerCompoment? FreeGoldTimer => manifest.freeGoldCoin.GetComponent<TimerCompoment>();
 
@@ -19,6 +20,7 @@ public sealed partial class HobbyPanel
     public void OpenAdv(TriggerEventType kind, SceneObject control)
     {
         ReadFreeGoldTime();
+        shownSecondsLeft = -1;
         if (lookAVNextTime - RemoteSTimerManager.GetServerTime() >= 1000)
         {
             SetActive(block, true);
@@ -68,8 +70,13 @@ public sealed partial class HobbyPanel
             return;
         }
 
-        var left = RemainingTime.Text((long)(avCountTime * remaining));
-        SetText(countTime, GameItemUtil.FormatStringByLanguage(GameItemUtil.Localize(Later), left));
+        // The countdown calls every frame, but the words change once a second.
+        var left = (long)(avCountTime * remaining);
+        if (left != shownSecondsLeft)
+        {
+            shownSecondsLeft = left;
+            SetText(countTime, GameItemUtil.FormatStringByLanguage(GameItemUtil.Localize(Later), RemainingTime.Text(left)));
+        }
     }
 
     private void FreeGoldDue()

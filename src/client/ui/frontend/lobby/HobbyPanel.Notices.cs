@@ -57,5 +57,5 @@ public sealed partial class HobbyPanel
         ShowChat(ChatModuleManager.GetChatData((int)ClientChat_ChildMsg.CHATTYPE_WORLD));
 
     private void ShowChat(List<ChatData> history) =>
-        SetText(manifest.inputText, history is [.., var last] ? $"{last.speakerName}:{last.text}" : GameItemUtil.Localize(startMsg));
+        SetText(manifest.inputText, history is [.., var last] ? $"{last.speakerName}:{ChatLinks.Shown(last.text)}" : GameItemUtil.Localize(startMsg));
 }

@@ -1,5 +1,3 @@
-using System.Xml;
-
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>Whether the mailbox holds a letter that is unread, or read with its attachments still to take.</summary>
@@ -15,33 +13,12 @@ internal static class WaitingMail
         {
             var read = player.GetNetobj_RecValue(RecordNames.RecvLetterRec, row, ReadColumn).GetInt();
             if (read == 0 || (read == 1 && player.GetNetobj_RecValue(RecordNames.RecvLetterRec, row, TakenColumn).GetInt() == 0
-                && HasAttachments(player.GetNetobj_RecValue(RecordNames.RecvLetterRec, row, AttachmentsColumn).GetParamString())))
+                && MailAttachments.Holds(player.GetNetobj_RecValue(RecordNames.RecvLetterRec, row, AttachmentsColumn).GetParamString())))
             {
                 return true;
             }
         }
 
         return false;
-    }
-
-    /// <summary>A text that is no XML holds nothing to take.</summary>
-    private static bool HasAttachments(string? attachments)
-    {
-        if (string.IsNullOrEmpty(attachments))
-        {
-            return false;
-        }
-
-        var document = new XmlDocument();
-        try
-        {
-            document.LoadXml(attachments);
-        }
-        catch (XmlException)
-        {
-            return false;
-        }
-
-        return document.SelectSingleNode("//mail")?.SelectNodes("obj")?.Count > 0;
     }
 }

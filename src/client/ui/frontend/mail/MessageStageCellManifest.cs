@@ -1,0 +1,8 @@
+namespace Stillhunt.Client.UI.Frontend;
+
+/// <summary>The widgets of <see cref="MessageStageCell"/>.</summary>
+public sealed class MessageStageCellManifest
+{
+    public required SImage icon;
+    public required Text num;
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Stillhunt.Client.UI.Frontend;
+
+public sealed partial class PlayerInforBusinessPanel
+{
+    /// <summary>
+    /// Fills the card from the attributes of "object/PlayerInfo/PropInfo", in the order of the card. A number that does not
+    /// read stops the filling there, and what came before it stays.
+    /// </summary>
+    public void Fill(string reply)
+    {
+        if (PropInfo(reply) is not { } info)
+        {
+            return;
+        }
+
+        SetText(manifest.name, info.GetAttribute("Name"));
+        SetText(manifest.level, info.GetAttribute("Level"));
+        rguid = info.GetAttribute("RGuid");
+        SetText(manifest.id, rguid.Length > 4 ? rguid[..^4] : "");
+        switch (info.GetAttribute("Sex"))
+        {
+            case "":
+                break;
+            case "0":
+                SetPhoto(manifest.sex, "Sex_Boy");
+                break;
+            default:
+                SetPhoto(manifest.sex, "Sex_Girl");
+                break;
+        }
+
+        if (!int.TryParse(info.GetAttribute("TotalGames"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var games))
+        {
+            return;
+        }
+
+        SetText(manifest.totalnum, games);
+        if (!int.TryParse(info.GetAttribute("TotalWins"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var wins))
+        {
+            return;
+        }
+
+        SetText(manifest.winrate, WinRate(wins, games));
+        if (!long.TryParse(info.GetAttribute("TotalGameTime"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var time))
+        {
+            return;
+        }
+
+        SetText(manifest.time, TimeOfDay(time));
+        SetPhoto(manifest.icon, info.GetAttribute("Hat"));
+    }
+
+    private static XmlElement? PropInfo(string reply)
+    {
+        var document = new XmlDocument();
+        try
+        {
+            document.LoadXml(reply);
+        }
+        catch (XmlException)
+        {
+            Log.Info("root is null");
+            return null;
+        }
+
+        if (document.DocumentElement is not { Name: "object" } root)
+        {
+            Log.Info("root is null");
+            return null;
+        }
+
+        return root["PlayerInfo"]?["PropInfo"];
+    }
+}

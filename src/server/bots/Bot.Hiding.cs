@@ -1,0 +1,180 @@
+using Stillhunt.Server.Content;
+using Stillhunt.Server.Match;
+
+namespace Stillhunt.Server.Bots;
+
+public sealed partial class Bot
+{
+    /// <summary>How far from the middle of its prop a hider stands.</summary>
+    private const float BesideProp = 0.8f;
+
+    /// <summary>Props of one model this near together make a group in which one more does not stand out.</summary>
+    private const float GroupRadius = 4;
+
+    private const float HiderSightDistance = 12;
+
+    /// <summary>A seeker that comes this near, looking this way, may be coming for the hider; one already in reach is not run from, as running then only gives the hider away.</summary>
+    private const float ThreatDistance = 9;
+
+    private const float ThreatHalfAngle = 0.6f;
+
+    /// <summary>The share of turns in which a hider that feels found loses its nerve and runs.</summary>
+    private const double BoltChance = 0.1;
+
+    private const float BoltLeast = 8;
+    private const float BoltMost = 22;
+
+    /// <summary>The share of turns in which a hider that sees no seeker near whistles, about once a minute.</summary>
+    private const double WhistleChance = 1.0 / 300;
+
+    private const float QuietDistance = 10;
+
+    private readonly Dictionary<long, float> lastSeekerDistance = [];
+
+    /// <summary>Walks to the chosen spot and locks there.</summary>
+    private void Hide(MatchRoom room, Participant self)
+    {
+        if (Player.GetInt(PlayerProps.LockStatus) != 0)
+        {
+            return;
+        }
+
+        if (!IsWalking || Step(room, self))
+        {
+            path.Clear();
+            room.Lock(self, true);
+        }
+    }
+
+    /// <summary>Keeps still while the seekers look, whistles now and then, and runs for another spot when one comes for it.</summary>
+    private void StayHidden(MatchRoom room, Participant self, long now)
+    {
+        if (IsWalking)
+        {
+            if (Step(room, self))
+            {
+                room.Lock(self, true);
+            }
+
+            return;
+        }
+
+        if (Player.GetInt(PlayerProps.LockStatus) == 0)
+        {
+            room.Lock(self, true);
+        }
+
+        var (threat, nearest) = WatchSeekers(room, self);
+        if (threat is { } seeker && dice.NextDouble() < BoltChance)
+        {
+            Bolt(room, self, seeker);
+        }
+        else if (nearest > QuietDistance && dice.NextDouble() < WhistleChance)
+        {
+            room.UseSkill(self, SkillIds.Whistle, []);
+        }
+    }
+
+    /// <summary>The seeker in sight that comes nearer and looks this way, if any, and how near the nearest seen seeker is.</summary>
+    private (Participant? Threat, float Nearest) WatchSeekers(MatchRoom room, Participant self)
+    {
+        Participant? threat = null;
+        var nearest = float.MaxValue;
+        foreach (var other in room.Participants)
+        {
+            if (other.Camp is not (PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant) || !IsFree(other)
+                || !Sees(room, Player.Position, 0, other.Player.Position, HiderSightDistance, MathF.PI))
+            {
+                lastSeekerDistance.Remove(other.Id);
+                continue;
+            }
+
+            var distance = Flat(other.Player.Position, Player.Position);
+            nearest = Math.Min(nearest, distance);
+            var coming = lastSeekerDistance.TryGetValue(other.Id, out var before) && distance < before - 0.05f;
+            lastSeekerDistance[other.Id] = distance;
+            if (coming && distance < ThreatDistance && !room.InReach(other, self) && Sees(room, other.Player.Position, other.Player.Facing, Player.Position, ThreatDistance, ThreatHalfAngle))
+            {
+                threat = other;
+            }
+        }
+
+        return (threat, nearest);
+    }
+
+    /// <summary>Leaves its spot for one away from the seeker, and takes the shape of a prop there when it can pay for it.</summary>
+    private void Bolt(MatchRoom room, Participant self, Participant seeker)
+    {
+        if (ChooseHideout(room, Player.Position, seeker.Player.Position) is not { } hideout || !WalkTo(room, hideout.Place))
+        {
+            return;
+        }
+
+        room.Lock(self, false);
+        if (hideout.Model != Player.GetText(PlayerProps.ModelName))
+        {
+            room.UseSkill(self, SkillIds.ChangeModel, [hideout.Model]);
+        }
+
+        Step(room, self);
+    }
+
+    /// <summary>
+    /// A prop to stand beside and look like: one among others of its model where the map has such groups, and on the run
+    /// one at some distance, away from the seeker.
+    /// </summary>
+    private (string Model, Vector3 Place)? ChooseHideout(MatchRoom room, Vector3 from, Vector3? away)
+    {
+        var props = room.Layout.Props;
+        if (props.Count == 0)
+        {
+            return room.Places.Hideout();
+        }
+
+        var candidates = away is null ? props : [.. props.Where(prop => Flat(prop.Position, from) is >= BoltLeast and <= BoltMost)];
+        if (candidates.Count == 0)
+        {
+            return null;
+        }
+
+        var choices = Enumerable.Range(0, 8).Select(_ => candidates[dice.Next(candidates.Count)])
+            .Select(prop => (prop, score: Likeness(props, prop) + (away is { } seeker ? Flat(prop.Position, seeker) / 4 : 0) + dice.NextDouble()))
+            .OrderByDescending(choice => choice.score);
+        foreach (var (prop, _) in choices)
+        {
+            if (SpotBeside(room, prop) is { } place)
+            {
+                return (prop.Model, place);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>How many other props of the model stand near it, up to three.</summary>
+    private static int Likeness(IReadOnlyList<PlacedProp> props, PlacedProp prop) =>
+        Math.Min(3, props.Count(other => other != prop && other.Model == prop.Model && Flat(other.Position, prop.Position) < GroupRadius));
+
+    /// <summary>An open place close beside the prop, tried on a few sides.</summary>
+    private Vector3? SpotBeside(MatchRoom room, PlacedProp prop)
+    {
+        var turn = dice.NextSingle() * MathF.Tau;
+        for (var side = 0; side < 8; side++)
+        {
+            var angle = turn + (side * MathF.Tau / 8);
+            var place = prop.Position + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * BesideProp);
+            if (!room.Grid.IsKnown)
+            {
+                return place with { Y = room.Places.FloorHeight };
+            }
+
+            var snapped = room.Grid.Snap(place);
+            if (room.Grid.IsOpen(snapped) && Flat(snapped, prop.Position) < BesideProp * 2)
+            {
+                return snapped;
+            }
+        }
+
+        return null;
+    }
+}

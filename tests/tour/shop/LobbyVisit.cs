@@ -1,0 +1,39 @@
+using Stillhunt.Server;
+
+namespace Stillhunt.Tour;
+
+/// <summary>The game in the lobby against a practice server of its own, which takes its turn after every frame.</summary>
+internal sealed class LobbyVisit : IDisposable
+{
+    private readonly TemporaryFolder serverData = new();
+
+    public LobbyVisit(Photographer photographer, int gold)
+    {
+        Host = TheGame.AtLogin(photographer);
+        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData.Path, Time = Host.Time, Log = TextWriter.Null, Seed = 3, TeachNewRoles = false });
+        Host.FrameEnded += Server.Turn;
+        var roleLists = 0;
+        EventSystemManager.RegisterEvent(EventSystemEnums.EngineLoginSuccess, (_, _) => roleLists++);
+        (User.account, User.password) = ("maple", "tour");
+        NetworkManager.Connect("127.0.0.1", Server.Port);
+        Host.WaitForThreads(() => roleLists == 1);
+        NetworkManager.CreateRole(0, "Maple", 2);
+        Host.WaitForThreads(() => StageControllerManager.stateType == StateEnum.WORLD);
+        NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, $"gold {gold}");
+        Host.WaitForThreads(() => NetworkObjectManager.NetobjMainPlayer?.GetPropInt(PlayerProps.GoldCoin) == gold);
+        Host.WaitUntil(() => PanelManager.IsOpen(nameof(HobbyPanel)), 60);
+        Host.Run(2);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public PracticeServer Server { get; }
+
+    public void Dispose()
+    {
+        Host.FrameEnded -= Server.Turn;
+        Server.Dispose();
+        Host.Dispose();
+        serverData.Dispose();
+    }
+}

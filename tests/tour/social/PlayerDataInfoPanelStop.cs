@@ -1,0 +1,30 @@
+namespace Stillhunt.Tour;
+
+/// <summary>The player's own card before any match and after many, with the avatar picker and the rename box.</summary>
+internal sealed class PlayerDataInfoPanelStop : ITourStop
+{
+    public void Visit(Photographer photographer)
+    {
+        using var lobby = new SocialLobby(photographer);
+        lobby.Open("PlayerDataInfoPanel");
+        photographer.Take("PlayerDataInfoPanel-empty");
+
+        PanelManager.ClosePanel("PlayerDataInfoPanel");
+        lobby.ServerPlayer.Set(PlayerProps.TotalGames, 137);
+        lobby.ServerPlayer.Set(PlayerProps.TotalWins, 58);
+        lobby.ServerPlayer.Set(PlayerProps.TotalGameTime, 90_061_000);
+        lobby.ServerPlayer.Set(PlayerProps.Level, 42);
+        lobby.Host.WaitForThreads(() => SocialLobby.Player.GetPropInt(PlayerProps.TotalGames) == 137);
+        lobby.Open("PlayerDataInfoPanel");
+        photographer.Take("PlayerDataInfoPanel");
+
+        lobby.Host.Click("profile_avatar");
+        lobby.Host.Run(1.5f);
+        photographer.Take("PlayerDataInfoPanel-avatars");
+
+        PanelManager.GetPanel<PlayerDataInfoPanel>("PlayerDataInfoPanel")!.CloseHeadPortraitClick(TriggerEventType.PointerClick, null!);
+        lobby.Host.Click("profile_rename");
+        lobby.Host.Run(1);
+        photographer.Take("PlayerDataInfoPanel-rename");
+    }
+}

@@ -1,0 +1,33 @@
+namespace Stillhunt.Tour;
+
+/// <summary>The leaderboards: the day's win rates, the week's cups scrolled to the end, and a board before its reply.</summary>
+internal sealed class RankListPanelStop : ITourStop
+{
+    public void Visit(Photographer photographer)
+    {
+        using var lobby = new SocialLobby(photographer);
+        lobby.Open("RankListPanel");
+        photographer.Take("RankListPanel");
+
+        var panel = PanelManager.GetPanel<RankListPanel>("RankListPanel")!;
+        lobby.Host.Click("week");
+        lobby.Host.Click("cup");
+        lobby.Host.WaitForThreads(() => panel.Rows.Count > 0);
+        var list = (RectTransform)panel.manifest.scrollView.Transform;
+        for (var turn = 0; turn < 12 && panel.Rows.Count < panel.MaxNum; turn++)
+        {
+            lobby.Host.Wheel(list.ScreenRect.Center, -8);
+            lobby.Host.Run(0.5f);
+        }
+
+        lobby.Host.Wheel(list.ScreenRect.Center, -20);
+        lobby.Host.Run(1);
+        photographer.Take("RankListPanel-end");
+
+        lobby.Host.FrameEnded -= lobby.Server.Turn;
+        lobby.Host.Click("day");
+        lobby.Host.Run(0.5f);
+        photographer.Take("RankListPanel-empty");
+        lobby.Host.FrameEnded += lobby.Server.Turn;
+    }
+}
