@@ -206,6 +206,7 @@ public sealed class SocialScenarioTests
         NetworkManager.CreateRole(0, "Ann", 2);
         game.WaitForThreads(() => StageControllerManager.CurrentState is WorldState && PanelManager.IsOpen(nameof(HobbyPanel)));
         game.Run(1);
+        Lobby.LeaveGuideVideo(game);
         return game;
     }
 }
