@@ -29,12 +29,21 @@ internal static class MatchGame
         return game;
     }
 
-    /// <summary>Ends the phase on the console and waits until the client is in the next one.</summary>
+    /// <summary>Ends the phase before this one on the console, unless its own clock ended it first, and waits until the client is in it.</summary>
     public static void Next(this GameWithServer game, CloneState phase)
     {
-        NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, "next");
-        game.WaitForThreads(() => NetworkObjectManager.IsCombatScene && Scene.GetPropInt(SceneProps.CloneState) == (int)phase);
+        if (game.Room().Phase < phase)
+        {
+            NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, "next");
+        }
+
+        game.WaitForThreads(() => game.Room().Phase == phase && NetworkObjectManager.IsCombatScene && Scene.GetPropInt(SceneProps.CloneState) == (int)phase);
     }
+
+    /// <summary>Lets the hiding phase run until every bot hider has reached its place and locked, so that the hunt finds them hidden.</summary>
+    public static void LetTheBotsHide(this GameWithServer game) => game.WaitUntil(() => game.Room().Participants
+        .Where(other => other.Bot is not null && other.Camp == PlayerCamp.player_camp_hider)
+        .All(hider => hider.Player.GetInt(PlayerProps.LockStatus) != 0), 30);
 
     /// <summary>The match that the game's player is in, as the server keeps it.</summary>
     public static MatchRoom Room(this GameWithServer game) => (MatchRoom)game.Server.Sessions.Single(session => session.Name == "Ann").Match!;
@@ -53,5 +62,37 @@ internal static class MatchGame
         }
 
         Assert.True(Touch.manifest.clone.SceneObject.ActiveSelf, "no prop came under the aim in a whole turn of the view");
+    }
+
+    /// <summary>Taps the screen here and there until a tap strikes something in reach, as the server tells.</summary>
+    public static void StrikeSomethingInReach(this GameWithServer game, Func<bool> struck)
+    {
+        for (var turn = 0; turn < 12 && !struck(); turn++)
+        {
+            for (var row = 0; row < 4 && !struck(); row++)
+            {
+                game.ClickAt(new Vector2(560 + (row % 2 * 160), 160 + (row / 2 * 100)));
+                game.Run(0.6f);
+            }
+
+            game.Drag(new Vector2(700, 300), new Vector2(760, 300), 4);
+        }
+
+        game.WaitForThreads(struck);
+    }
+
+    /// <summary>Taps the screen where the entity stands until the server tells that it was struck.</summary>
+    public static void StrikeAt(this GameWithServer game, BasicEntity target, Func<bool> struck)
+    {
+        var camera = SceneManager.mainCamera!;
+        var screen = camera.WorldToScreenPoint(target.Position + (Vector3.UnitY * target.BoundSize.Y / 2));
+        var point = new Vector2(screen.X, screen.Y);
+        for (var tap = 0; tap < 10 && !struck(); tap++)
+        {
+            game.ClickAt(point);
+            game.Run(0.6f);
+        }
+
+        game.WaitForThreads(struck);
     }
 }
