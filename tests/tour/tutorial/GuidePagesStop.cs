@@ -14,10 +14,10 @@ internal sealed class GuidePagesStop : ITourStop
         game.WaitFor("VideoGuidePanel");
         game.Host.Run(9);
         photographer.Take("VideoGuidePanel");
-        game.Host.Click("Close");
+        game.Host.Click("closebtn");
         game.Host.Run(0.5f);
         photographer.Take("VideoGuidePanel-leave");
-        game.Host.Click("Leave");
+        game.Host.Click("LeaveVideo");
         game.Host.Run(0.5f);
 
         game.Host.ClickSprite("no_ads");

@@ -14,7 +14,7 @@ internal sealed class VideoGuideLayout : ScreenLayout<VideoGuidePanel, VideoGuid
                         Paragraph("video_leave_body").Wide(),
                         ButtonRow(
                             Button("video_keep_watching").Width(360).OnClick(p => p.CancelClick),
-                            PrimaryButton("video_leave").Width(360).OnClick(p => p.Closeclick)))
+                            PrimaryButton("video_leave").Named("LeaveVideo").Width(360).OnClick(p => p.Closeclick)))
                     .Ground(Theme.Indigo, 40).Gap(32).Padding(48, 40).Width(960).At(Anchor.Center))
             .Named("hint").Fill().Hidden().Bind(m => m.hint));
 }
