@@ -9,12 +9,15 @@ internal sealed class GameWithServer : HeadlessHost
     {
         Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = serverData.Path, Time = Time, Log = TextWriter.Null, Seed = 1 });
         FrameEnded += Server.Turn;
-        // The first scene is not baked yet: what its updater does before it hands over to the launcher is done here.
+        // Until the first scene is baked, what its updater does before it hands over to the launcher is done here.
         ExpectError($"There is no scene named {GameEntry.FirstScene}");
-        GameEntry.Start(new NoStore(), new NoPlayTime(), new NoAdverts());
-        EventSystemManager.CreateInstance();
-        GameInfoManager.Init();
-        new SceneObject(nameof(GameLauncher)).AddComponent<GameLauncher>();
+        if (!GameEntry.Start(new NoStore(), new NoPlayTime(), new NoAdverts()))
+        {
+            EventSystemManager.CreateInstance();
+            GameInfoManager.Init();
+            new SceneObject(nameof(GameLauncher)).AddComponent<GameLauncher>();
+        }
+
         WaitUntil(() => StageControllerManager.CurrentState is LoginState, 60);
     }
 
