@@ -21,12 +21,7 @@ internal sealed class GameWithServer : HeadlessHost
             TeachNewRoles = teachNewRoles,
         });
         FrameEnded += Server.Turn;
-        // The first scene is not baked yet: what its updater does before it hands over to the launcher is done here.
-        ExpectError($"There is no scene named {GameEntry.FirstScene}");
         GameEntry.Start(new NoStore(), new NoPlayTime(), adverts ?? new NoAdverts());
-        EventSystemManager.CreateInstance();
-        GameInfoManager.Init();
-        new SceneObject(nameof(GameLauncher)).AddComponent<GameLauncher>();
         WaitUntil(() => StageControllerManager.CurrentState is LoginState, 60);
     }
 
