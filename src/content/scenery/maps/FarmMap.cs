@@ -30,12 +30,8 @@ public sealed partial class FarmMap : IContentSet
         AddFixtures(map);
         Furnish(map);
         AddSpawns(map);
-        map.AddCamera(Point(22, 23, -12), lookingAt: Point(22, 0, 16), new ClipBuilder("opening", 20, loops: true)
-            .Wave("", Channel.MoveX, 10)
-            .Wave("", Channel.Yaw, -15)
-            .Wave("", Channel.MoveY, -3, cycles: 2, phase: .25));
-        var sun = map.Root.AddDaylight(pitch: 48, yaw: 140);
-        sun.ShadowDistance = 50;
+        map.AddCamera(Point(22, 23, -12), lookingAt: Point(22, 0, 16), lapSeconds: 20, sweep: 10, turn: -15);
+        map.AddSun(pitch: 48, yaw: 140, shadowDistance: 50);
         map.Close();
         return map;
     }

@@ -15,16 +15,23 @@ internal sealed partial class MapBuilder
     private const float OnTheFloor = .05f;
 
     /// <summary>
-    /// Adds the camera, whose clip flies over the map until the match begins, and the sun. The flight's offsets are from where
-    /// the camera stands, in metres and degrees, and it comes back to its start so that the wait can last as long as it likes.
+    /// Adds the camera, which flies over the map until the match begins: a sweep sideways in metres, a turn in degrees and a
+    /// gentle bob, back to its start at the end of each lap, so that the wait can last as long as it likes.
     /// </summary>
-    public SceneObject AddCamera(Vector3 at, Vector3 lookingAt, ClipBuilder flight)
+    public SceneObject AddCamera(Vector3 at, Vector3 lookingAt, double lapSeconds, double sweep, double turn)
     {
         var camera = Root.AddMainCamera(at, lookingAt, fieldOfView: 55);
         camera.GetComponent<Camera>()!.CullingMask = ~Layers.Mask(LayerNames.HideLayer);
-        camera.Playing(flight);
+        camera.Playing(new ClipBuilder("opening", lapSeconds, loops: true)
+            .Wave("", Channel.MoveX, sweep)
+            .Wave("", Channel.Yaw, turn)
+            .Wave("", Channel.MoveY, -3, cycles: 2, phase: .25));
         return camera;
     }
+
+    /// <summary>The sun, whose shadows reach across the whole map.</summary>
+    public void AddSun(float pitch, float yaw, float shadowDistance) =>
+        Root.AddDaylight(pitch: pitch, yaw: yaw).ShadowDistance = shadowDistance;
 
     /// <summary>Closes the map with its invisible walls and its floor, and works out where people can walk.</summary>
     public void Close()

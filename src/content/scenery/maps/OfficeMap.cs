@@ -30,12 +30,8 @@ public sealed partial class OfficeMap : IContentSet
         AddDecor(map);
         Furnish(map);
         AddSpawns(map);
-        map.AddCamera(Kit.Point(17, 21, -13), lookingAt: Kit.Point(17, 0, 11), new ClipBuilder("opening", 18, loops: true)
-            .Wave("", Channel.MoveX, 9)
-            .Wave("", Channel.Yaw, -14)
-            .Wave("", Channel.MoveY, -3, cycles: 2, phase: .25));
-        var sun = map.Root.AddDaylight(pitch: 52, yaw: 155);
-        sun.ShadowDistance = 45;
+        map.AddCamera(Kit.Point(17, 21, -13), lookingAt: Kit.Point(17, 0, 11), lapSeconds: 18, sweep: 9, turn: -14);
+        map.AddSun(pitch: 52, yaw: 155, shadowDistance: 45);
         map.Close();
         return map;
     }

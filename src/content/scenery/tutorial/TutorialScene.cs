@@ -29,7 +29,7 @@ public sealed class TutorialScene : IContentSet
         AddLesson(map.Root);
         var camera = map.Root.AddMainCamera(Point(0, 2.2, -2.5), lookingAt: Point(0, 1, 3), fieldOfView: 55);
         camera.GetComponent<Camera>()!.CullingMask = ~Layers.Mask(LayerNames.HideLayer, LayerNames.GuideModel);
-        map.Root.AddDaylight(pitch: 50, yaw: 160).ShadowDistance = 20;
+        map.AddSun(pitch: 50, yaw: 160, shadowDistance: 20);
         map.Close();
         return map;
     }
