@@ -12,6 +12,16 @@ public partial class HeadlessHost : IDisposable
     private readonly ConcurrentQueue<string> expectedErrors = [];
     private bool hasFailed;
 
+    /// <summary>
+    /// A test process runs many games side by side, and their tests block threads while they wait; without room for more
+    /// threads than processors, the sockets' completions queue behind them and a login can take a minute.
+    /// </summary>
+    static HeadlessHost()
+    {
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, 128), Math.Max(completions, 128));
+    }
+
     public HeadlessHost(HostOptions? options = null)
     {
         options ??= new HostOptions();
