@@ -144,6 +144,26 @@ public sealed class PictureTests
         }
     }
 
+    [Scenario]
+    public void AskingToFreeUnusedAssetsLetsGoOfWhatTheLastFrameDidNotDraw()
+    {
+        using var studio = new Studio();
+        Screen.Resize(32, 18);
+        studio.Photograph();
+        var before = studio.GpuObjectCount;
+        var box = Studio.Box(Centre, Color.Red);
+        studio.Photograph();
+        Assert.Equal(before + 1, studio.GpuObjectCount);
+
+        // Not released, so without the request the copy would stay for half a minute.
+        box.SceneObject.DestroyNow();
+        studio.Photograph();
+        Assert.Equal(before + 1, studio.GpuObjectCount);
+        Resources.FreeUnused();
+        studio.Photograph();
+        Assert.Equal(before, studio.GpuObjectCount);
+    }
+
     /// <summary>Shows a texture 200 pixels square in the middle of the screen.</summary>
     private static void ShowOnScreen(Texture texture)
     {

@@ -61,12 +61,9 @@ public sealed class CheckOutLineComponent : Module
         }
 
         temp_go = struck;
-        if (struck is not null)
-        {
-            outLineComponent?.SetOutLineLayer(struck);
-        }
 
-        OfferCloneAndCopy(struck is not null);
+        // A wall, the floor or a loose copy has no shape to offer, and the last prop's offer must not outlive the aim.
+        OfferCloneAndCopy(struck is not null && outLineComponent?.SetOutLineLayer(struck) == true);
     }
 
     /// <summary>A hider is offered the clone and copy buttons of the prop that its aim rests on.</summary>

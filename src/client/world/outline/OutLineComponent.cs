@@ -30,7 +30,8 @@ public sealed class OutLineComponent : Component
         outlineMat?.SetColor(ShaderNames.OutlineColor, outlineColor);
     }
 
-    public void SetOutLineLayer(SceneObject struck)
+    /// <summary>Outlines the prop or entity that the collider belongs to, and answers whether it has a name to offer.</summary>
+    public bool SetOutLineLayer(SceneObject struck)
     {
         var (model, modelName) = FindModel(struck.Transform);
         if (modelName is not null)
@@ -42,6 +43,8 @@ public sealed class OutLineComponent : Component
         {
             TransformUtil.SetMaterial(TransformUtil.GetMeshRender(model.SceneObject), outlineMat, material_name);
         }
+
+        return modelName is not null;
     }
 
     public void ResetLayer(SceneObject struck)

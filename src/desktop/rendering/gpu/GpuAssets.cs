@@ -7,6 +7,7 @@ internal sealed class GpuAssets
 {
     private readonly GL gl;
     private readonly DynamicTexture white = new(1, 1) { Filter = TextureFilter.Nearest };
+    private int freeRequestsSeen;
 
     public GpuAssets(GL gl)
     {
@@ -30,8 +31,16 @@ internal sealed class GpuAssets
         gl.ActiveTexture(ShaderProgram.PictureUnit);
     }
 
+    /// <summary>Ages the copies, and frees what this frame did not draw when the game has asked for it since the last frame.</summary>
     public void EndFrame()
     {
+        if (Resources.FreeUnusedRequests != freeRequestsSeen)
+        {
+            freeRequestsSeen = Resources.FreeUnusedRequests;
+            Meshes.FreeUnused();
+            Textures.FreeUnused();
+        }
+
         Meshes.EndFrame();
         Textures.EndFrame();
     }

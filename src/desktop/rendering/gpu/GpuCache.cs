@@ -37,11 +37,14 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
         frame++;
     }
 
-    private void Sweep()
+    /// <summary>Frees at once every copy that this frame did not draw.</summary>
+    public void FreeUnused() => Sweep(framesKept: 0);
+
+    private void Sweep(int framesKept = FramesKeptUnused)
     {
         foreach (var (asset, entry) in entries)
         {
-            if (frame - entry.LastUsed > (asset.IsReleased ? 0 : FramesKeptUnused))
+            if (frame - entry.LastUsed > (asset.IsReleased ? 0 : framesKept))
             {
                 entry.Copy.Dispose();
                 entries.Remove(asset);
