@@ -63,6 +63,11 @@ public sealed class PlateAndMapTests
         Assert.Equal(["map_seeker"], Markers(map));
         hider.EntityNetobj.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_mutant);
         Assert.Equal(["map_mutant", "map_seeker"], Markers(map).Order());
+
+        // Hiding again, as after a return to the match, marks nobody twice.
+        arena.Phase(CloneState.clone_state_camp, 5);
+        arena.Phase(CloneState.clone_state_hiding, 20);
+        Assert.Equal(["map_mutant", "map_seeker"], Markers(map).Order());
     }
 
     [Scenario]

@@ -176,13 +176,20 @@ public sealed class MapPanel : UIDesignBasic<MapPanelManifest>
             }
 
             entity.EntityNetobj.RegisterNetobjPropChanged(EntityPropCallBack);
+
+            // A player met before keeps its marker; a second one would stay behind on the map, never moving.
+            if (otherDic.ContainsKey(entity))
+            {
+                continue;
+            }
+
             var marker = entity.Camp switch
             {
                 PlayerCamp.player_camp_seeker => CreatPoint(manifest.blue),
                 PlayerCamp.player_camp_mutant => CreatPoint(manifest.purple),
                 _ => null,
             };
-            if (marker is not null && !otherDic.ContainsKey(entity))
+            if (marker is not null)
             {
                 otherDic[entity] = marker;
             }
