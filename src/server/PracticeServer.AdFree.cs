@@ -15,7 +15,7 @@ public sealed partial class PracticeServer
         var player = session.Player!;
         if (player.GetInt(PlayerProps.GoldCoin) < AdFreePrice)
         {
-            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NotEnoughGold);
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, NotEnoughGold);
             return;
         }
 

@@ -9,6 +9,7 @@ public sealed partial class PracticeServer
 {
     private const int ChatHistoryLength = 30;
     private const int MaxChatLength = 200;
+    private const string WhisperUnheard = "whisper_unheard";
 
     /// <summary>What the history may fill of a message, leaving room for the tags and lengths of its arguments.</summary>
     private const int ChatHistoryBytes = WireLimits.MaxPayload / 2;
@@ -78,6 +79,11 @@ public sealed partial class PracticeServer
                 break;
             case ClientChat_ChildMsg.CHATTYPE_WHISPER when FindOnline(Argument(arguments, 4).AsText()) is { } partner:
                 SendChat(partner == session ? [session] : [session, partner], channel, line, partner.Name);
+                break;
+            case ClientChat_ChildMsg.CHATTYPE_WHISPER:
+                // Nobody of that name is here to hear it: the speaker still sees the line, and is told why no answer comes.
+                SendChat([session], channel, line, Argument(arguments, 4).AsText());
+                session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, WhisperUnheard);
                 break;
             case ClientChat_ChildMsg.CHATTYPE_SCENE:
                 var camp = player.GetInt(PlayerProps.RoomCamp);

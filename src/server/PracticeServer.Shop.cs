@@ -44,19 +44,19 @@ public sealed partial class PracticeServer
         var row = player.FindRow(kind.Record, 0, id);
         if (kind.Find(id) is not { } item || row < 0)
         {
-            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NoSuchItem);
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, NoSuchItem);
             return;
         }
 
         if (Owned(role, kind).Any(owned => owned.Id == id))
         {
-            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, OwnedAlready);
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, OwnedAlready);
             return;
         }
 
         if (player.GetInt(PlayerProps.GoldCoin) < item.Price)
         {
-            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NotEnoughGold);
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, NotEnoughGold);
             return;
         }
 
@@ -74,13 +74,13 @@ public sealed partial class PracticeServer
         var owned = Owned(role, kind);
         if (kind.Find(id) is not { } item)
         {
-            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NoSuchItem);
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, NoSuchItem);
             return;
         }
 
         if (owned.FindIndex(entry => entry.Id == id) is not (>= 0 and var index))
         {
-            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NotOwned);
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, NotOwned);
             return;
         }
 

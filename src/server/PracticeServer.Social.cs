@@ -156,5 +156,5 @@ public sealed partial class PracticeServer
         }
     }
 
-    private void Notice(Session session, string key) => session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Tips, key);
+    private void Notice(Session session, string key) => session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, key);
 }

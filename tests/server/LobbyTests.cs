@@ -34,6 +34,12 @@ public sealed class LobbyTests
         Assert.Equal(("bob", "psst", "ann"), Whisper(ann.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT)));
         Assert.Equal(("bob", "psst", "ann"), Whisper(bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT)));
 
+        // A whisper that nobody hears still shows to its speaker, who is told why no answer comes.
+        bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, 3, 0, "hello?", "Neighbour who is away");
+        Assert.Equal(("bob", "hello?", "Neighbour who is away"), Whisper(bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT)));
+        var notice = bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO);
+        Assert.Equal((2, "whisper_unheard"), (notice[1].AsInt(), notice[2].AsText()));
+
         using var cyd = run.Connect();
         cyd.EnterLobby("cyd");
         cyd.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHECK_CHAT, 7);

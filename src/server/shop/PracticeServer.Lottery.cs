@@ -42,14 +42,14 @@ public sealed partial class PracticeServer
         var (player, role) = (session.Player!, session.Role!);
         if (player.GetInt(PlayerProps.GoldCoin) < DrawPrice)
         {
-            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NotEnoughGold);
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, NotEnoughGold);
             return;
         }
 
         var left = ShopContent.Props.Where(prop => !Has(role, prop)).ToList();
         if (left.Count == 0)
         {
-            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, NothingLeftToDraw);
+            session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, NothingLeftToDraw);
             return;
         }
 

@@ -30,10 +30,10 @@ public sealed partial class PracticeServer
         switch (SignInBoard.Week.Contains(weekday) ? SignInBoard.FlagOf(week, weekday, Today) : SignInBoard.Unavailable)
         {
             case SignInBoard.Signed:
-                session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, DaySignedAlready);
+                session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, DaySignedAlready);
                 return;
             case SignInBoard.Unavailable:
-                session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Error, DayNotOpen);
+                session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, DayNotOpen);
                 return;
         }
 
