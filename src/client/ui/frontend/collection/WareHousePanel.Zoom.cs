@@ -22,7 +22,7 @@ public sealed partial class WareHousePanel
     /// <summary>A transform that shows while a prop is looked at closely; a tap on it ends the look.</summary>
     public Transform? showtra;
 
-    /// <summary>Brings the tapped prop to the middle of the screen, four times larger, with its name above it.</summary>
+    /// <summary>Brings the tapped prop to the middle of the screen, three times larger, with its name below it.</summary>
     [Bindable]
     public void wareHouseItemIndiClick(TriggerEventType kind, SceneObject control)
     {
