@@ -68,6 +68,7 @@ public sealed class RoomTests
         Assert.False(game.Host.IsShown("Tip: a hider"));
         Assert.False(game.Host.IsShown("look"));
         Assert.Contains("Emote_", string.Join(' ', game.Host.ShownSprites));
+        Assert.True(game.Host.IsShown("Bea"), "an emote names its sender");
 
         game.Host.TypeInto("chatinput", "gg");
         game.Host.PressKey(Key.Enter);

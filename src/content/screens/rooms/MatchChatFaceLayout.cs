@@ -1,10 +1,19 @@
+using Stillhunt.Content.Emotes;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>An emote in the chat: the speaker's name and the emote's picture.</summary>
 internal sealed class MatchChatFaceLayout : CellLayout<MatchChatFaceCell, MatchChatFaceCellManifest, MatchWaitPanel>
 {
-    protected override Widget Build() => Row(
-            Label<EmojiRichText>().FontSize(28).Bind(m => m._name),
-            Picture(80).Bind(m => m.face))
-        .Gap(8).Padding(16, 4).Width(720).Height(96);
+    protected override Widget Build()
+    {
+        // The name is an emote-aware label, which shows nothing at all without the emote table.
+        var atlas = Workshop.Bakery.Shared<EmoteAtlas>();
+        return Row(
+                Label<EmojiRichText>().FontSize(28)
+                    .With<EmojiRichText>(text => (text.InlineAtlas, text.m_emojiTextAsset) = (atlas.Texture, atlas.Description))
+                    .Bind(m => m._name),
+                Picture(80).Bind(m => m.face))
+            .Gap(8).Padding(16, 4).Width(720).Height(96);
+    }
 }
