@@ -38,10 +38,13 @@ public abstract partial class WidgetKit<TPanel, TManifest>
     /// <summary>Words that can be clicked.</summary>
     protected Widget Link(string? key) => Row(Label(key).FontSize(28).Tint(Theme.Sky)).Padding(8, 0).Height(80).Centered().Clickable();
 
-    /// <summary>A round button of a match, with its "Text" across its foot. It is silent, since skills have their own sounds.</summary>
+    /// <summary>
+    /// A round button of a match, with its "Text" across its foot, which takes a press as the icon does. It is silent, since
+    /// skills have their own sounds.
+    /// </summary>
     protected Widget SkillButton(string icon, string key, Color? color = null, float size = 136) => IconButton(icon, color, size)
         .Part("Icon", glyph => glyph.At(Anchor.Center, 0, size * 0.07f))
-        .Add(Label(key).FontSize(28).Outlined().Centered().Width(size + 32).At(Anchor.Bottom, 0, -14)).Silent();
+        .Add(Label(key).FontSize(28).Outlined().Centered().Width(size + 32).At(Anchor.Bottom, 0, -14).Solid()).Silent();
 
     /// <summary>A cost for a skill button's shoulder: a label named "price", with a coin beside it.</summary>
     protected Widget PriceTag() => Literal("0").Named("price").FontSize(28).Tint(Theme.Primary).Outlined().At(Anchor.TopRight, -4, -6)
@@ -60,7 +63,7 @@ public abstract partial class WidgetKit<TPanel, TManifest>
 
     /// <summary>Gives a round button, or a node that fills one, a <see cref="TimerCompoment"/> that shades it.</summary>
     protected Widget WithCooldown(Widget button) =>
-        button.With<TimerCompoment>(timer => timer._type = TimerCompoment.TimerType.Radial360).Add(CooldownFace());
+        button.With<TimerCompoment>(timer => (timer._type, timer.RunsWhileHidden) = (TimerCompoment.TimerType.Radial360, true)).Add(CooldownFace());
 
     /// <summary>An icon in the ink of its button, unless it has colours of its own.</summary>
     private Widget Glyph(string icon, float size, Color ink) =>

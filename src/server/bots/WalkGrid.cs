@@ -13,6 +13,9 @@ public sealed class WalkGrid
     /// <summary>A search that visits this many cells gives up; the way is then taken as missing.</summary>
     private const int SearchLimit = 40_000;
 
+    /// <summary>How much open floor a thing set down lies in on every side, beyond the room that a walker keeps from walls.</summary>
+    private const float Clearance = 0.5f;
+
     private static readonly (int X, int Z, float Cost)[] Steps =
         [(1, 0, 1), (-1, 0, 1), (0, 1, 1), (0, -1, 1), (1, 1, 1.4142f), (1, -1, 1.4142f), (-1, 1, 1.4142f), (-1, -1, 1.4142f)];
 
@@ -21,6 +24,7 @@ public sealed class WalkGrid
     private readonly int[] cameFrom;
     private readonly int[] visited;
     private readonly PriorityQueue<int, float> open = new();
+    private List<int>? roomyCells;
     private int search;
 
     public WalkGrid(WalkableArea? area)
@@ -99,6 +103,73 @@ public sealed class WalkGrid
             if (!area.IsOpen(x, z) && !(toBlocked && x == endX && z == endZ))
             {
                 return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// A place on the open floor with room all round it, so that a thing set down there stands clear of every wall and prop,
+    /// and one that can be walked to from the start; none when the map has no such place or no walkable area.
+    /// </summary>
+    public Vector3? FreePlace(Random dice, Vector3 start)
+    {
+        if (area is null)
+        {
+            return null;
+        }
+
+        roomyCells ??= RoomyCellsReachedFrom(Snap(start));
+        return roomyCells.Count == 0 ? null : Center(roomyCells[dice.Next(roomyCells.Count)]);
+    }
+
+    /// <summary>The cells that a walker can reach from the point and that have only open cells for a little way around them.</summary>
+    private List<int> RoomyCellsReachedFrom(Vector3 point)
+    {
+        var grid = area!;
+        var clearance = (int)MathF.Ceiling(Clearance / grid.CellSize);
+        List<int> roomy = [];
+        if (Index(point) is not (>= 0 and var first))
+        {
+            return roomy;
+        }
+
+        var reached = new bool[grid.Width * grid.Depth];
+        Queue<int> waiting = new([first]);
+        reached[first] = true;
+        while (waiting.TryDequeue(out var cell))
+        {
+            var (x, z) = (cell % grid.Width, cell / grid.Width);
+            if (IsRoomy(x, z, clearance))
+            {
+                roomy.Add(cell);
+            }
+
+            foreach (var (dx, dz, _) in Steps)
+            {
+                var (nx, nz) = (x + dx, z + dz);
+                if (grid.IsOpen(nx, nz) && !reached[(nz * grid.Width) + nx])
+                {
+                    reached[(nz * grid.Width) + nx] = true;
+                    waiting.Enqueue((nz * grid.Width) + nx);
+                }
+            }
+        }
+
+        return roomy;
+    }
+
+    private bool IsRoomy(int x, int z, int clearance)
+    {
+        for (var dz = -clearance; dz <= clearance; dz++)
+        {
+            for (var dx = -clearance; dx <= clearance; dx++)
+            {
+                if (!area!.IsOpen(x + dx, z + dz))
+                {
+                    return false;
+                }
             }
         }
 

@@ -14,17 +14,24 @@ public sealed partial class MatchRoom
     private readonly List<Pickup> pickups = [];
     private long nextPickup = 1;
 
+    /// <summary>What lies on the floor now, for anyone to take.</summary>
+    public IReadOnlyList<Pickup> Pickups => pickups;
+
     /// <summary>Gold for everyone and hearts for seekers, strewn over the map as the seeking begins.</summary>
     private void StrewPickups()
     {
         for (var i = 0; i < GoldPiles + Hearts; i++)
         {
             var (item, count) = i < GoldPiles ? (ItemIds.Gold, GoldPerPile) : (ItemIds.Heart, 1);
-            pickups.Add(new Pickup(nextPickup++, item, count, Places.AnyWaypoint()));
+            pickups.Add(new Pickup(nextPickup++, item, count, PickupPlace()));
         }
 
         Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_LIST, [.. pickups.SelectMany(PickupArguments)]));
     }
+
+    /// <summary>Somewhere on the open floor that the hiders can walk to; beside a prop on a map whose floor is not known.</summary>
+    private Vector3 PickupPlace() =>
+        Grid.FreePlace(server.Dice, Layout.HiderSpawns.Count > 0 ? Layout.HiderSpawns[0] : Places.Spawn(0, SpawnRadius)) ?? Places.AnyWaypoint();
 
     private static Value[] PickupArguments(Pickup pickup) =>
     [

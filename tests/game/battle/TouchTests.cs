@@ -34,6 +34,43 @@ public sealed class TouchTests
         Assert.Equal(Arena.Gold, arena.Player.GetPropInt(PlayerProps.GoldCoin));
     }
 
+    [ScenarioTheory]
+    [InlineData("speed", "5002")]
+    [InlineData("whistle", "5005")]
+    [InlineData("lock", null)]
+    public void ClickingTheWordUnderASkillButtonPressesIt(string button, string? skill)
+    {
+        using var arena = Hider(out var touch);
+        var control = button == "lock" ? touch.manifest.lockimg.Transform.Parent! : button == "speed" ? touch.manifest.speed : touch.manifest.whistle;
+        arena.Host.ClickAt(((RectTransform)control.Find("Text")!).ScreenRect.Center);
+        Assert.True(skill is null ? Arena.Input.isLock : arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, UseSkill, skill));
+    }
+
+    [Scenario]
+    public void ACoolDownRunsOnWhileItsButtonIsHidden()
+    {
+        using var arena = Hider(out var touch);
+        arena.Host.Click("speed");
+        var speed = touch.manifest.speed.GetComponent<TimerCompoment>()!;
+        Assert.Equal(20, speed.InternalTime);
+
+        // Locking hides the sprint; it shows again on unlocking, five seconds on.
+        arena.Host.Click("skill_not_lock");
+        Assert.False(touch.manifest.speed.SceneObject.ActiveInHierarchy);
+        arena.Host.Run(5);
+        arena.Host.Click("skill_not_lock");
+        Assert.True(touch.manifest.speed.SceneObject.ActiveInHierarchy);
+        Assert.Equal((15, "15"), (speed.InternalTime, speed.coolText!.Value));
+
+        // The whole panel goes away for a while and comes back.
+        touch.SceneObject.SetActive(false);
+        arena.Host.Run(10.5f);
+        touch.SceneObject.SetActive(true);
+        Assert.Equal((5, true), (speed.InternalTime, speed.IsPlay));
+        arena.Host.Run(4.7f);
+        Assert.False(speed.IsPlay);
+    }
+
     [Scenario]
     public void ARunningCoolDownIsRestoredToItsEnd()
     {

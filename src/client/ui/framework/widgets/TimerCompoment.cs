@@ -24,6 +24,9 @@ public sealed partial class TimerCompoment : Component
     /// <summary>A second timer that starts with this one.</summary>
     public TimerCompoment? childTimer;
 
+    /// <summary>Goes on counting while its object is hidden, as a skill's cool-down does, and shows the right time when it is shown again.</summary>
+    public bool RunsWhileHidden;
+
     private readonly List<TimeAction> timeactionlist = [];
 
     /// <summary>The time since the last tick.</summary>
@@ -32,6 +35,7 @@ public sealed partial class TimerCompoment : Component
     private OnFinish? finish;
     private OnRun? run;
     private OnInterval? interval;
+    private float hiddenAt = float.NaN;
 
     /// <summary>The ticks left. To resume part-way, set it after <see cref="Play"/>.</summary>
     public int InternalTime { get; set; }
@@ -107,6 +111,18 @@ public sealed partial class TimerCompoment : Component
         }
     }
 
+    protected override void OnEnabled()
+    {
+        if (!float.IsNaN(hiddenAt) && IsPlay)
+        {
+            CatchUp(Clock.Time - hiddenAt);
+        }
+
+        hiddenAt = float.NaN;
+    }
+
+    protected override void OnDisabled() => hiddenAt = RunsWhileHidden ? Clock.Time : float.NaN;
+
     protected override void OnFrame()
     {
         if (!IsPlay && !IsImmediate)
@@ -151,6 +167,24 @@ public sealed partial class TimerCompoment : Component
         var remaining = TotalTime > 0 ? TempTime / TotalTime : 0;
         coolImage?.FillAmount = remaining;
         run?.Invoke(remaining);
+    }
+
+    /// <summary>Counts off, at once, the time that passed while the timer was hidden.</summary>
+    private void CatchUp(float seconds)
+    {
+        Drain(seconds);
+        RunDueActions();
+        for (; timer >= Interval && InternalTime > 0; timer -= Interval)
+        {
+            interval?.Invoke();
+            InternalTime--;
+        }
+
+        ShowTime(InternalTime);
+        if (InternalTime <= 0)
+        {
+            End();
+        }
     }
 
     private void RunDueActions()
