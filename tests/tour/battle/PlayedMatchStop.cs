@@ -10,6 +10,7 @@ internal abstract class PlayedMatchStop(string map, PlayerCamp camp) : ITourStop
         match.Take("1-wait");
         match.Next(CloneState.clone_state_camp);
         host.Run(1.5f);
+
         match.Take("2-camps");
 
         match.Next(CloneState.clone_state_hiding);
@@ -33,6 +34,7 @@ internal abstract class PlayedMatchStop(string map, PlayerCamp camp) : ITourStop
         }
 
         match.Take("4-seeking");
+        host.Run(4);
         match.Next(CloneState.clone_state_prize);
         host.Run(1);
         match.Take("5-prize");

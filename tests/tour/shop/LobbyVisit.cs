@@ -23,28 +23,12 @@ internal sealed class LobbyVisit : IDisposable
         Host.WaitForThreads(() => NetworkObjectManager.NetobjMainPlayer?.GetPropInt(PlayerProps.GoldCoin) == gold);
         Host.WaitUntil(() => PanelManager.IsOpen(nameof(HobbyPanel)), 60);
         Host.Run(2);
-        LeaveGuideVideo();
+        GuideVideo.Leave(Host);
     }
 
     public HeadlessHost Host { get; }
 
     public PracticeServer Server { get; }
-
-    /// <summary>A new player's first lobby plays the guide video; the tour leaves it as soon as it lets a player.</summary>
-    private void LeaveGuideVideo()
-    {
-        if (!PanelManager.IsOpen(nameof(VideoGuidePanel)))
-        {
-            return;
-        }
-
-        var close = PanelManager.GetPanel<VideoGuidePanel>(nameof(VideoGuidePanel))!.manifest.closebtn.SceneObject;
-        Host.WaitUntil(() => close.ActiveInHierarchy, 10);
-        Host.Click(close);
-        Host.Click("LeaveVideo");
-        Host.WaitUntil(() => !PanelManager.IsOpen(nameof(VideoGuidePanel)));
-        Host.Run(1);
-    }
 
     public void Dispose()
     {
