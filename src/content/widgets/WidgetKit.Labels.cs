@@ -68,9 +68,9 @@ public abstract partial class WidgetKit<TPanel, TManifest>
     protected Widget EmptyState(string key, string icon = "ghost") =>
         Column(Icon(icon, 128).Tint(Theme.Raised.Lighter(0.1f)), Paragraph(key).Tint(Theme.Muted).Centered()).Centered().Padding(24);
 
-    /// <summary>A label that a <see cref="TimerCompoment"/> counts down in; the label is its child "Text".</summary>
-    protected Widget Countdown(TimeShowType format = TimeShowType.S_t) =>
-        Row(Heading().Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
+    /// <summary>A label that a <see cref="TimerCompoment"/> counts down in, showing the given text before it first counts; the label is its child "Text".</summary>
+    protected Widget Countdown(TimeShowType format = TimeShowType.S_t, string before = "") =>
+        Row(Literal(before).FontSize(40).Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
             .Centered().With<TimerCompoment>(timer => timer.timeshow_type = format);
 
     /// <summary>A bar that code fills through its <see cref="Slider"/>.</summary>

@@ -11,7 +11,7 @@ internal sealed class MatchWaitStop : ITourStop
         using var game = new FrontDoor(photographer.Options);
         game.EnterLobby();
         EnterScene(game.Server, 1001, ("GameMode", 1), ("CloneState", 0), ("EndCloneTime", Clock.UtcMilliseconds + 42_000));
-        AddPlayer(game.Server, "Rosie", ("ModelName", "Role_Girl"));
+        AddPlayer(game.Server, "Rosie", ("ModelName", "Role_Girl"), ("Hat", "Role_Girl_Face"));
         game.Server.Send(
             AddRows("AllObjRec", 0, 4, true, 1L, "Rosie", 7, "Role_Girl_Face", 1, 2L, "Bea", 4, "Role_Boy_Face", 2, 3L, "Cyrus", 12, "", 2, 4L, "Dee", 2, "", 1),
             Custom(90, 2, "Bea", "hi everyone!", 0),

@@ -23,6 +23,7 @@ internal sealed class LobbyVisit : IDisposable
         Host.WaitForThreads(() => NetworkObjectManager.NetobjMainPlayer?.GetPropInt(PlayerProps.GoldCoin) == gold);
         Host.WaitUntil(() => PanelManager.IsOpen(nameof(HobbyPanel)), 60);
         Host.Run(2);
+        GuideVideo.Leave(Host);
     }
 
     public HeadlessHost Host { get; }

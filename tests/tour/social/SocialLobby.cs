@@ -26,6 +26,7 @@ internal sealed class SocialLobby : IDisposable
         NetworkManager.CreateRole(0, PlayerName, 2);
         Host.WaitForThreads(() => StageControllerManager.stateType == StateEnum.WORLD && PanelManager.IsOpen("HobbyPanel"));
         Host.Run(1);
+        GuideVideo.Leave(Host);
     }
 
     public HeadlessHost Host { get; }

@@ -40,15 +40,20 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
             Row(
                 Count("ghost", Theme.Hider, m => m.hidernum, m => m.hidertween),
                 Stack(
-                    Chip(Icon("clock", 48).Tint(Theme.Cream), Countdown(TimeShowType.S_t).Bind(m => m.cloneTimer)).AtLeast(200, 80),
-                    Chip(Icon("clock", 48).Tint(Theme.Primary), Countdown(TimeShowType.S_t).Bind(m => m.campTimer))
-                        .Ground(Theme.Indigo, 40).AtLeast(200, 80).Fill().Hidden()).Size(200, 80),
+                    Chip(Icon("clock", 48).Tint(Theme.Cream), Countdown(TimeShowType.S_t, before: "–").Bind(m => m.cloneTimer)).AtLeast(200, 80),
+                    CampClock()).Size(200, 80),
                 Count("hand", Theme.Seeker, m => m.seekernum, m => m.seekertween),
                 Count("germ", Theme.Mutant, m => m.mutannum, m => m.mutantween)).Gap(16),
             Caption().Tint(Theme.Sand).Outlined().Centered().Bind(m => m.mode),
             PhaseBox("hud_hide_now", Theme.Hider).Bind(m => m.hide_state),
             PhaseBox("hud_seekers_wait", Theme.Seeker).Bind(m => m.seeker_state))
         .Gap(8).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).At(Anchor.Top, 0, 24).Bind(m => m.topTra);
+
+    /// <summary>The camp phase's clock over the hunt's: the chip itself keeps the time, so that it shows and hides with it.</summary>
+    private Widget CampClock() =>
+        Chip(Icon("clock", 48).Tint(Theme.Primary), Heading().Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
+            .With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.S_t)
+            .Ground(Theme.Indigo, 40).AtLeast(200, 80).Fill().Hidden().Bind(m => m.campTimer);
 
     private Widget Count(
         string icon, Color color, Expression<Func<NewCombatPanelManifest, object?>> number,
@@ -81,7 +86,8 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
             Column(
                     Title("hud_game_start").Tint(Theme.Primary).Outlined().Centered(),
                     Paragraph("hud_newcomer").FontSize(28).Centered().Width(760).Named("bg_ONLY_ClassicShow_Lv3").Hidden())
-                .Gap(8).Centered().With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None).Hidden().Bind(m => m.game_start))
+                .Ground(Theme.Smoke, 40).Gap(8).Padding(32, 16).Centered()
+                .With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None).Hidden().Bind(m => m.game_start))
         .Gap(8).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).At(Anchor.Top, 0, 180);
 
     private Widget Slot(Expression<Func<NewCombatPanelManifest, object?>> field) =>

@@ -5,7 +5,7 @@ internal sealed class NoticeLayout : ScreenLayout<SystemMessagePanel, SystemMess
 {
     protected override Widget Build() => Stack(
         Stack(
-            Node("Ground").Ground(Theme.Smoke, 32).Size(1000, 64).At(Anchor.Left, -88),
+            Node("Ground").Ground(Theme.Ink, 32).Size(1000, 64).At(Anchor.Left, -88),
             Icon("megaphone", 48).Tint(Theme.Primary).At(Anchor.Left, -64),
             Stack(Label().At(Anchor.Center).Bind(m => m.m_tipsText).Bind(m => m.m_tipsTextTransform)).Clipped())
             .Size(880, 64).At(Anchor.Top, 32, 184).Bind(m => m.m_tips).Hidden(),
