@@ -56,6 +56,13 @@ public sealed class UpdateSite : IDisposable
         PublishConfig();
     }
 
+    /// <summary>Takes a key out of the remote configuration.</summary>
+    public void Withhold(string key)
+    {
+        remote.Remove(key);
+        PublishConfig();
+    }
+
     public void PublishServers(long version, string list)
     {
         Server.Put(ServerListPath, list);

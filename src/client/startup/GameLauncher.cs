@@ -16,11 +16,10 @@ public sealed class GameLauncher : Component
     protected override void OnCreate()
     {
         Clock.FrameRateCap = FrameRate;
-        var m_logConfig = StartupMessages.Load();
         AssetLoadManager.CreateInstance();
         PanelManager.CreateInstance();
         Attempt(() => ConfigManager.CreateInstance(), "加载configMnager失败");
-        OpenLoadingScreen(m_logConfig[StartupMessages.LoadingTables]);
+        OpenLoadingScreen(StartupMessages.Current[StartupMessages.LoadingTables]);
         Attempt(FollowSystemLanguage, "获取当前语言出错");
     }
 

@@ -26,11 +26,14 @@ public sealed class StartupMessages
 
     private StartupMessages(Dictionary<string, string> texts) => this.texts = texts;
 
+    /// <summary>The table, read at its first use; the updater, its panels and the launcher all share it.</summary>
+    public static StartupMessages Current => field ??= Load();
+
     public string this[string key] => texts.GetValueOrDefault(key, key);
 
     public static string ResourceName(SystemLanguage language) => $"{language}_GameConfig";
 
-    public static StartupMessages Load()
+    private static StartupMessages Load()
     {
         var table = Resources.Load<TextAsset>(ResourceName(DeviceInfo.Language))
             ?? Resources.Load<TextAsset>(ResourceName(SystemLanguage.English));

@@ -9,7 +9,6 @@ public sealed class UpdaterTests
     public enum Failure
     {
         NoRemoteConfiguration,
-        UnreadableApplicationVersion,
         NoServerList,
         EmptyServerList,
         NoPatchList,
@@ -60,6 +59,33 @@ public sealed class UpdaterTests
         Assert.False(File.Exists(site.Device["server_list.json"]));
     }
 
+    [ScenarioTheory]
+    [InlineData("soon")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void AnApplicationVersionThatCannotBeReadIsNoReasonToStop(string? offered)
+    {
+        using var site = new UpdateSite();
+        if (offered is null)
+        {
+            site.Withhold("app_version");
+        }
+        else
+        {
+            site.Offer("app_version", offered);
+        }
+
+        site.PublishServers(version: 3, NewServers);
+        using var game = new UpdaterHost(site);
+
+        game.WaitForHandOver();
+
+        // A withheld key leaves the built-in one, which names this very version.
+        Assert.Equal(offered is null ? 0 : 1, game.LogLines.Count(line => line.StartsWith("app_version is not a version", StringComparison.Ordinal)));
+        Assert.Equal(NewServers, File.ReadAllText(site.Device["server_list.json"]));
+        Assert.Equal([UpdateSite.ConfigPath, UpdateSite.ServerListPath], site.Server.Requests);
+    }
+
     [Scenario]
     public void ANewerServerListReplacesTheSavedOneAndIsWhatTheGameReads()
     {
@@ -79,7 +105,6 @@ public sealed class UpdaterTests
 
     [ScenarioTheory]
     [InlineData(Failure.NoRemoteConfiguration, "download remote clientConfig.json failed\nfile:http://127.0.0.1:")]
-    [InlineData(Failure.UnreadableApplicationVersion, "app_version is not a version: soon")]
     [InlineData(Failure.NoServerList, "download server_list failed\nfile:http://127.0.0.1:")]
     [InlineData(Failure.EmptyServerList, "server_list is empty")]
     [InlineData(Failure.NoPatchList, "download patches.xml failed\nfile:http://127.0.0.1:")]
@@ -151,9 +176,6 @@ public sealed class UpdaterTests
         {
             case Failure.NoRemoteConfiguration:
                 site.Server.Remove(UpdateSite.ConfigPath);
-                break;
-            case Failure.UnreadableApplicationVersion:
-                site.Offer("app_version", "soon");
                 break;
             case Failure.NoServerList:
                 site.Server.Remove(UpdateSite.ServerListPath);

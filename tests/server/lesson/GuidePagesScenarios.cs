@@ -68,6 +68,25 @@ public sealed class GuidePagesScenarios
     }
 
     [Scenario]
+    public void TheChatButtonShowsTheSecondInterstitialUntilTheAdFreeTimeIsBought()
+    {
+        var adverts = new PlayingAdverts();
+        using var game = Lobby.Enter(gold: 1000, adverts);
+        NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, "ads on");
+        game.WaitForThreads(() => Lobby.Player.GetPropInt(PlayerProps.HasBuyADS) == 0);
+        game.ClickSprite("chat");
+        game.WaitForThreads(() => PanelManager.IsOpen(nameof(ChatUIPanel)));
+        Assert.Equal(1, adverts.Shown);
+
+        PanelManager.ClosePanel(nameof(ChatUIPanel));
+        NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_BUY_ADS_TIME);
+        game.WaitForThreads(() => Lobby.Gold == 700);
+        game.ClickSprite("chat");
+        game.WaitForThreads(() => PanelManager.IsOpen(nameof(ChatUIPanel)));
+        Assert.Equal(1, adverts.Shown);
+    }
+
+    [Scenario]
     public void TheTipsPageShowsBothCampsAndTheControlsAndCloses()
     {
         using var game = Lobby.Enter(gold: 0);

@@ -14,9 +14,18 @@ public sealed partial class GameUpdater
     private static IOException Failed(string what, string address, string? reason) =>
         new($"download {what} failed\nfile:{address}\nerror:{reason ?? "no answer"}");
 
-    private static bool IsApplicationOutdated() => Version.TryParse(Setting(ConfigKeys.AppVersion), out var newest)
-        ? newest > Version.Parse(Application.Version)
-        : throw new InvalidDataException($"app_version is not a version: {Setting(ConfigKeys.AppVersion)}");
+    /// <summary>A version that is missing or cannot be read announces nothing newer, so the start goes on without it.</summary>
+    private static bool IsApplicationOutdated()
+    {
+        var offered = Setting(ConfigKeys.AppVersion);
+        if (!Version.TryParse(offered, out var newest))
+        {
+            Log.Warning($"app_version is not a version: \"{offered}\"; the application is taken as up to date");
+            return false;
+        }
+
+        return newest > Version.Parse(Application.Version);
+    }
 
     private IEnumerable<Task> CheckVersions()
     {

@@ -21,7 +21,7 @@ public sealed partial class GameUpdater : Component
 
     protected override void OnCreate()
     {
-        m_logConfig = StartupMessages.Load();
+        m_logConfig = StartupMessages.Current;
         EventSystemManager.CreateInstance();
         GameInfoManager.Init();
     }

@@ -64,7 +64,7 @@ public sealed class UpdaterPanels : Component
         slider.Value = 0;
         m_progress.Value = m_progressLabel.Value = m_errorText.Value = m_msgLabel.Value = "";
 
-        var messages = StartupMessages.Load();
+        var messages = StartupMessages.Current;
         foreach (var caption in Captions)
         {
             caption.Value = messages[caption.Value];

@@ -82,8 +82,6 @@ public sealed class Material : Asset
 
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 
-    public Texture? GetTexture(string name) => name == ShaderNames.MainTexture ? MainTexture : null;
-
     /// <summary>The shaders have one texture; any other name changes nothing.</summary>
     public void SetTexture(string name, Texture? texture)
     {

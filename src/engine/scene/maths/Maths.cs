@@ -22,8 +22,6 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, in −180..180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float amount) => from + (DeltaAngle(from, to) * Clamp01(amount));
-
     public static float MoveTowards(float from, float to, float step) => from + Math.Clamp(to - from, -step, step);
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) => from + (to - from).ClampLength(step);

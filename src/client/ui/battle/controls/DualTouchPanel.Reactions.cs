@@ -122,12 +122,7 @@ public sealed partial class DualTouchPanel
     [Bindable]
     public void OpenVistor(TriggerEventType kind, SceneObject control)
     {
-        if (m_playerNetobj is { } player && player.GetPropInt(PlayerProps.HasBuyADS) <= 0
-            && (player.GetPropLong(PlayerProps.BuyADSLastTime) / 1000) + (m_AdvertVideo?.RemoveAd_interval_time ?? 0) <= RemoteSTimerManager.GetServerTime() / 1000)
-        {
-            ADVManager.Instance.ShowIAdVideo();
-        }
-
+        ADVManager.Instance.ShowBeforeWindowIfDue();
         GameParamManager.CancelHook();
         PanelManager.OpenUIDesignPanel(GameInfoPanelName);
     }

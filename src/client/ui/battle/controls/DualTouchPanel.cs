@@ -26,8 +26,6 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
     private OutLineComponent? outLineComponent;
     private NetworkView? m_NetView;
     private WareItemCfgLoader? wareItemCfgLoader;
-    private AdvertVideoLoader? m_AdvertVideoLoader;
-    private AdvertVideo? m_AdvertVideo;
     private bool canlookother;
 
     private static Transform? InterfaceEar => PanelManager.uiCamera?.Transform;
@@ -73,8 +71,6 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
         outLineComponent = m_player?.SceneObject.GetComponent<OutLineComponent>();
         m_NetView = NetworkObjectManager.GetView(E_VIEW_ID_DEF.VIEW_ID_TOOL_Box);
         wareItemCfgLoader = ConfigManager.GetCustomParam<WareItemCfgLoader>();
-        m_AdvertVideoLoader = ConfigManager.GetCustomParam<AdvertVideoLoader>();
-        m_AdvertVideo = m_AdvertVideoLoader?.GetValue(0);
     }
 
     protected override void OnStart()

@@ -6,8 +6,6 @@ namespace Stillhunt.Client.UI.Battle;
 /// </summary>
 public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
 {
-    private const int MinAdvertLevel = 3;
-
     private readonly List<SettleInfo> HiderSettleList = [];
     private readonly List<SettleInfo> SeekerSettleList = [];
     private readonly List<SettleInfo> shownList = [];
@@ -17,7 +15,6 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
     private PlayerEntity? m_player;
     private matchstate match_state;
     private LanguageChangeCfgLoader? languageChangeCfgLoader;
-    private AdvertVideo? m_AdvertVideo;
 
     private List<SettleInfo> WinnerList => match_state == matchstate.match_state_hider ? HiderSettleList : SeekerSettleList;
 
@@ -25,11 +22,7 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
     public void ExitClick(TriggerEventType kind, SceneObject control)
     {
         NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE);
-        if (NetworkObjectManager.NetobjMainPlayer is { } player && player.GetPropInt(PlayerProps.Level) >= MinAdvertLevel
-            && RemoteSTimerManager.GetServerTime() / 1000 >= (player.GetPropLong(PlayerProps.BuyADSLastTime) / 1000) + (m_AdvertVideo?.RemoveAd_interval_time ?? 0))
-        {
-            ADVManager.Instance.ShowInterVide();
-        }
+        ADVManager.Instance.ShowAfterMatchIfDue();
     }
 
     [Bindable]
@@ -49,7 +42,6 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
         manifest.scrollView.totalCount = 0;
         manifest.scrollView.ItemShowHandler = InfoShow;
         match_state = (matchstate)m_scene.GetPropInt(SceneProps.MatchState);
-        m_AdvertVideo = ConfigManager.GetCustomParam<AdvertVideoLoader>()?.GetValue(0);
     }
 
     protected override void OnStart()

@@ -5,7 +5,6 @@ public sealed class AdsPanel : UIDesignBasic<AdsPanelManifest>
 {
     private NetworkObject? m_player;
     private TimerCompoment? m_TimerCompoment;
-    private AdvertVideo? m_AdvertVideo;
     private int removeAd_interval_time;
     private long buyADSLastTime;
     private float countTime;
@@ -18,8 +17,7 @@ public sealed class AdsPanel : UIDesignBasic<AdsPanelManifest>
     {
         m_player = NetworkObjectManager.NetobjMainPlayer;
         m_TimerCompoment = GetComponent<TimerCompoment>();
-        m_AdvertVideo = ConfigManager.GetCustomParam<AdvertVideoLoader>()?.GetValue(0);
-        removeAd_interval_time = m_AdvertVideo?.RemoveAd_interval_time ?? 0;
+        removeAd_interval_time = AdFreePeriod.LengthInSeconds;
     }
 
     protected override void OnStart() => CountDown();

@@ -41,11 +41,7 @@ public sealed partial class HobbyPanel
     [Bindable]
     public void OpenChatClick(TriggerEventType kind, SceneObject control)
     {
-        if (m_player is { } player && player.GetPropInt(PlayerProps.HasBuyADS) <= 0 && AdFreePeriod.HasRunOut(player))
-        {
-            ADVManager.Instance.ShowIAdVideo();
-        }
-
+        ADVManager.Instance.ShowBeforeWindowIfDue();
         var args = NetworkParam.GetCustomParam();
         args.Add((int)chatType);
         args.Add(speakerName);

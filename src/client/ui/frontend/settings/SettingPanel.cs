@@ -9,10 +9,8 @@ public sealed class SettingPanel : UIDesignBasic<SettingPanelManifest>
     private const int FromLobby = 0;
     private const int FromBattle = 1;
     private const int HighQualityFrameRate = 60;
-    private const int AdvertLevel = 3;
 
     private TriggerListener? select;
-    private AdvertVideo? m_AdvertVideo;
     private List<LanguageSelectCfg> langselectList = [];
 
     /// <summary>The quality that the player picks: 1 low (no shadows), 2 middle (hard shadows), 3 high (all shadows).</summary>
@@ -81,12 +79,7 @@ public sealed class SettingPanel : UIDesignBasic<SettingPanelManifest>
         }
 
         NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE);
-        if (NetworkObjectManager.NetobjMainPlayer is { } player && player.GetPropInt(PlayerProps.Level) >= AdvertLevel
-            && m_AdvertVideo is { } advert
-            && (player.GetPropLong(PlayerProps.BuyADSLastTime) / 1000) + advert.RemoveAd_interval_time <= RemoteSTimerManager.GetServerTime() / 1000)
-        {
-            ADVManager.Instance.ShowInterVide();
-        }
+        ADVManager.Instance.ShowAfterMatchIfDue();
     }
 
     [Bindable]
@@ -114,7 +107,6 @@ public sealed class SettingPanel : UIDesignBasic<SettingPanelManifest>
         manifest.soundSlider.Value = Preferences.GetFloat(PreferenceKeys.VoiceVolume, 1f);
         manifest.sensitivy.Value = GameParamManager.GetSensitivity();
         ApplyStoredQuality();
-        m_AdvertVideo = ConfigManager.GetCustomParam<AdvertVideoLoader>()?.GetValue(0);
         langselectList = ConfigManager.GetCustomParam<LanguageSelectCfgLoader>()?.GetAll() ?? [];
         manifest.langview.ItemShowHandler = LangViewShow;
         manifest.langview.Resume(langselectList.Count, 0);
