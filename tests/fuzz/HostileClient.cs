@@ -1,0 +1,9 @@
+namespace Stillhunt.Fuzz;
+
+/// <summary>Placeholder.</summary>
+internal static class HostileClient
+{
+    public static void Run(int seed, int rounds)
+    {
+    }
+}
