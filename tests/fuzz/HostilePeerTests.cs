@@ -21,4 +21,7 @@ public sealed class HostilePeerTests
         LongRun.FinalLogin(game, Sessions);
         Assert.Empty(game.Faults);
     }
+
+    [Fact]
+    public void MisbehavingClientsNeverStopTheServerNorTouchAnotherPlayersFile() => HostileClient.Run(seed: 1, rounds: 6);
 }

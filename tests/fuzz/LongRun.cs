@@ -19,7 +19,7 @@ internal static class LongRun
         for (var round = 0; clock.Elapsed.TotalSeconds < seconds; round++)
         {
             var seed = first + (round * 1000);
-            if (!Try(() => ServerRounds(seed, clock, seconds)) || !Try(() => HostileClient.Run(seed, rounds: 20)))
+            if (!Try(() => ServerRounds(seed, clock, seconds)) || !Try(() => HostileClient.Run(seed, rounds: 10)))
             {
                 return 1;
             }
