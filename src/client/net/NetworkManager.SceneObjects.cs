@@ -10,6 +10,13 @@ public sealed partial class NetworkManager
 
     private static void HandleEnterScene(NetReceiver reader)
     {
+        // A scene sent by a connection that has ended since would wait for ever for a player that nobody sends.
+        if (!Connected)
+        {
+            Log.Warning("A scene change of a closed connection is dropped");
+            return;
+        }
+
         var mainPlayerId = reader.ReadInt64();
         var sceneId = reader.ReadInt32();
         int count = reader.ReadUInt16();

@@ -19,6 +19,12 @@ public sealed partial class EventSystemManager
     public static void RaiseEventSocketSync(EventSystemEnums eventType, NetReceiver args)
     {
         RaiseEventSocket(eventType, args);
+        WaitUntilDelivered();
+    }
+
+    /// <summary>Waits until everything queued is delivered or the bus is gone. Never on the main thread.</summary>
+    public static void WaitUntilDelivered()
+    {
         while (HasQueuedEvents() && !HasEnded)
         {
             Thread.Sleep(0);

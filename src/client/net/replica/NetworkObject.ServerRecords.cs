@@ -7,7 +7,7 @@ public partial class NetworkObject
 
     public void AddRecordRow(int recordIndex, int rowIndex, int rowCount, NetReceiver reader)
     {
-        var entry = vask_recordTable[recordIndex];
+        var entry = DeclaredRecord(recordIndex);
         var rows = PaddedRows(entry, rowIndex);
         for (var i = 0; i < rowCount; i++)
         {
@@ -25,11 +25,16 @@ public partial class NetworkObject
 
     public void SetRecordValue(int recordIndex, NetReceiver reader)
     {
-        var entry = vask_recordTable[recordIndex];
+        var entry = DeclaredRecord(recordIndex);
         for (int left = reader.ReadUInt16(); left > 0 && !reader.IsEnd; left--)
         {
             int row = reader.ReadUInt16();
             int column = reader.ReadByte();
+            if (column >= entry.ColumnTypes.Length)
+            {
+                throw new InvalidDataException($"The record {entry.RecordName} has no column {column}.");
+            }
+
             var value = VaskNetDefine.ReadData((SC_DATA_TYPE_ENUM)entry.ColumnTypes[column], reader);
 
             var cells = PaddedRows(entry, row + 1)[row] ??= [.. Enumerable.Repeat(NetworkData.None, entry.ColumnCount)];
@@ -40,16 +45,21 @@ public partial class NetworkObject
     }
 
     public void RemoveRecordRow(int recordIndex, int rowIndex) =>
-        RemoveRow(netobjrecords, vask_recordTable[recordIndex].RecordName, rowIndex);
+        RemoveRow(netobjrecords, DeclaredRecord(recordIndex).RecordName, rowIndex);
 
     public void ClearRecord(int recordIndex)
     {
-        if (vask_recordTable[recordIndex].RecordName is { Length: > 0 } name)
+        if (DeclaredRecord(recordIndex).RecordName is { Length: > 0 } name)
         {
             netobjrecords.Remove(name);
             NotifyRecord(name, QorNetobjectRecordChangeTypes.Clear);
         }
     }
+
+    /// <summary>A record by its place in the declaration; a place that the server never declared ends the message.</summary>
+    private static VaskRecordTableEntry DeclaredRecord(int recordIndex) => (uint)recordIndex < vask_recordTable.Count
+        ? vask_recordTable[recordIndex]
+        : throw new InvalidDataException($"No record is declared at {recordIndex}.");
 
     private List<List<NetworkData>?> PaddedRows(VaskRecordTableEntry entry, int count)
     {

@@ -107,10 +107,14 @@ public sealed partial class GameSocket
         Socket? closing;
         lock (stateLock)
         {
-            if (state == GameSocketStates.Connected && reportLoss)
+            var wasConnected = state == GameSocketStates.Connected;
+            vaskprotocolAdapter.Close(() =>
             {
-                EventSystemManager.RaiseEventSocket(EventSystemEnums.DisconnectedFromServer);
-            }
+                if (wasConnected && reportLoss)
+                {
+                    EventSystemManager.RaiseEventSocket(EventSystemEnums.DisconnectedFromServer);
+                }
+            });
 
             state = GameSocketStates.Disconnected;
             (closing, socket) = (socket, null);

@@ -9,6 +9,8 @@ public sealed partial class VaskProtocolAdapter
     private const int FirstCompressedOpcode = 200;
 
     private readonly Dictionary<int, EventSystemEnums> msg2event = [];
+    private readonly Lock gate = new();
+    private bool isClosed;
     private readonly byte[] m_recvBuffer = new byte[131072];
     private int assembled;
     private byte m_lastByte;
@@ -21,6 +23,19 @@ public sealed partial class VaskProtocolAdapter
             {
                 Log.Error($"Message ({(int)opcode})mapped to multiple event type");
             }
+        }
+    }
+
+    /// <summary>
+    /// Queues nothing more, and then the last words of the connection. A chunk may still be being read when the connection
+    /// is lost; what it holds after that moment belongs to no connection, and would start a scene that nobody serves.
+    /// </summary>
+    public void Close(Action lastWords)
+    {
+        lock (gate)
+        {
+            isClosed = true;
+            lastWords();
         }
     }
 
@@ -56,14 +71,21 @@ public sealed partial class VaskProtocolAdapter
             return;
         }
 
+        lock (gate)
+        {
+            if (isClosed)
+            {
+                reader.Dispose();
+                return;
+            }
+
+            EventSystemManager.RaiseEventSocket(gameEvent, reader);
+        }
+
         // Later messages are laid out by the declarations, so nothing is read on until these have been applied.
         if (gameEvent is EventSystemEnums.EngineDeclarePropertyTable or EventSystemEnums.EngineDeclareRecordTable)
         {
-            EventSystemManager.RaiseEventSocketSync(gameEvent, reader);
-        }
-        else
-        {
-            EventSystemManager.RaiseEventSocket(gameEvent, reader);
+            EventSystemManager.WaitUntilDelivered();
         }
     }
 

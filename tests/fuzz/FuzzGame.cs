@@ -1,0 +1,182 @@
+using System.Diagnostics;
+
+namespace Stillhunt.Fuzz;
+
+/// <summary>
+/// The real game on a virtual clock, with a practice server that takes its turn after every frame. Errors do not stop it:
+/// each is sorted into bad input, which the game may log, and faults of the game, which the fuzzers report.
+/// </summary>
+internal sealed class FuzzGame : HeadlessHost
+{
+    private readonly TemporaryFolder serverData = new();
+    private readonly List<string> faults = [];
+    private readonly Stopwatch frameWatch = new();
+
+    public FuzzGame(HostOptions? options = null)
+        : base(options)
+    {
+        ExpectError("");
+        Log.Written += Sort;
+        Server = new PracticeServer(new ServerOptions
+        {
+            Port = 0,
+            DataFolder = serverData.Path,
+            Time = Time,
+            Log = TextWriter.Null,
+            Seed = 1,
+            TeachNewRoles = false,
+        });
+        FrameEnded += Server.Turn;
+        DesktopGame.Start();
+        WaitUntil(() => StageControllerManager.CurrentState is LoginState && ConfigManager.isDone && !PanelManager.IsOpen(nameof(LoadingPanel)), 60);
+    }
+
+    public PracticeServer Server { get; }
+
+    /// <summary>The faults of the game logged so far, each with the line that told of it.</summary>
+    public IReadOnlyList<string> Faults
+    {
+        get
+        {
+            lock (faults)
+            {
+                return [.. faults];
+            }
+        }
+    }
+
+    /// <summary>The errors logged so far that were about bad input.</summary>
+    public int InputErrors => inputErrors;
+
+    private int inputErrors;
+
+    public long Frames { get; private set; }
+
+    /// <summary>The longest that one frame took, in real milliseconds.</summary>
+    public double LongestFrame { get; private set; }
+
+    /// <summary>Steps one frame and times it in real time.</summary>
+    public void TimedStep()
+    {
+        frameWatch.Restart();
+        Step();
+        LongestFrame = Math.Max(LongestFrame, frameWatch.Elapsed.TotalMilliseconds);
+        Frames++;
+    }
+
+    /// <summary>Logs in as the login screen does, with an account and a password, to the given port or the practice server.</summary>
+    public void LogIn(string account, string password, int? port = null)
+    {
+        (User.account, User.password) = (account, password);
+        NetworkManager.Connect("127.0.0.1", port ?? Server.Port);
+    }
+
+    /// <summary>Logs in to the practice server, makes the role when there is none, and waits until the lobby is up.</summary>
+    public void EnterLobby(string account, string role, int? port = null)
+    {
+        var roleLists = 0;
+        GameEventCallback count = (_, _) => roleLists++;
+        EventSystemManager.RegisterEvent(EventSystemEnums.EngineLoginSuccess, count);
+        LogIn(account, "secret", port);
+        WaitForThreads(() => roleLists > 0);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.EngineLoginSuccess, count);
+        if (StageControllerManager.stateType != StateEnum.WORLD && PanelManager.IsOpen(nameof(CreatRolePanel)))
+        {
+            NetworkManager.CreateRole(0, role, 2);
+        }
+
+        WaitForThreads(() => IsInTheLobby);
+        Step(10);
+        LeaveGuideVideo();
+    }
+
+    /// <summary>Whether the main player stands in the lobby with its screen open.</summary>
+    public static bool IsInTheLobby =>
+        StageControllerManager.CurrentState is WorldState && NetworkObjectManager.NetobjMainPlayer is { } player
+        && EntityManager.GetEntity(player.EntityID) is { IsComplete: true } && PanelManager.IsOpen(nameof(HobbyPanel))
+        && !NetworkObjectManager.IsCombatScene;
+
+    /// <summary>Whether the login screen is up, and nothing stands in front of it.</summary>
+    public static bool IsAtLogin =>
+        StageControllerManager.CurrentState is LoginState && PanelManager.IsOpen(nameof(LoginPanel))
+        && !PanelManager.IsOpen(nameof(LoadingPanel)) && !PanelManager.IsOpen("ConnectionwWaitPanel");
+
+    /// <summary>A new player's first lobby plays the guide video; the player leaves it as soon as it lets them.</summary>
+    public void LeaveGuideVideo()
+    {
+        if (!PanelManager.IsOpen(nameof(VideoGuidePanel)))
+        {
+            return;
+        }
+
+        WaitUntilShown("Close", 10);
+        Click("Close");
+        Click("Leave");
+        WaitUntil(() => !PanelManager.IsOpen(nameof(VideoGuidePanel)));
+    }
+
+    /// <summary>The objects of every scene, counted through the hierarchy.</summary>
+    public static int SceneObjectCount()
+    {
+        var count = 0;
+        foreach (var root in Scenes.Roots)
+        {
+            count += CountUnder(root.Transform);
+        }
+
+        return count;
+    }
+
+    /// <summary>The panels under the interface, the active ones first, for a report.</summary>
+    public static string PanelNames()
+    {
+        List<string> names = [];
+        for (var i = 0; i < PanelManager.childCount; i++)
+        {
+            var panel = PanelManager.Parent!.GetChild(i).SceneObject;
+            names.Add(panel.ActiveSelf ? panel.Name : $"({panel.Name})");
+        }
+
+        return string.Join(", ", names);
+    }
+
+    public override void Dispose()
+    {
+        Log.Written -= Sort;
+        FrameEnded -= Server.Turn;
+        Server.Dispose();
+        base.Dispose();
+        serverData.Dispose();
+    }
+
+    private static int CountUnder(Transform node)
+    {
+        var count = 1;
+        foreach (var child in node.Children)
+        {
+            count += CountUnder(child);
+        }
+
+        return count;
+    }
+
+    private void Sort(LogLevel level, string message)
+    {
+        if (level != LogLevel.Error)
+        {
+            return;
+        }
+
+        if (LogSorter.IsFault(message))
+        {
+            lock (faults)
+            {
+                faults.Add(message);
+            }
+        }
+        else
+        {
+            Interlocked.Increment(ref inputErrors);
+        }
+    }
+}

@@ -1,0 +1,160 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Stillhunt.Fuzz;
+
+/// <summary>The fuzzers run for as long as asked, from the command line; a failure prints the seed that replays it.</summary>
+internal static class LongRun
+{
+    /// <summary>A frame that takes longer than this in real time counts as a hang.</summary>
+    private const int HangMilliseconds = 60_000;
+
+    private const int SessionsPerGame = 200;
+
+    public static int Fuzz(int seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        var first = Environment.TickCount & 0xFFFFF;
+        Console.WriteLine($"Fuzzing for {seconds} s from seed {first}");
+        for (var round = 0; clock.Elapsed.TotalSeconds < seconds; round++)
+        {
+            var seed = first + (round * 1000);
+            if (!Try(() => ServerRounds(seed, clock, seconds)) || !Try(() => HostileClient.Run(seed, rounds: 10)))
+            {
+                return 1;
+            }
+        }
+
+        Console.WriteLine($"No failure in {clock.Elapsed.TotalSeconds:0} s");
+        return 0;
+    }
+
+    public static int Replay(string what)
+    {
+        var parts = what.Split(':');
+        var seed = int.Parse(parts[1], CultureInfo.InvariantCulture);
+        return Try(() =>
+        {
+            switch (parts[0])
+            {
+                case "server":
+                    using (var game = new FuzzGame())
+                    using (var server = new HostileServer(game))
+                    {
+                        server.Session(seed);
+                        FinalLogin(game, seed);
+                    }
+
+                    break;
+                case "client":
+                    HostileClient.Run(seed, rounds: 1);
+                    break;
+                default:
+                    throw new ArgumentException($"No fuzzer is called {parts[0]}: try server or client.");
+            }
+        }) ? 0 : 1;
+    }
+
+    /// <summary>Feeds the hostile server's sessions for that many frames and prints the figures.</summary>
+    public static int Frames(int frames)
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = new FuzzGame();
+        using var server = new HostileServer(game);
+        var heapAtStart = Heap();
+        var objectsAtStart = FuzzGame.SceneObjectCount();
+        var (heapMost, objectsMost) = (heapAtStart, objectsAtStart);
+        var ok = Try(() =>
+        {
+            using var watch = Watch(game);
+            for (var seed = 1; game.Frames < frames; seed++)
+            {
+                server.Session(seed);
+                (heapMost, objectsMost) = (Math.Max(heapMost, Heap()), Math.Max(objectsMost, FuzzGame.SceneObjectCount()));
+                if (seed % 50 == 0)
+                {
+                    Console.WriteLine($"{game.Frames} frames, {server.Sessions} sessions, {clock.Elapsed.TotalSeconds:0} s, heap {heapMost / 1e6:0.0} MB");
+                }
+            }
+
+            FinalLogin(game, 0);
+        });
+
+        Console.WriteLine($"frames {game.Frames}");
+        Console.WriteLine($"sessions {server.Sessions}");
+        Console.WriteLine($"wall_seconds {clock.Elapsed.TotalSeconds:0.0}");
+        Console.WriteLine($"longest_frame_ms {game.LongestFrame:0.0}");
+        Console.WriteLine($"heap_start_mb {heapAtStart / 1e6:0.0}");
+        Console.WriteLine($"heap_end_mb {Heap() / 1e6:0.0}");
+        Console.WriteLine($"heap_most_mb {heapMost / 1e6:0.0}");
+        Console.WriteLine($"scene_objects_start {objectsAtStart}");
+        Console.WriteLine($"scene_objects_end {FuzzGame.SceneObjectCount()}");
+        Console.WriteLine($"scene_objects_most {objectsMost}");
+        Console.WriteLine($"messages_fed {server.MessagesFed}");
+        Console.WriteLine($"bytes_fed {server.BytesFed}");
+        Console.WriteLine($"input_errors_logged {game.InputErrors}");
+        return ok ? 0 : 1;
+    }
+
+    /// <summary>The managed heap after a full collection, in bytes.</summary>
+    public static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
+
+    /// <summary>After the storm, a fresh login to the real server reaches the lobby.</summary>
+    public static void FinalLogin(FuzzGame game, int seed)
+    {
+        try
+        {
+            game.EnterLobby("after", "After");
+        }
+        catch (InvalidOperationException failure)
+        {
+            throw new FuzzFailure("server", seed, $"a fresh login failed afterwards: {failure.Message}");
+        }
+    }
+
+    private static void ServerRounds(int seed, Stopwatch clock, int seconds)
+    {
+        using var game = new FuzzGame();
+        using var server = new HostileServer(game);
+        using var watch = Watch(game);
+        for (var session = 0; session < SessionsPerGame && clock.Elapsed.TotalSeconds < seconds; session++)
+        {
+            server.Session(seed + session);
+        }
+
+        FinalLogin(game, seed);
+        Console.WriteLine($"hostile server: {server.Sessions} sessions, {game.Frames} frames, longest frame {game.LongestFrame:0.0} ms");
+    }
+
+    private static bool Try(Action run)
+    {
+        try
+        {
+            run();
+            return true;
+        }
+        catch (FuzzFailure failure)
+        {
+            Console.WriteLine(failure.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Ends the process with the news when a frame does not come back.</summary>
+    private static Timer Watch(FuzzGame game)
+    {
+        var (lastFrames, lastChange) = (-1L, Environment.TickCount64);
+        return new Timer(_ =>
+        {
+            if (game.Frames != lastFrames)
+            {
+                (lastFrames, lastChange) = (game.Frames, Environment.TickCount64);
+            }
+            else if (Environment.TickCount64 - lastChange > HangMilliseconds)
+            {
+                Console.WriteLine($"A frame has not come back for {HangMilliseconds / 1000} s after {game.Frames} frames; the last seed printed replays it.");
+                Environment.Exit(2);
+            }
+        }, null, 1000, 1000);
+    }
+}
