@@ -10,6 +10,7 @@ namespace Stillhunt.Bench;
 internal static class Driver
 {
     private const int StartupRounds = 7;
+    private const int ListRounds = 3;
 
     public static int Run()
     {
@@ -24,9 +25,7 @@ internal static class Driver
         Part("match", "100");
         Ratio(figures, "logic_100_vs_10_players", "match_logic_ms_100", "match_logic_ms");
         Part("render");
-        Part("list", "100");
-        Part("list", "100000");
-        Ratio(figures, "list_100k_vs_100_rows", "list_frame_ms_100000", "list_frame_ms_100");
+        Lists(home.Path, figures);
         Part("heap");
         Figures.Note($"The bench took {watch.Elapsed.TotalSeconds:0} s.");
         return failed ? 1 : 0;
@@ -65,6 +64,22 @@ internal static class Driver
         return elapsed;
     }
 
+    /// <summary>The short and the long list by turns, since each frame is short and the machine may be busy.</summary>
+    private static void Lists(string home, Dictionary<string, double> figures)
+    {
+        var (few, many) = (new List<double>(), new List<double>());
+        for (var round = 0; round < ListRounds; round++)
+        {
+            RunPart(home, ["list", "100"], figures);
+            few.Add(figures["list_frame_ms_100"]);
+            RunPart(home, ["list", "100000"], figures);
+            many.Add(figures["list_frame_ms_100000"]);
+        }
+
+        (figures["list_frame_ms_100"], figures["list_frame_ms_100000"]) = (Figures.Median(few), Figures.Median(many));
+        Ratio(figures, "list_100k_vs_100_rows", "list_frame_ms_100000", "list_frame_ms_100");
+    }
+
     private static bool RunPart(string home, string[] arguments, Dictionary<string, double> figures)
     {
         var start = StartInfo(home, arguments);
@@ -75,7 +90,7 @@ internal static class Driver
             if (line.Split(' ') is [var name, var text] && double.TryParse(text, CultureInfo.InvariantCulture, out var value))
             {
                 figures[name] = value;
-                if (!name.Contains("_ms_", StringComparison.Ordinal))
+                if (!name.StartsWith("match_logic_ms_", StringComparison.Ordinal) && !name.StartsWith("list_frame_ms_", StringComparison.Ordinal))
                 {
                     Console.WriteLine(line);
                 }

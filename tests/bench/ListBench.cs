@@ -10,7 +10,7 @@ namespace Stillhunt.Bench;
 internal static class ListBench
 {
     private const int WarmUpFrames = 120;
-    private const int MeasuredFrames = 240;
+    private const int MeasuredFrames = 600;
     private const int FramesEachWay = 40;
     private const float NotchesPerFrame = 1;
 
@@ -26,22 +26,29 @@ internal static class ListBench
         host.Step(10);
         var over = host.PointOf("Server 2");
         var picture = new DrawList();
-        var times = new double[MeasuredFrames];
+        var (times, wall) = (new double[MeasuredFrames], new double[MeasuredFrames]);
+        var (bytes, collections) = (0L, 0);
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
+            if (frame == 0)
+            {
+                (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+            }
+
             // Down and up by turns, so that the short list scrolls as far as the long one without reaching its end.
             var down = (frame + WarmUpFrames) / FramesEachWay % 2 == 0;
             host.Send(InputEvent.Wheel(over, new Vector2(0, down ? -NotchesPerFrame : NotchesPerFrame)));
-            var start = Stopwatch.GetTimestamp();
+            var (start, work) = (Stopwatch.GetTimestamp(), ThreadClock.Nanoseconds);
             host.Step();
             picture.Capture();
             if (frame >= 0)
             {
-                times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                (times[frame], wall[frame]) = (ThreadClock.MillisecondsSince(work), Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         }
 
-        Figures.Note($"list of {rows} rows: the first shown is row {ShownRows()}");
+        (bytes, collections) = ((GC.GetAllocatedBytesForCurrentThread() - bytes) / MeasuredFrames, GC.CollectionCount(0) - collections);
+        Figures.Note($"list of {rows} rows: rows {ShownRows()} shown at the end; {Figures.Median(wall):0.000} ms a frame on the wall clock, {bytes} bytes allocated a frame, {collections} collections");
         Figures.Print($"list_frame_ms_{rows}", Figures.Median(times));
     }
 

@@ -24,12 +24,13 @@ internal static class MatchBench
         var last = Positions();
         var steps = last.Keys.ToDictionary(id => id, _ => 0);
         var times = new double[MeasuredFrames];
+        var wall = new double[MeasuredFrames];
         var bytes = 0L;
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             pacing.Step();
-            (times[frame], var allocated) = Frames.Step(game);
-            bytes += allocated;
+            var cost = Frames.Step(game);
+            (times[frame], wall[frame], bytes) = (cost.ProcessorMilliseconds, cost.Milliseconds, bytes + cost.Bytes);
             if (frame % SampleFrames == 0)
             {
                 CountSteps(last, steps);
@@ -37,7 +38,7 @@ internal static class MatchBench
         }
 
         var moving = steps.Values.Count(count => count >= MeasuredFrames / SampleFrames / 2);
-        Figures.Note($"match on {Map}: {steps.Count} players, {moving} of them moving while measured, {pacing.Walkers} walked by the bench");
+        Figures.Note($"match on {Map}: {steps.Count} players, {moving} of them moving while measured, {pacing.Walkers} walked by the bench; {Figures.Median(wall):0.000} ms a frame on the wall clock");
         if (players > 0)
         {
             Figures.Print($"match_logic_ms_{players}", Figures.Median(times));

@@ -11,7 +11,6 @@ internal static class RenderBench
 {
     private const int WarmUpFrames = 30;
     private const int MeasuredFrames = 90;
-    private const int DrawOnlyFrames = 60;
     private const int FramesPerSweep = 20;
     private const float SweepStep = 24;
 
@@ -72,30 +71,24 @@ internal static class RenderBench
         game.FrameEnded -= ShowOnTheWay;
     }
 
-    /// <summary>The median whole frame while the view turns, then the median of drawing the last frame's list again and again.</summary>
+    /// <summary>The median whole frame while the view turns, and the median of drawing each frame's list once more after it.</summary>
     private static (double Whole, double DrawOnly) Measure(GameWithServer game, Pacing pacing, Action show, Action drawAgain)
     {
-        var times = new double[MeasuredFrames];
+        var (times, again) = (new double[MeasuredFrames], new double[MeasuredFrames]);
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             TurnTheView(game, frame);
             pacing.Step();
-            var (milliseconds, _) = Frames.Step(game, show);
+            var cost = Frames.Step(game, show);
+            var start = Stopwatch.GetTimestamp();
+            drawAgain();
             if (frame >= 0)
             {
-                times[frame] = milliseconds;
+                (times[frame], again[frame]) = (cost.Milliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         }
 
         game.Send(InputEvent.PointerUp(SweepPoint(FramesPerSweep)));
-        var again = new double[DrawOnlyFrames];
-        for (var frame = 0; frame < DrawOnlyFrames; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            drawAgain();
-            again[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
         return (Figures.Median(times), Figures.Median(again));
     }
 
