@@ -1,0 +1,24 @@
+using System.Diagnostics;
+using Stillhunt.Server.Tests;
+
+namespace Stillhunt.Bench;
+
+/// <summary>Frames of the headless game, stepped as the host steps them, with the client's own part timed apart from the server's turn.</summary>
+internal static class Frames
+{
+    /// <summary>One frame, and what the client's part of it took on this thread.</summary>
+    /// <param name="draw">What the frame does after the engine's work, when the frame is to show a picture.</param>
+    public static FrameCost Step(GameWithServer game, Action? draw = null)
+    {
+        BackgroundWork.WaitUntilIdle();
+        game.Time.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameSeconds));
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var (start, work) = (Stopwatch.GetTimestamp(), ThreadClock.Nanoseconds);
+        EngineLoop.Frame(HeadlessHost.FrameSeconds);
+        draw?.Invoke();
+        var cost = new FrameCost(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.MillisecondsSince(work), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        game.Server.Turn();
+        return cost;
+    }
+}
