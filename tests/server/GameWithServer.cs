@@ -29,10 +29,17 @@ internal sealed class GameWithServer : HeadlessHost
 
     public override void Dispose()
     {
+        // The game goes first: a server that closed under a running game would send it looking for another.
         FrameEnded -= Server.Turn;
-        Server.Dispose();
-        base.Dispose();
-        serverData.Dispose();
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            Server.Dispose();
+            serverData.Dispose();
+        }
     }
 
     /// <summary>Logs in as the login screen does, with an account and a password.</summary>
