@@ -52,6 +52,8 @@ public sealed class GameData
 
     public SkillMainCfg? Skill(int id) => Skills.FirstOrDefault(skill => skill.ID == id);
 
+    public ItemMainCfg? Item(int id) => Items.FirstOrDefault(item => item.ID == id);
+
     /// <summary>The gold that it takes to use every skill once.</summary>
     public int AllSkillsPrice => Skills.Sum(skill => skill.UseCost);
 

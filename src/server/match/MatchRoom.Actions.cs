@@ -12,6 +12,7 @@ public sealed partial class MatchRoom
     private const float SpeedUpFactor = 0.5f;
     private const int GoldBodyMilliseconds = 5000;
     private const string DefaultDecoy = "Decoy_Duck";
+    private const string InfectedNotice = "hud_infected";
 
     /// <summary>The client's own count before an infected hider asks to come back; bots wait as long.</summary>
     private const int ReliveSeconds = 5;
@@ -162,7 +163,7 @@ public sealed partial class MatchRoom
                 break;
             case SkillIds.Paint:
                 var target = Point(0);
-                Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PAINTING, Value.Of(player.Id), player.GetText(PlayerProps.Painting), Value.Of(target.X), Value.Of(target.Y), Value.Of(target.Z)));
+                Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PAINTING, Value.Of(player.Id), PaintOf(user), Value.Of(target.X), Value.Of(target.Y), Value.Of(target.Z)));
                 break;
             case SkillIds.RubberDecoy:
                 var decoy = player.GetText(PlayerProps.Rubber) is { Length: > 0 } worn ? worn : DefaultDecoy;
@@ -172,6 +173,7 @@ public sealed partial class MatchRoom
                 user.InvincibleUntil = Now + GoldBodyMilliseconds;
                 player.Set(PlayerProps.SelfInvincible, 1);
                 server.Timers.At(user.InvincibleUntil, () => player.Set(PlayerProps.SelfInvincible, 0));
+                user.Session?.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_NO_INJURY_TIPS, GoldBodyMilliseconds / 1000);
                 break;
         }
 
@@ -188,19 +190,22 @@ public sealed partial class MatchRoom
         }
     }
 
-    private void StartCooldown(Participant user, SkillMainCfg skill)
+    private void StartCooldown(Participant user, SkillMainCfg skill) => StartCooldown(user, skill.CDCategory, skill.CDTime);
+
+    /// <summary>Starts a cool-down of the category, kept in the player's record so that the client can show it.</summary>
+    private void StartCooldown(Participant user, int category, int milliseconds)
     {
-        var end = Now + skill.CDTime;
-        user.Cooldowns[skill.CDCategory] = end;
+        var end = Now + milliseconds;
+        user.Cooldowns[category] = end;
         var player = user.Player;
-        if (player.FindRow(RecordNames.Cooldown, 0, skill.CDCategory) is >= 0 and var row)
+        if (player.FindRow(RecordNames.Cooldown, 0, category) is >= 0 and var row)
         {
             player.SetCell(RecordNames.Cooldown, row, 1, Now);
             player.SetCell(RecordNames.Cooldown, row, 2, end);
         }
         else
         {
-            player.AddRow(RecordNames.Cooldown, skill.CDCategory, Now, end);
+            player.AddRow(RecordNames.Cooldown, category, Now, end);
         }
     }
 
@@ -220,6 +225,7 @@ public sealed partial class MatchRoom
 
     private void Catch(Participant seeker, Participant hider)
     {
+        TellOfCatch(seeker, hider);
         seeker.Catches++;
         hider.AliveUntil = Now;
         hider.Player.Set(PlayerProps.Dead, Value.Of((byte)1));
@@ -238,6 +244,24 @@ public sealed partial class MatchRoom
         CountAlive();
         JudgeOutcome();
     }
+
+    /// <summary>Everyone reads who was caught and what it looked like; in the infection mode, that it is infected.</summary>
+    private void TellOfCatch(Participant seeker, Participant hider)
+    {
+        var name = hider.Player.GetText(PlayerProps.Name);
+        Broadcast(Replication.Custom(
+            S2CMsgEnum.SERVER_CUSTOMMSG_CLONE_SCENE_TIPS, 0, seeker.Player.GetText(PlayerProps.Name), name, hider.Player.GetText(PlayerProps.ModelName)));
+        if (IsInfection)
+        {
+            Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_VIRUS_TIPS, InfectedNotice, name));
+        }
+    }
+
+    /// <summary>The paint that the player wears, or the first of the shop's paints for one who wears none.</summary>
+    public string PaintOf(Participant user) =>
+        user.Player.GetText(PlayerProps.Painting) is { Length: > 0 } worn
+            ? worn
+            : server.Data.Shop.First(kind => kind.Record == RecordNames.PaintingRec).Items.FirstOrDefault()?.Parameter ?? "";
 
     private string MutantModel(Participant infected) =>
         infected.Session?.Role?.Owned.GetValueOrDefault(RecordNames.MutantRec)?.FirstOrDefault(owned => owned.Worn) is { } worn

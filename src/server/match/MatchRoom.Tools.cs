@@ -13,10 +13,23 @@ public sealed partial class MatchRoom
     /// <summary>A seeker's tool box: a bomb and a stun grenade for the match.</summary>
     private void GiveToolBox(Participant seeker)
     {
+        (seeker.ToolBox[1], seeker.ToolBox[2]) = (ItemIds.Bomb, ItemIds.StunGrenade);
         if (seeker.Session is not null)
         {
-            (seeker.ToolBox[1], seeker.ToolBox[2]) = (ItemIds.Bomb, ItemIds.StunGrenade);
             SendToolBox(seeker);
+        }
+    }
+
+    /// <summary>Puts a picked-up thing into the first free place of the tool box.</summary>
+    private void PutInToolBox(Participant seeker, int item)
+    {
+        var slot = Enumerable.Range(1, ToolBoxPlaces).First(place => !seeker.ToolBox.ContainsKey(place));
+        seeker.ToolBox[slot] = item;
+        if (seeker.Session is { } session)
+        {
+            var child = new ServerObject(ToolBoxView, item);
+            child.Set(ServerProps.Amount, 1);
+            session.Send(server.Replication.ViewAdd(ToolBoxView, slot, child));
         }
     }
 

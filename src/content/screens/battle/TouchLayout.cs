@@ -62,8 +62,10 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
             .Gap(24).At(Anchor.BottomRight, 40, 372),
         Chip(Icon("crate", 40).Tint(Theme.Sand), Caption("touch_aim_prop").Tint(Theme.Cream)).At(Anchor.BottomRight, 40, 540).Hidden()
             .Bind(m => m.tips),
-        Chip(Icon("bag", 40).Tint(Theme.Sand), Caption("touch_item_cooldown").Tint(Theme.Cream), Countdown())
-            .At(Anchor.BottomRight, 40, 340).Hidden().Field(p => p.coolTimer),
+        Chip(
+                Icon("bag", 40).Tint(Theme.Sand), Caption("touch_item_cooldown").Tint(Theme.Cream),
+                Heading().Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
+            .With<TimerCompoment>().At(Anchor.BottomRight, 40, 340).Hidden().Field(p => p.coolTimer),
         FirstTimeHint("hidehint", "touch_hider_title", Theme.Hider, "ghost", "touch_hider_keys", "touch_hider_skills").Bind(m => m.hidehint),
         FirstTimeHint("catchhint", "touch_seeker_title", Theme.Seeker, "hand", "touch_seeker_keys", "touch_seeker_skills")
             .Bind(m => m.catchhint));
