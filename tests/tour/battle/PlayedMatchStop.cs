@@ -30,7 +30,7 @@ internal abstract class PlayedMatchStop(string map, PlayerCamp camp) : ITourStop
         match.DismissHint();
         if (camp == PlayerCamp.player_camp_seeker)
         {
-            match.Walk(2.5f, turn: 40);
+            match.Walk(2);
         }
 
         match.Take("4-seeking");
