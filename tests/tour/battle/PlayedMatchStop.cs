@@ -20,7 +20,7 @@ internal abstract class PlayedMatchStop(string map, PlayerCamp camp) : ITourStop
         if (camp == PlayerCamp.player_camp_hider)
         {
             match.TurnIntoAProp();
-            match.Walk(1.5f);
+            match.Walk(0.5f);
             match.Take("3-hiding-prop");
         }
 
@@ -30,7 +30,7 @@ internal abstract class PlayedMatchStop(string map, PlayerCamp camp) : ITourStop
         match.DismissHint();
         if (camp == PlayerCamp.player_camp_seeker)
         {
-            match.Walk(2.5f, turn: 40);
+            match.Walk(2);
         }
 
         match.Take("4-seeking");

@@ -85,7 +85,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
             Notice("clock", Theme.Seeker, null).Bind(m => m.gametimer),
             Column(
                     Title("hud_game_start").Tint(Theme.Primary).Outlined().Centered(),
-                    Paragraph("hud_newcomer").FontSize(28).Centered().Width(760).Named("bg_ONLY_ClassicShow_Lv3").Hidden())
+                    Paragraph("hud_newcomer").FontSize(28).Centered().Width(640).Named("bg_ONLY_ClassicShow_Lv3").Hidden())
                 .Ground(Theme.Smoke, 40).Gap(8).Padding(32, 16).Centered()
                 .With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None).Hidden().Bind(m => m.game_start))
         .Gap(8).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).At(Anchor.Top, 0, 180);

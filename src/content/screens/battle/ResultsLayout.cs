@@ -2,7 +2,10 @@ using System.Linq.Expressions;
 
 namespace Stillhunt.Content.Screens;
 
-/// <summary>The results of a match: the banner, what the player gained, the winning side's players, and the way out.</summary>
+/// <summary>
+/// The results of a match: the banner, what the player gained, the winning side's players, and the way out. A row holds as
+/// many players as a classic match has hiders, so that most winning sides are seen whole.
+/// </summary>
 internal sealed class ResultsLayout : ScreenLayout<SettlePanel, SettlePanelManifest>
 {
     protected override string[] SpareHandlers => [nameof(SettlePanel.AddLeftFriend), nameof(SettlePanel.AddRightFriend)];
@@ -24,7 +27,7 @@ internal sealed class ResultsLayout : ScreenLayout<SettlePanel, SettlePanelManif
                 Gain("skill_clone", Theme.Hider, "settle_clones", m => m.clonenum))
             .Gap(16).Centered(),
         Heading("settle_winners").Centered(),
-        OrEmpty(GridOf(5, new WinnerLayout()), "settle_no_winners", "crown").Bind(m => m.scrollView),
+        OrEmpty(GridOf(7, new WinnerLayout()), "settle_no_winners", "crown").Bind(m => m.scrollView),
         ButtonRow(PrimaryButton("settle_leave", "exit").Width(400).OnClick(p => p.ExitClick)));
 
     /// <summary>A figure of the player's own results; coloured icons keep their colours.</summary>

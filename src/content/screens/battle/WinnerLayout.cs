@@ -4,7 +4,7 @@ namespace Stillhunt.Content.Screens;
 internal sealed class WinnerLayout : CellLayout<SettleInfoCell, SettleInfoCellManifest, SettlePanel>
 {
     protected override Widget Build() => Column(
-            ModelView().Size(280, 300).Bind(m => m.render),
-            Label().Centered().Bind(m => m.msg))
-        .Ground(Theme.Raised, 32).Gap(8).Padding(12).Size(304, 376);
+            ModelView().Size(208, 252).Bind(m => m.render),
+            Label().FontSize(28).Centered().Bind(m => m.msg))
+        .Ground(Theme.Raised, 32).Gap(8).Padding(12).Size(232, 336);
 }
