@@ -9,7 +9,7 @@ public sealed partial class DualTouchPanel
     /// <summary>Shows the clone and copy buttons that the prop under the aim allows, and the clone's price.</summary>
     public void ShowCloneTips(string modelName)
     {
-        var prop = PropOf(modelName);
+        var prop = HiderCompoment.ModelOf(modelName);
         var known = ItemDic.TryGetValue(prop, out var info);
         SetActive(manifest.clone, known && info.type != 0);
         SetActive(manifest.copy, known && info.variety != 0 && IsInfection);
@@ -120,7 +120,7 @@ public sealed partial class DualTouchPanel
     {
         outLineComponent ??= m_player?.SceneObject.GetComponent<OutLineComponent>();
         var name = outLineComponent?.GetPointName() ?? "";
-        return ItemDic.TryGetValue(PropOf(name), out var info) && allows(info) ? name : null;
+        return ItemDic.TryGetValue(HiderCompoment.ModelOf(name), out var info) && allows(info) ? name : null;
     }
 
     /// <summary>A button that is cooling down refuses with a click of its own.</summary>

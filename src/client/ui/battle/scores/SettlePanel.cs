@@ -132,9 +132,9 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
 
     private void AskFriend(SettleInfo? row)
     {
-        if (row is not null && !string.Equals(row.name, m_selfname, StringComparison.Ordinal))
+        if (row is not null)
         {
-            NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, (int)ClientFriend_ChildMsg.CLIENT_REQ_ADD_FRIEND, row.rguid);
+            FriendRequest.ApplyUnlessSelf(row.name, row.rguid, m_selfname);
         }
     }
 }
