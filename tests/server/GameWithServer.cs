@@ -27,12 +27,19 @@ internal sealed class GameWithServer : HeadlessHost
 
     public PracticeServer Server { get; }
 
+    /// <summary>The game stops before the server does, so that its attempts to reconnect are not taken for faults of the test.</summary>
     public override void Dispose()
     {
         FrameEnded -= Server.Turn;
-        Server.Dispose();
-        base.Dispose();
-        serverData.Dispose();
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            Server.Dispose();
+            serverData.Dispose();
+        }
     }
 
     /// <summary>Logs in as the login screen does, with an account and a password.</summary>
