@@ -56,7 +56,7 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
         {
             SetActive(manifest.win, outcome == 1);
             SetActive(manifest.fail, outcome == 0);
-            AudioManager.PlayAudio(outcome == 1 ? SoundIds.MatchWon : SoundIds.MatchLost, PanelManager.uiCamera?.Transform);
+            AudioManager.PlayAudio(outcome == 1 ? (int)GameAuidoType.Sence_GameOver_Win : (int)GameAuidoType.Sence_GameOver_Fail, PanelManager.uiCamera?.Transform);
         }
 
         SetSettleInfo();
