@@ -27,6 +27,7 @@ internal sealed class GameWithServer : HeadlessHost
 
     public PracticeServer Server { get; }
 
+    /// <summary>The game stops before the server does, so that its attempts to reconnect are not taken for faults of the test.</summary>
     public override void Dispose()
     {
         // The game goes first: a server that closed under a running game would send it looking for another.

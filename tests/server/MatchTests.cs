@@ -81,11 +81,7 @@ public sealed class MatchTests
         using var run = new ServerRun();
         using var client = run.Connect();
         var player = client.EnterLobby("ann");
-        client.Console("camp seeker");
-        var room = client.StartMatch();
-        client.Wait(MatchTimes.Waiting);
-        room.EndPhase();
-        room.EndPhase();
+        var room = Play(client, CloneState.clone_state_gaming, "seeker");
         var hider = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_hider);
         var (near, far) = (hider.Player.Position + new Vector3(1, 0, 0), hider.Player.Position + new Vector3(20, 0, 0));
 
@@ -116,11 +112,7 @@ public sealed class MatchTests
         using var run = new ServerRun();
         using var client = run.Connect();
         var player = client.EnterLobby("ann");
-        client.Console("camp seeker");
-        var room = client.StartMatch();
-        client.Wait(MatchTimes.Waiting);
-        room.EndPhase();
-        room.EndPhase();
+        var room = Play(client, CloneState.clone_state_gaming, "seeker");
         var seeker = room.Find(player.Id)!;
         var gold = player.GetInt(PlayerProps.GoldCoin);
         foreach (var hider in room.Participants.Where(other => other.Camp == PlayerCamp.player_camp_hider).ToList())
@@ -141,9 +133,7 @@ public sealed class MatchTests
         using var run = new ServerRun();
         using var client = run.Connect();
         client.EnterLobby("ann");
-        client.Console("camp seeker");
-        var room = client.StartMatch();
-        client.Wait(MatchTimes.Waiting);
+        var room = Play(client, CloneState.clone_state_camp, "seeker");
         var view = client.Next(Opcode.StocCreateView);
         Assert.Equal((1, 4), ((int)view.UInt16(), (int)view.UInt16()));
         var bomb = client.Next(Opcode.StocViewAdd);
@@ -171,10 +161,7 @@ public sealed class MatchTests
         using var run = new ServerRun();
         using var client = run.Connect();
         var player = client.EnterLobby("ann");
-        var room = client.StartMatch();
-        client.Wait(MatchTimes.Waiting);
-        room.EndPhase();
-        room.EndPhase();
+        var room = Play(client, CloneState.clone_state_gaming);
         var list = client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_LIST);
         var piles = list.Skip(1).Chunk(6).ToList();
         Assert.Equal((6, 2), (piles.Count(pile => pile[1].AsText() == "21903001"), piles.Count(pile => pile[1].AsText() == "21903002")));
@@ -198,11 +185,7 @@ public sealed class MatchTests
         using var run = new ServerRun();
         var first = run.Connect();
         var player = first.EnterLobby("ann");
-        first.Console("camp seeker");
-        var room = first.StartMatch();
-        first.Wait(MatchTimes.Waiting);
-        room.EndPhase();
-        room.EndPhase();
+        var room = Play(first, CloneState.clone_state_gaming, "seeker");
         first.Dispose();
         run.Until(() => run.Server.Sessions.Count == 0);
         Assert.Equal(3, room.Scene.GetInt(SceneProps.AliveSeekerNum));
@@ -229,10 +212,7 @@ public sealed class MatchTests
         using var run = new ServerRun();
         using var client = run.Connect();
         var player = client.EnterLobby("ann");
-        client.Console("camp hider");
-        var room = client.StartMatch();
-        client.Wait(MatchTimes.Waiting);
-        room.EndPhase();
+        var room = Play(client, CloneState.clone_state_hiding, "hider");
         var gold = player.GetInt(PlayerProps.GoldCoin);
         var clone = run.Server.Data.Skill(SkillIds.ChangeModel)!;
 
@@ -281,11 +261,7 @@ public sealed class MatchTests
         using var run = new ServerRun();
         using var client = run.Connect();
         var player = client.EnterLobby("ann");
-        client.Console("camp hider");
-        var room = client.StartMatch(mode: 2);
-        client.Wait(MatchTimes.Waiting);
-        room.EndPhase();
-        room.EndPhase();
+        var room = Play(client, CloneState.clone_state_gaming, "hider", mode: 2);
         var seeker = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_seeker);
         seeker.Player.Position = player.Position;
         room.Hit(seeker, player.Id, player.Position);
@@ -296,6 +272,24 @@ public sealed class MatchTests
         Assert.Equal(0, player.GetInt(PlayerProps.Dead));
         Assert.Equal(1, room.Scene.GetInt(SceneProps.AliveMutantNum));
         Assert.Contains(room.Scene.Rows(RecordNames.SeekerObjRec), cells => cells[0].AsLong() == player.Id);
+    }
+
+    /// <summary>Starts a match, in the camp given on the console, and ends its phases early until it has reached the one asked for.</summary>
+    private static MatchRoom Play(TestClient client, CloneState phase, string? camp = null, int mode = 1)
+    {
+        if (camp is not null)
+        {
+            client.Console($"camp {camp}");
+        }
+
+        var room = client.StartMatch(mode);
+        client.Wait(MatchTimes.Waiting);
+        while (room.Phase < phase)
+        {
+            room.EndPhase();
+        }
+
+        return room;
     }
 
     private static void Move(TestClient client, Vector3 to) =>

@@ -8,7 +8,7 @@ public sealed class SocialScenarioTests
     [Scenario]
     public void TwoPlayersFindEachOtherBecomeFriendsWhisperAndSeeEachOthersCards()
     {
-        using var game = InTheLobby();
+        using var game = Lobby.Enter();
         using var bob = new TestClient(() => game.Server, game.Time);
         using var cyd = new TestClient(() => game.Server, game.Time);
         var bobPlayer = bob.EnterLobby("bob");
@@ -62,7 +62,7 @@ public sealed class SocialScenarioTests
     [Scenario]
     public void AcceptingTheLastRequestClosesTheRequestsOnceTheServerTakesItsRow()
     {
-        using var game = InTheLobby();
+        using var game = Lobby.Enter();
         var lobby = PanelManager.GetPanel<HobbyPanel>(nameof(HobbyPanel))!;
         Assert.True(lobby.manifest.friendRed.SceneObject.ActiveSelf);
         game.Click("lobby_friends");
@@ -79,7 +79,7 @@ public sealed class SocialScenarioTests
     [Scenario]
     public void TheWelcomeGiftIsTakenOnceALetterDeletedAndTheRedDotFollows()
     {
-        using var game = InTheLobby();
+        using var game = Lobby.Enter();
         var lobby = PanelManager.GetPanel<HobbyPanel>(nameof(HobbyPanel))!;
         var gold = Player.GetPropInt(PlayerProps.GoldCoin);
         Assert.True(lobby.manifest.mailRed.SceneObject.ActiveSelf);
@@ -124,7 +124,7 @@ public sealed class SocialScenarioTests
     [Scenario]
     public void ARenameAndANewAvatarShowOnTheCardAndInTheLobby()
     {
-        using var game = InTheLobby();
+        using var game = Lobby.Enter();
         var lobby = PanelManager.GetPanel<HobbyPanel>(nameof(HobbyPanel))!;
         game.Click("Ann");
         game.WaitUntilShown("My card");
@@ -149,7 +149,7 @@ public sealed class SocialScenarioTests
     [Scenario]
     public void ABoardPagesToItsEndAndIgnoresAReplyForAnotherBoard()
     {
-        using var game = InTheLobby();
+        using var game = Lobby.Enter();
         game.Click("lobby_ranking");
         var board = PanelManager.GetPanel<RankListPanel>(nameof(RankListPanel))!;
         game.WaitForThreads(() => board.Rows.Count == 10 && board.MaxNum > 25);
@@ -196,17 +196,4 @@ public sealed class SocialScenarioTests
 
     private static SceneObject Named(Component cell, string name) =>
         cell.SceneObject.GetComponentsInChildren<Transform>().First(part => part.Name == name).SceneObject;
-
-    private static GameWithServer InTheLobby()
-    {
-        var game = new GameWithServer();
-        game.LogIn("ann", "secret");
-        game.WaitForThreads(() => NetworkManager.Connected);
-        game.Run(1);
-        NetworkManager.CreateRole(0, "Ann", 2);
-        game.WaitForThreads(() => StageControllerManager.CurrentState is WorldState && PanelManager.IsOpen(nameof(HobbyPanel)));
-        game.Run(1);
-        Lobby.LeaveGuideVideo(game);
-        return game;
-    }
 }

@@ -52,13 +52,16 @@ public sealed class GameLauncher : Component
         PanelManager.OpenUIDesignPanel(nameof(LoadingPanel), UILAYER.HIGH, args);
     }
 
-    private static void FollowSystemLanguage() => GameParamManager.SetLanguage(DeviceInfo.Language switch
+    /// <summary>The game's language for the system's: each that it speaks, and English for every other.</summary>
+    public static LanguageType LanguageOf(SystemLanguage language) => language switch
     {
         SystemLanguage.ChineseSimplified => LanguageType.Chinese,
         SystemLanguage.Japanese => LanguageType.Japanese,
         SystemLanguage.ChineseTraditional => LanguageType.TChinese,
         _ => LanguageType.English,
-    });
+    };
+
+    private static void FollowSystemLanguage() => GameParamManager.SetLanguage(LanguageOf(DeviceInfo.Language));
 
     /// <summary>The order matters: a manager sets itself up as it is created, and may use only those before it.</summary>
     private void CreateManagers()

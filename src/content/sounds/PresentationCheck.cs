@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Stillhunt.Content.Sounds;
 
 /// <summary>Fails the bake when the client or a table asks for a sound or an effect that was never made.</summary>
@@ -14,6 +16,7 @@ public sealed class PresentationCheck : IContentCheck
             .Select(row => row.ID)
             .ToHashSet();
 
+        RequireAll(bakery, typeof(GameAuidoType), sounds);
         RequireAll(bakery, typeof(SoundIds), sounds);
         RequireAll(bakery, typeof(EffectIds), effects);
         foreach (var (whistle, place) in bakery.RowsWithPlaces<ShopItemWhistleCfg>().Where(entry => !sounds.Contains(entry.Row.SoundID)))
@@ -24,7 +27,7 @@ public sealed class PresentationCheck : IContentCheck
 
     private static void RequireAll(Bakery bakery, Type ids, HashSet<int> made)
     {
-        foreach (var id in ids.GetFields().Where(field => !made.Contains((int)field.GetRawConstantValue()!)))
+        foreach (var id in ids.GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => !made.Contains((int)field.GetRawConstantValue()!)))
         {
             bakery.Fail($"{ids.Name}.{id.Name}", "The id has no row, or its row has no asset.");
         }

@@ -6,7 +6,7 @@ public sealed class SoundContent : IContentSet
     public static IEnumerable<SoundDesign> All =>
     [
         SoundDesign.Music(SoundIds.LobbyMusic, 0.5f, Tunes.Lobby),
-        SoundDesign.Music(SoundIds.MatchMusic, 0.36f, Tunes.Match),
+        SoundDesign.Music((int)GameAuidoType.Sence_BGmusic, 0.36f, Tunes.Match),
         SoundDesign.Music(SoundIds.MatchAmbience, 0.07f, Tunes.Ambience) with { IsScenePiece = true },
         .. InterfaceSounds.All,
         .. WorldSounds.All,

@@ -13,18 +13,18 @@ public static class Whistles
 
     public static IEnumerable<SoundDesign> All =>
     [
-        Placed(SoundIds.WhistlePlain, Volume, Reach, () =>
+        Placed((int)GameAuidoType.w_0whistle, Volume, Reach, () =>
             Series(0.32f, Lips(0.24f, 950, 1500, 2100), Lips(0.55f, 950, 1800, 1400, 850))),
-        Placed(SoundIds.WhistleCrow, Volume, Reach, () => Series(0.4f, Caw(520), Caw(500), Caw(460))),
-        Placed(SoundIds.WhistleDog, Volume, Reach, () => Series(0.27f, Bark(330), Bark(300))),
-        Placed(SoundIds.WhistleDuck, Volume, Reach, () => Series(0.22f, Quack(0.18f), Quack(0.15f), Quack(0.26f))),
-        Placed(SoundIds.WhistleFart, Volume, Reach, Raspberry),
-        Placed(SoundIds.WhistleLaugh, Volume, Reach, () => Series(0.16f, Ha(390), Ha(370), Ha(335), Ha(300), Ha(265))),
-        Placed(SoundIds.WhistleMeow, Volume, Reach, Meow),
-        Placed(SoundIds.WhistlePlop, Volume, Reach, () => Lips(0.45f, 1600, 1200, 600) * 0.35f + Splash().After(0.5f)),
-        Placed(SoundIds.WhistleSnore, Volume, Reach, () => Series(0.85f, Snore(), Lips(0.6f, 1300, 1150, 750) * 0.12f)),
-        Placed(SoundIds.WhistleSpring, Volume, Reach, Boing),
-        Placed(SoundIds.WhistleTongue, Volume, Reach, Blabber),
+        Placed((int)GameAuidoType.w_1crow, Volume, Reach, () => Series(0.4f, Caw(520), Caw(500), Caw(460))),
+        Placed((int)GameAuidoType.w_2dog, Volume, Reach, () => Series(0.27f, Bark(330), Bark(300))),
+        Placed((int)GameAuidoType.w_3duck, Volume, Reach, () => Series(0.22f, Quack(0.18f), Quack(0.15f), Quack(0.26f))),
+        Placed((int)GameAuidoType.w_4fart, Volume, Reach, Raspberry),
+        Placed((int)GameAuidoType.w_5haha, Volume, Reach, () => Series(0.16f, Ha(390), Ha(370), Ha(335), Ha(300), Ha(265))),
+        Placed((int)GameAuidoType.w_6meow, Volume, Reach, Meow),
+        Placed((int)GameAuidoType.w_7shitout, Volume, Reach, () => Lips(0.45f, 1600, 1200, 600) * 0.35f + Splash().After(0.5f)),
+        Placed((int)GameAuidoType.w_8snore, Volume, Reach, () => Series(0.85f, Snore(), Lips(0.6f, 1300, 1150, 750) * 0.12f)),
+        Placed((int)GameAuidoType.w_9spring, Volume, Reach, Boing),
+        Placed((int)GameAuidoType.w_10tongue, Volume, Reach, Blabber),
     ];
 
     private static Wave Lips(float seconds, params float[] hertz) =>

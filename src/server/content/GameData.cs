@@ -60,7 +60,7 @@ public sealed class GameData
     public IEnumerable<WarehouseItemCfg> PropsOf(int mapId) => Props.Where(prop => prop.SceneID == mapId);
 
     /// <summary>The sound of a worn whistle, by the text that the player's property holds.</summary>
-    public int WhistleSound(string worn) => Whistles.FirstOrDefault(whistle => whistle.Desc == worn)?.SoundID is > 0 and var id ? id : SoundIds.WhistlePlain;
+    public int WhistleSound(string worn) => Whistles.FirstOrDefault(whistle => whistle.Desc == worn)?.SoundID is > 0 and var id ? id : (int)GameAuidoType.w_0whistle;
 
     /// <summary>A made-up name in the language's style, from the pieces that the client has too.</summary>
     public string RandomName(Random dice, bool chinese)

@@ -19,7 +19,7 @@ public sealed partial class Arena : IDisposable
     public Arena(HostOptions? options = null, string model = "Role_Chef", bool room = false)
     {
         Host = new HeadlessHost(options ?? new HostOptions { Width = 1920, Height = 1080 });
-        Preferences.SetInt(PreferenceKeys.Language, (int)SystemLanguageType());
+        Preferences.SetInt(PreferenceKeys.Language, (int)GameLauncher.LanguageOf(DeviceInfo.Language));
         GameTypes.Register();
         typeof(GameEntry).GetProperty(nameof(Adverts), BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, Adverts);
         EventSystemManager.CreateInstance();
@@ -157,14 +157,6 @@ public sealed partial class Arena : IDisposable
     /// <summary>The server names the scene's map when it sends the client into it; here the replica is told directly.</summary>
     private static void EnterMap(int sceneId) =>
         typeof(NetworkObject).GetField("configID", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(Scene, sceneId);
-
-    private static LanguageType SystemLanguageType() => DeviceInfo.Language switch
-    {
-        SystemLanguage.ChineseSimplified => LanguageType.Chinese,
-        SystemLanguage.Japanese => LanguageType.Japanese,
-        SystemLanguage.ChineseTraditional => LanguageType.TChinese,
-        _ => LanguageType.English,
-    };
 
     private static void CreateManagers()
     {

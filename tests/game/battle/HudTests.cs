@@ -16,7 +16,7 @@ public sealed class HudTests
         Assert.True(banner.ActiveSelf);
         Assert.Contains("100 seconds left!", arena.Host.ShownTexts);
         arena.Host.Run(48);
-        Assert.Null(AudioManager.Find(SoundIds.ClockTick));
+        Assert.Null(AudioManager.Find((int)GameAuidoType.Sence_Time_Count));
     }
 
     [Scenario]
@@ -119,7 +119,7 @@ public sealed class HudTests
 
         var grant = PanelManager.GetPanel(nameof(GetItemPanel))!.Data!;
         Assert.Equal([21903001, 2, 21904001, 1], Enumerable.Range(0, grant.Count).Select(grant.GetInt));
-        Assert.NotNull(AudioManager.Find(SoundIds.Reward));
+        Assert.NotNull(AudioManager.Find((int)GameAuidoType.Reward));
     }
 
     [Scenario]

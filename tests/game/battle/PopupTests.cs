@@ -16,7 +16,7 @@ public sealed class PopupTests
         var counts = PanelManager.GetPanel<GetItemPanel>(nameof(GetItemPanel))!.manifest.scrollView.GetComponentsInChildren<GetItemPanelCell>()
             .Where(cell => cell.SceneObject.ActiveSelf).Select(cell => cell.Manifest.desc.Value);
         Assert.Equal(["100", "0"], counts);
-        Assert.NotNull(AudioManager.Find(SoundIds.Reward));
+        Assert.NotNull(AudioManager.Find((int)GameAuidoType.Reward));
         arena.Host.Click("ui_ok");
         Assert.False(PanelManager.IsOpen(nameof(GetItemPanel)));
     }

@@ -66,7 +66,7 @@ public sealed class ScoreTests
         var results = PanelManager.GetPanel<SettlePanel>(nameof(SettlePanel))!;
         Assert.Equal(("+60", "3", "95s"), (results.manifest.coinnum.Value, results.manifest.catchnum.Value, results.manifest.alivetime.Value));
         Assert.Equal(1, results.manifest.scrollView.totalCount);
-        Assert.NotNull(AudioManager.Find(SoundIds.MatchWon));
+        Assert.NotNull(AudioManager.Find((int)GameAuidoType.Sence_GameOver_Win));
     }
 
     [ScenarioTheory]

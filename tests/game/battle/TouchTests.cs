@@ -30,7 +30,7 @@ public sealed class TouchTests
 
         arena.Host.Run(1);
         arena.Host.Click("speed");
-        Assert.NotNull(AudioManager.Find(SoundIds.CoolingDown));
+        Assert.NotNull(AudioManager.Find((int)GameAuidoType.Com_SkillButton_CDing));
         Assert.Equal(Arena.Gold, arena.Player.GetPropInt(PlayerProps.GoldCoin));
     }
 

@@ -9,7 +9,7 @@ public class AudioManagerTests
     public void EverySoundIsHeardAndNoClipClipsOrClicks()
     {
         using var host = new PresentationHost();
-        foreach (var id in IdsIn(typeof(SoundIds)))
+        foreach (var id in IdsIn(typeof(GameAuidoType)).Concat(IdsIn(typeof(SoundIds))))
         {
             var sound = AudioManager.PlayAudio(id, Vector3.Zero)!;
             host.WaitUntil(() => host.Listen() > 0.01f, seconds: 3);
@@ -27,12 +27,12 @@ public class AudioManagerTests
     public void FadesAreHeardAsRamps()
     {
         using var host = new PresentationHost();
-        var row = SoundRow(SoundIds.Coin);
+        var row = SoundRow((int)GameAuidoType.SenceBornProp_Coin);
         (row.Volume, row.Fadein, row.Fadeout) = (1, 400, 500);
         var clip = AssetLoadManager.LoadAsset<AudioClip>(PackageNames.Audio(row.AssetName), row.AssetName)!;
         clip.Samples = [.. Enumerable.Repeat<short>(16384, 2 * clip.SampleRate)];
 
-        var sound = AudioManager.PlayAudio(SoundIds.Coin, Vector3.Zero)!;
+        var sound = AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Coin, Vector3.Zero)!;
         host.WaitUntil(() => host.Listen() > 0);
         var levels = Enumerable.Range(1, 66).Select(_ => host.Listen()).ToArray();
 
@@ -62,7 +62,7 @@ public class AudioManagerTests
         Preferences.SetInt(PreferenceKeys.VoiceVolume, 0);
         EventSystemManager.RaiseEvent(EventSystemEnums.EnterScene);
         AudioManager.PlayAudio(SoundIds.LobbyMusic, Vector3.Zero);
-        AudioManager.PlayAudio(SoundIds.Reward, Vector3.Zero);
+        AudioManager.PlayAudio((int)GameAuidoType.Reward, Vector3.Zero);
         Assert.All(Enumerable.Range(0, 30), _ => Assert.Equal(0, host.Listen()));
     }
 
@@ -74,15 +74,15 @@ public class AudioManagerTests
         List<SoundObject> sounds = [];
         for (var i = 0; i <= AudioManager.AUDIO_POOL_SIZE; i++)
         {
-            sounds.Add(AudioManager.PlayAudio(SoundIds.WhistleSnore, Vector3.Zero)!);
-            Assert.Null(AudioManager.PlayAudio(SoundIds.WhistleSnore, Vector3.Zero));
+            sounds.Add(AudioManager.PlayAudio((int)GameAuidoType.w_8snore, Vector3.Zero)!);
+            Assert.Null(AudioManager.PlayAudio((int)GameAuidoType.w_8snore, Vector3.Zero));
             host.Step();
         }
 
-        host.WaitUntil(() => AudioManager.Find(SoundIds.WhistleSnore) is null);
+        host.WaitUntil(() => AudioManager.Find((int)GameAuidoType.w_8snore) is null);
         Assert.Equal(sounds[..1], sounds.Where(sound => !sound.transform.IsAlive));
 
-        Assert.Same(sounds[1], AudioManager.PlayAudio(SoundIds.WhistleSnore, Vector3.One));
+        Assert.Same(sounds[1], AudioManager.PlayAudio((int)GameAuidoType.w_8snore, Vector3.One));
         Assert.Equal(Vector3.One, sounds[1].transform.Position);
         host.Run(1);
         Assert.Equal(AudioStates.Playing, sounds[1].state);
@@ -102,24 +102,24 @@ public class AudioManagerTests
         Assert.Null(AudioManager.Find(SoundIds.MatchAmbience));
 
         host.ExpectError("missing");
-        SoundRow(SoundIds.Coin).AssetName = "missing";
-        var failed = AudioManager.PlayAudio(SoundIds.Coin, Vector3.Zero)!;
+        SoundRow((int)GameAuidoType.SenceBornProp_Coin).AssetName = "missing";
+        var failed = AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Coin, Vector3.Zero)!;
         host.WaitUntil(() => !failed.transform.IsAlive);
-        Assert.NotSame(failed, AudioManager.PlayAudio(SoundIds.Coin, Vector3.Zero));
+        Assert.NotSame(failed, AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Coin, Vector3.Zero));
     }
 
     [Scenario]
     public void APositionalSoundFallsOffWithDistanceAndItsGroupTurnsItDown()
     {
         using var host = new PresentationHost();
-        var row = SoundRow(SoundIds.Coin);
+        var row = SoundRow((int)GameAuidoType.SenceBornProp_Coin);
         (row.Volume, row.Fadein, row.Fadeout, row.IsThreeAudio, row.AudioDistance) = (1, 0, 0, 1, 20);
         var clip = AssetLoadManager.LoadAsset<AudioClip>(PackageNames.Audio(row.AssetName), row.AssetName)!;
         clip.Samples = [.. Enumerable.Repeat<short>(16384, 8 * clip.SampleRate)];
         new SceneObject("Ears").AddComponent<AudioListener>();
         var source = new SceneObject("Source");
 
-        AudioManager.PlayAudio(SoundIds.Coin, source.Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Coin, source.Transform);
         host.WaitUntil(() => host.Listen() > 0);
         foreach (var (distance, level) in new[] { (0f, 0.5f), (5, 0.375f), (10, 0.25f), (15, 0.125f), (20, 0), (25, 0) })
         {
@@ -141,7 +141,7 @@ public class AudioManagerTests
     public void TheElevenWhistlesAreElevenDifferentCalls()
     {
         using var host = new PresentationHost();
-        var calls = IdsIn(typeof(SoundIds)).Where(id => id is >= SoundIds.WhistlePlain and <= SoundIds.WhistleTongue).Select(id =>
+        var calls = IdsIn(typeof(GameAuidoType)).Where(id => id is >= (int)GameAuidoType.w_0whistle and <= (int)GameAuidoType.w_10tongue).Select(id =>
         {
             var row = SoundRow(id);
             var clip = AssetLoadManager.LoadAsset<AudioClip>(PackageNames.Audio(row.AssetName), row.AssetName)!;

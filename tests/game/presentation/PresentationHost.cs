@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Stillhunt.Game.Tests;
 
 /// <summary>The sound and effect managers over the baked tables and packages, and no more of the game.</summary>
@@ -18,7 +20,8 @@ internal sealed class PresentationHost : HeadlessHost
 
     public static EffectCfg EffectRow(int id) => ConfigManager.GetCustomParam<EffectCfgLoader>().GetConfig(id)!;
 
-    public static IEnumerable<int> IdsIn(Type names) => names.GetFields().Select(field => (int)field.GetRawConstantValue()!);
+    public static IEnumerable<int> IdsIn(Type names) =>
+        names.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (int)field.GetRawConstantValue()!);
 
     /// <summary>Steps one frame and gives the loudest sample that was heard in it.</summary>
     public float Listen()

@@ -3,19 +3,22 @@ namespace Stillhunt.Server.Tests;
 /// <summary>The real game in the lobby against the practice server, with as much gold as a test asks for.</summary>
 internal static class Lobby
 {
-    public static GameWithServer Enter(int gold, IAdvertService? adverts = null, HostOptions? options = null)
+    /// <summary>Logs in, makes a role and stands in the lobby, past the guide video; the gold is the new role's own unless given.</summary>
+    public static GameWithServer Enter(int? gold = null, IAdvertService? adverts = null, HostOptions? options = null)
     {
         var game = new GameWithServer(adverts, options);
-        var roleLists = 0;
-        EventSystemManager.RegisterEvent(EventSystemEnums.EngineLoginSuccess, (_, _) => roleLists++);
         game.LogIn("ann", "secret");
-        game.WaitForThreads(() => roleLists == 1);
+        game.WaitForThreads(() => NetworkManager.Connected);
+        game.Run(1);
         NetworkManager.CreateRole(0, "Ann", 2);
-        game.WaitForThreads(() => StageControllerManager.stateType == StateEnum.WORLD);
-        SetGold(game, gold);
-        game.WaitUntil(() => PanelManager.IsOpen(nameof(HobbyPanel)), 30);
-        game.Step(10);
+        game.WaitForThreads(() => StageControllerManager.CurrentState is WorldState && PanelManager.IsOpen(nameof(HobbyPanel)));
+        game.Run(1);
         LeaveGuideVideo(game);
+        if (gold is { } amount)
+        {
+            SetGold(game, amount);
+        }
+
         return game;
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Stillhunt.Game.Tests.Frontend;
 using static Stillhunt.Harness.ScriptedLobby;
 
 namespace Stillhunt.Tour;
@@ -7,7 +8,7 @@ namespace Stillhunt.Tour;
 internal sealed class FrontDoor : IDisposable
 {
     private readonly TemporaryFolder home = new();
-    private readonly TourServices services = new();
+    private readonly QuietServices services = new();
 
     public FrontDoor(HostOptions options)
     {

@@ -1,6 +1,6 @@
 namespace Stillhunt.Client.Presentation;
 
-/// <summary>The numbers of the match's sounds in the sound table. Callers use them through <see cref="SoundIds"/>.</summary>
+/// <summary>The numbers of the match's sounds in the sound table; callers pass them on as plain numbers.</summary>
 public enum GameAuidoType
 {
     Reward = 310012,

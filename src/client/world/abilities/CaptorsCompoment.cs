@@ -128,7 +128,7 @@ public sealed class CaptorsCompoment() : AbilityModule(new Teammates(RecordNames
         else
         {
             EventSystemManager.RaiseEventWith(EventSystemEnums.ClientCombatSceneHint, NetworkData.MakeForString(TooFarHint));
-            PlayerEntity.PlayInterfaceSound(SoundIds.OutOfReach);
+            PlayerEntity.PlayInterfaceSound((int)GameAuidoType.Catcher_Hit_OutOfRange);
         }
     }
 
@@ -146,11 +146,11 @@ public sealed class CaptorsCompoment() : AbilityModule(new Teammates(RecordNames
         }
         else
         {
-            AudioManager.PlayAudio(SoundIds.HitLanded, Entity.TransCache);
+            AudioManager.PlayAudio((int)GameAuidoType.Catcher_Hit_Success, Entity.TransCache);
         }
 
         EffectManager.Play(EffectIds.Hit, Entity, point, Quaternion.Identity);
-        AudioManager.PlayAudio(SoundIds.Swing, Entity.TransCache);
+        AudioManager.PlayAudio((int)GameAuidoType.Catcher_Hit_It, Entity.TransCache);
     }
 
     private void OnPropertyChange(NetworkObject player, string propName, NetworkData oldValue, NetworkData newValue) =>

@@ -24,7 +24,7 @@ public sealed class PaintTrigger : Component, ICollisionListener
         if (sprayer.GetCompoment<PaintComponent>() is { } paint)
         {
             paint.AddDecale(collision.Point, collision.Normal.Normalized, Color.TryParse(colorText, out var color) ? color : Color.White);
-            AudioManager.PlayAudio(SoundIds.PaintSplat, sprayer.TransCache);
+            AudioManager.PlayAudio((int)GameAuidoType.Penqi_Explosion, sprayer.TransCache);
             if (SceneObject.Find(PaintComponent.SpentParentName) is { } spent)
             {
                 Transform.SetParent(spent.Transform);

@@ -14,7 +14,7 @@ public sealed partial class DualTouchPanel
         GameParamManager.CancelHook();
         if (m_player is { } player && !IsLocked && TransformUtil.SphereCast(player, player.Controller_radius, GroundReach))
         {
-            AudioManager.PlayAudio(SoundIds.Jump, InterfaceEar);
+            AudioManager.PlayAudio((int)GameAuidoType.Jump, InterfaceEar);
             player.SetEntityMoveMode(MovementMode.Jump);
         }
     }
@@ -29,7 +29,7 @@ public sealed partial class DualTouchPanel
         }
 
         input.isDown = !input.isDown;
-        AudioManager.PlayAudio(SoundIds.Crouch, InterfaceEar);
+        AudioManager.PlayAudio((int)GameAuidoType.Catcher_Move_SquatDown, InterfaceEar);
         if (input.isDown)
         {
             player.CrossFade(AnimationStates.Crouch);
@@ -97,7 +97,7 @@ public sealed partial class DualTouchPanel
             player.RemoveOutLine(PlayerEntity.OutlineName);
             player.StopMove();
             player.SetEntityMoveMode(MovementMode.Run);
-            AudioManager.PlayAudio(SoundIds.Lock, InterfaceEar);
+            AudioManager.PlayAudio((int)GameAuidoType.Escaper_Control_Lock, InterfaceEar);
             SendLock(true);
         }
         else
@@ -108,7 +108,7 @@ public sealed partial class DualTouchPanel
             SetActive(manifest.look, false);
             SetUnlockImg();
             player.AddOutLine(PlayerEntity.OutlineName);
-            AudioManager.PlayAudio(SoundIds.Unlock, InterfaceEar);
+            AudioManager.PlayAudio((int)GameAuidoType.Escaper_Control_Unlock, InterfaceEar);
             SendLock(false);
         }
 

@@ -9,7 +9,7 @@ public sealed partial class DualTouchPanel
     /// <summary>Shows the clone and copy buttons that the prop under the aim allows, and the clone's price.</summary>
     public void ShowCloneTips(string modelName)
     {
-        var prop = PropOf(modelName);
+        var prop = HiderCompoment.ModelOf(modelName);
         var known = ItemDic.TryGetValue(prop, out var info);
         SetActive(manifest.clone, known && info.type != 0);
         SetActive(manifest.copy, known && info.variety != 0 && IsInfection);
@@ -33,7 +33,7 @@ public sealed partial class DualTouchPanel
         }
 
         SetSkillCoolTime(SkillIds.ChangeModel, manifest.cloneTimer);
-        AudioManager.PlayAudio(SoundIds.ChangeModel, InterfaceEar);
+        AudioManager.PlayAudio((int)GameAuidoType.Escaper_SkillButton_Clone, InterfaceEar);
         Ask(input => (input.isClone, input.CloneModelName) = (true, name));
     }
 
@@ -48,21 +48,21 @@ public sealed partial class DualTouchPanel
         }
 
         SetSkillCoolTime(SkillIds.Copy, manifest.copyTimer);
-        AudioManager.PlayAudio(SoundIds.CopyProp, InterfaceEar);
+        AudioManager.PlayAudio((int)GameAuidoType.Escaper_SkillButton_Puppet, InterfaceEar);
         Ask(input => (input.isCopy, input.CopyModelName) = (true, name));
     }
 
     [Bindable]
     public void AddSpeed(TriggerEventType kind, SceneObject control) =>
-        UseSkill(SkillIds.HiderSpeed, control.GetComponent<TimerCompoment>(), SoundIds.SpeedUp, static input => input.isAddSpeed = true);
+        UseSkill(SkillIds.HiderSpeed, control.GetComponent<TimerCompoment>(), (int)GameAuidoType.Com_skillButton_addSpeed, static input => input.isAddSpeed = true);
 
     [Bindable]
     public void ShareBodyClick(TriggerEventType kind, SceneObject control) =>
-        UseSkill(SkillIds.BodyDouble, manifest.sharetimer, SoundIds.BodyDouble, static input => input.isShareBody = true, cancels: false);
+        UseSkill(SkillIds.BodyDouble, manifest.sharetimer, (int)GameAuidoType.ShareBody, static input => input.isShareBody = true, cancels: false);
 
     [Bindable]
     public void PlaySeerClick(TriggerEventType kind, SceneObject control) =>
-        UseSkill(SkillIds.Seer, manifest.seer.GetComponent<TimerCompoment>(), SoundIds.Seer, static input => input.IsSeer = true);
+        UseSkill(SkillIds.Seer, manifest.seer.GetComponent<TimerCompoment>(), (int)GameAuidoType.Catcher_skillButton_hint, static input => input.IsSeer = true);
 
     [Bindable]
     public void PlayWhistleClick(TriggerEventType kind, SceneObject control) =>
@@ -72,22 +72,22 @@ public sealed partial class DualTouchPanel
     public void PaintClick(TriggerEventType kind, SceneObject control)
     {
         var button = m_player?.GetCompoment<HiderCompoment>() is not null ? manifest.paint : manifest.catchpaint;
-        UseSkill(SkillIds.Paint, button.GetComponent<TimerCompoment>(), SoundIds.PaintThrow, static input => input.isPaint = true, atPlayer: true);
+        UseSkill(SkillIds.Paint, button.GetComponent<TimerCompoment>(), (int)GameAuidoType.Penqi_Throw, static input => input.isPaint = true, atPlayer: true);
     }
 
     [Bindable]
     public void PlayEgg(TriggerEventType kind, SceneObject control) =>
-        UseSkill(SkillIds.RubberDecoy, manifest.pegg, SoundIds.RubberDecoy, static input => input.isUseRubber = true);
+        UseSkill(SkillIds.RubberDecoy, manifest.pegg, (int)GameAuidoType.Escaper_SkillButton_aa, static input => input.isUseRubber = true);
 
     [Bindable]
     public void GoldBodyClick(TriggerEventType kind, SceneObject control) =>
-        UseSkill(SkillIds.GoldBody, control.GetComponent<TimerCompoment>(), SoundIds.GoldBody, static input => input.isGoldBody = true, cancels: false);
+        UseSkill(SkillIds.GoldBody, control.GetComponent<TimerCompoment>(), (int)GameAuidoType.GoldBody, static input => input.isGoldBody = true, cancels: false);
 
     [Bindable]
     public void PlayBombClick(TriggerEventType kind, SceneObject control)
     {
         GameParamManager.CancelHook();
-        AudioManager.PlayAudio(SoundIds.BombThrow, InterfaceEar);
+        AudioManager.PlayAudio((int)GameAuidoType.Bomb_Throw, InterfaceEar);
         Ask(static input => input.isUseBomb = true);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class DualTouchPanel
     public void PlayDiznessClick(TriggerEventType kind, SceneObject control)
     {
         GameParamManager.CancelHook();
-        AudioManager.PlayAudio(SoundIds.BombThrow, InterfaceEar);
+        AudioManager.PlayAudio((int)GameAuidoType.Bomb_Throw, InterfaceEar);
         Ask(static input => input.isUseDizzness = true);
     }
 
@@ -120,7 +120,7 @@ public sealed partial class DualTouchPanel
     {
         outLineComponent ??= m_player?.SceneObject.GetComponent<OutLineComponent>();
         var name = outLineComponent?.GetPointName() ?? "";
-        return ItemDic.TryGetValue(PropOf(name), out var info) && allows(info) ? name : null;
+        return ItemDic.TryGetValue(HiderCompoment.ModelOf(name), out var info) && allows(info) ? name : null;
     }
 
     /// <summary>A button that is cooling down refuses with a click of its own.</summary>
@@ -133,7 +133,7 @@ public sealed partial class DualTouchPanel
 
         if (timer.IsPlay)
         {
-            AudioManager.PlayAudio(SoundIds.CoolingDown, InterfaceEar);
+            AudioManager.PlayAudio((int)GameAuidoType.Com_SkillButton_CDing, InterfaceEar);
             return false;
         }
 

@@ -126,8 +126,4 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
             ItemDic[name] = new ItemInfo(m_playerNetobj.GetNetobj_RecValue(record, row, 1).GetInt(), m_playerNetobj.GetNetobj_RecValue(record, row, 2).GetInt());
         }
     }
-
-    /// <summary>The name of a placed prop without the number of its copy: "chair_3" is a "chair".</summary>
-    private static string PropOf(string modelName) =>
-        modelName.LastIndexOf('_') is var cut and >= 0 ? modelName[..cut] : modelName;
 }

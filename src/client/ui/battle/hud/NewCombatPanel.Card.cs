@@ -92,7 +92,7 @@ public sealed partial class NewCombatPanel
         SetActive(manifest.dead_tip, true);
         if (camp == PlayerCamp.player_camp_mutant)
         {
-            AudioManager.PlayAudio(SoundIds.TimeWarning, mainPlayer?.Transform);
+            AudioManager.PlayAudio((int)GameAuidoType.Sence_Time_Hint, mainPlayer?.Transform);
         }
     }
 

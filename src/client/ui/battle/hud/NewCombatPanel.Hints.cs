@@ -27,7 +27,7 @@ public sealed partial class NewCombatPanel
 
     private void HiderPosTipCallBack(S2CMsgEnum type, NetworkParam args)
     {
-        AudioManager.PlayAudio(SoundIds.DirectionHint, mainPlayer?.Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Direction, mainPlayer?.Transform);
         var target = PointAt(args, 2);
         designPos = new Vector3(target.X, mainPlayer?.Position.Y ?? 0, target.Z);
         var text = args.GetParamString(1);
@@ -78,7 +78,7 @@ public sealed partial class NewCombatPanel
 
     private void ShowQuestion(TimerCompoment timer, NetworkParam args, bool tips)
     {
-        AudioManager.PlayAudio(SoundIds.QuestionHint, mainPlayer?.Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Question, mainPlayer?.Transform);
         SetText(timer.Transform, "whatProp", Translate(args.GetParamString(1) ?? "", tips));
         ShowFor(timer, TipSeconds);
     }

@@ -173,7 +173,7 @@ public sealed partial class NewCombatPanel
     private void EnterPrize()
     {
         StopCameraAnimator();
-        AudioManager.Find(SoundIds.MatchMusic)?.Stop();
+        AudioManager.Find((int)GameAuidoType.Sence_BGmusic)?.Stop();
         mainPlayer?.GetCompoment<CheckOutLineComponent>()?.Reset();
         var banner = (matchstate)m_scene.GetPropInt(_MatchState) switch
         {

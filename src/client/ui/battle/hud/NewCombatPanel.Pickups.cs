@@ -37,7 +37,7 @@ public sealed partial class NewCombatPanel
             return;
         }
 
-        AudioManager.PlayAudio(SoundIds.ItemsAppeared, InterfaceEar);
+        AudioManager.PlayAudio((int)GameAuidoType.Sence_BornProp, InterfaceEar);
         SetActive(manifest.mastertimer, true);
         manifest.mastertimer.SetTotalTime(ItemsBannerSeconds, onfinish: () => SetActive(manifest.mastertimer, false));
         manifest.mastertimer.Play();
@@ -107,7 +107,7 @@ public sealed partial class NewCombatPanel
             PanelManager.GetPanel<DualTouchPanel>(DualTouchPanelName)?.CoolTimer(length / 1000);
         }
 
-        AudioManager.PlayAudio(SoundIds.ItemPickedUp, mainPlayer?.Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Gun, mainPlayer?.Transform);
     }
 
     /// <summary>The length in milliseconds of the main player's running cool-down of that category; 0 when there is none.</summary>

@@ -76,18 +76,18 @@ public sealed partial class NewCombatPanel
         thrown.SetPropFloat(ThrownProps.DirectionX, direction.X);
         thrown.SetPropFloat(ThrownProps.DirectionZ, direction.Z);
         thrown.SetPropFloat(ThrownProps.DirectionY, direction.Y);
-        AudioManager.PlayAudio(SoundIds.BombItem, mainPlayer?.Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Bomb, mainPlayer?.Transform);
     }
 
     private void PlayRubberCallBack(S2CMsgEnum type, NetworkParam args)
     {
         if (!string.IsNullOrEmpty(args.GetParamString(2)))
         {
-            PopOut(args, rubberid, ThrownProps.RubberDecoy, SoundIds.RubberDecoy);
+            PopOut(args, rubberid, ThrownProps.RubberDecoy, (int)GameAuidoType.Escaper_SkillButton_aa);
         }
     }
 
-    private void PlayShareBodyClick(S2CMsgEnum type, NetworkParam args) => PopOut(args, sharebodyid, ThrownProps.BodyDouble, SoundIds.BodyDouble);
+    private void PlayShareBodyClick(S2CMsgEnum type, NetworkParam args) => PopOut(args, sharebodyid, ThrownProps.BodyDouble, (int)GameAuidoType.ShareBody);
 
     /// <summary>A decoy or a body double comes out of the top of the hider and is tossed forward.</summary>
     private static void PopOut(NetworkParam args, long id, string kind, int sound)
@@ -143,7 +143,7 @@ public sealed partial class NewCombatPanel
             EffectManager.Play(EffectIds.CopyProp, player, copy.Transform.Position, Quaternion.Identity);
         }
 
-        AudioManager.PlayAudio(SoundIds.CopyProp, player.Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.Escaper_SkillButton_Puppet, player.Transform);
         body.AddForce(copy.Transform.Forward.Normalized * Force);
         StartRoutine(RemoveLater(copy));
     }
@@ -197,7 +197,7 @@ public sealed partial class NewCombatPanel
         var isMine = hitter is not null && EntityManager.IsMainPlayer(hitter);
         if (args.GetLong(2) > 0 && isMine)
         {
-            AudioManager.PlayAudio(SoundIds.ClockTick, SceneManager.mainCamera?.Transform);
+            AudioManager.PlayAudio((int)GameAuidoType.Sence_Time_Count, SceneManager.mainCamera?.Transform);
         }
 
         var point = PointAt(args, 3);

@@ -29,7 +29,7 @@ public sealed partial class NewCombatPanel
         manifest.audioTimer.Play();
     }
 
-    private static void Tick() => AudioManager.PlayAudio(SoundIds.ClockTick, InterfaceEar);
+    private static void Tick() => AudioManager.PlayAudio((int)GameAuidoType.Sence_Time_Count, InterfaceEar);
 
     private void SetSeekerState(int total) => StartBoxTimer(manifest.seeker_state, total);
 
@@ -60,7 +60,7 @@ public sealed partial class NewCombatPanel
         clock.AddTimeAction(CombatTotalTime - 100, Last100Call);
         clock.AddTimeAction(CombatTotalTime - 30, Last30Call);
         clock.Play();
-        AudioManager.PlayAudio(SoundIds.MatchStart, InterfaceEar);
+        AudioManager.PlayAudio((int)GameAuidoType.Sence_GameStart, InterfaceEar);
     }
 
     private void Last100Call()
@@ -71,10 +71,10 @@ public sealed partial class NewCombatPanel
             onstart: () => SetActive(manifest.gametimer, true),
             onfinish: () => SetActive(manifest.gametimer, false));
         manifest.gametimer.Play();
-        AudioManager.PlayAudio(SoundIds.TimeWarning, mainPlayer?.Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.Sence_Time_Hint, mainPlayer?.Transform);
     }
 
-    private void Last30Call() => AudioManager.PlayAudio(SoundIds.TimeWarning, mainPlayer?.Transform);
+    private void Last30Call() => AudioManager.PlayAudio((int)GameAuidoType.Sence_Time_Hint, mainPlayer?.Transform);
 
     private void GameOverTimer()
     {

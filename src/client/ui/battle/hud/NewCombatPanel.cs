@@ -74,7 +74,7 @@ public sealed partial class NewCombatPanel : UIDesignBasic<NewCombatPanelManifes
         DeductSceneItem();
         InitPanelInfo();
         SetCampNum();
-        AudioManager.PlayAudio(SoundIds.MatchMusic, InterfaceEar);
+        AudioManager.PlayAudio((int)GameAuidoType.Sence_BGmusic, InterfaceEar);
         mainPlayer?.SetCamer(CameraCompomentType.Free);
         SetCloneStateInfo(m_scene, _CloneState, isstart: true);
     }

@@ -32,7 +32,7 @@ public sealed class GetItemPanel : UIDesignBasic<GetItemPanelManifest>
             manifest.scrollView.Resume(itemlist.Count);
         }
 
-        AudioManager.PlayAudio(SoundIds.Reward, PanelManager.uiCamera?.Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.Reward, PanelManager.uiCamera?.Transform);
     }
 
     private void ItemShow(LoopViewPoolCell cell, int index)

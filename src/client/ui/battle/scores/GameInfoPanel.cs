@@ -118,9 +118,9 @@ public sealed class GameInfoPanel : UIDesignBasic<GameInfoPanelManifest>
 
     private void AskFriend(GameInfo? row)
     {
-        if (row is not null && !string.Equals(row.name, m_selfname, StringComparison.Ordinal))
+        if (row is not null)
         {
-            NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, (int)ClientFriend_ChildMsg.CLIENT_REQ_ADD_FRIEND, row.ruid);
+            FriendRequest.ApplyUnlessSelf(row.name, row.ruid, m_selfname);
         }
     }
 }

@@ -56,7 +56,7 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
         {
             SetActive(manifest.win, outcome == 1);
             SetActive(manifest.fail, outcome == 0);
-            AudioManager.PlayAudio(outcome == 1 ? SoundIds.MatchWon : SoundIds.MatchLost, PanelManager.uiCamera?.Transform);
+            AudioManager.PlayAudio(outcome == 1 ? (int)GameAuidoType.Sence_GameOver_Win : (int)GameAuidoType.Sence_GameOver_Fail, PanelManager.uiCamera?.Transform);
         }
 
         SetSettleInfo();
@@ -132,9 +132,9 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
 
     private void AskFriend(SettleInfo? row)
     {
-        if (row is not null && !string.Equals(row.name, m_selfname, StringComparison.Ordinal))
+        if (row is not null)
         {
-            NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, (int)ClientFriend_ChildMsg.CLIENT_REQ_ADD_FRIEND, row.rguid);
+            FriendRequest.ApplyUnlessSelf(row.name, row.rguid, m_selfname);
         }
     }
 }

@@ -80,7 +80,7 @@ public sealed class GuideLesson : Component
             PanelManager.DestroyPanel(name);
         }
 
-        AudioManager.Find(SoundIds.MatchMusic)?.Stop();
+        AudioManager.Find((int)GameAuidoType.Sence_BGmusic)?.Stop();
         EntityManager.NetobjMainPlayer?.RemoveCompoment<HobbyCameraComponent>();
         if (SceneManager.mainCamera is { } camera)
         {

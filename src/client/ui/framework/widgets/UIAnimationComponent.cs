@@ -52,6 +52,6 @@ public sealed class UIAnimationComponent : Component
     private void End()
     {
         numericalGrowComponent?.SetTargetValue(target_value);
-        AudioManager.PlayAudio(SoundIds.Coin, PanelManager.uiCamera?.Transform ?? Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Coin, PanelManager.uiCamera?.Transform ?? Transform);
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class WareHousePanel
         One_RenderObject = RenderTextureManager.RenderMultiTemplate(
             PackageNames.Role(model), model, Vector3.Zero, Vector3.Zero, null, true, PrizeAngle, true);
         Is_One = true;
-        AudioManager.PlayAudio(SoundIds.Reward, PanelManager.uiCamera?.Transform);
+        AudioManager.PlayAudio((int)GameAuidoType.Reward, PanelManager.uiCamera?.Transform);
     }
 
     private void ShowWonModel()

@@ -6,6 +6,15 @@ public static class FriendRequest
     public static void Apply(long roleId) => NetworkManager.SendCustom(
         C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, (int)ClientFriend_ChildMsg.CLIENT_REQ_ADD_FRIEND, roleId);
 
+    /// <summary>Asks for the player of a row in a match's lists; one's own row asks for nothing.</summary>
+    public static void ApplyUnlessSelf(string name, long roleId, string selfName)
+    {
+        if (!string.Equals(name, selfName, StringComparison.Ordinal))
+        {
+            Apply(roleId);
+        }
+    }
+
     public static void Delete(long roleId) => NetworkManager.SendCustom(
         C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, (int)ClientFriend_ChildMsg.CLIENT_REQ_DEL_FRIEND, roleId);
 

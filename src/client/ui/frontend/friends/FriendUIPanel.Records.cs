@@ -14,24 +14,8 @@ public sealed partial class FriendUIPanel
     }
 
     private void friends_rec_re_back(
-        NetworkObject obj, string recordName, QorNetobjectRecordChangeTypes change, int row, int column, object? oldValue)
-    {
-        switch (change)
-        {
-            case QorNetobjectRecordChangeTypes.AddRow:
-                my_friends_list.Add(FreindInfo.Read(obj, row));
-                manifest.scrollView.Add(my_friends_list.Count - 1);
-                break;
-            case QorNetobjectRecordChangeTypes.RemoveRow when row >= 0 && row < my_friends_list.Count:
-                my_friends_list.RemoveAt(row);
-                manifest.scrollView.Remove(row);
-                break;
-            case QorNetobjectRecordChangeTypes.SetValue when row >= 0 && row < my_friends_list.Count:
-                my_friends_list[row] = FreindInfo.Read(obj, row);
-                manifest.scrollView.Change(row);
-                break;
-        }
-    }
+        NetworkObject obj, string recordName, QorNetobjectRecordChangeTypes change, int row, int column, object? oldValue) =>
+        my_friends_list.Follow(manifest.scrollView, change, row, at => FreindInfo.Read(obj, at));
 
     private void friend_red_re_back(
         NetworkObject obj, string recordName, QorNetobjectRecordChangeTypes change, int row, int column, object? oldValue)

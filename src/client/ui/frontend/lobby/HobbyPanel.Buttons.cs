@@ -74,7 +74,7 @@ public sealed partial class HobbyPanel
         var move = Moves[Dice.Range(0, Moves.Length)];
         if (move == "attack")
         {
-            AudioManager.PlayAudio(SoundIds.Swing, m_entity.EntityModel);
+            AudioManager.PlayAudio((int)GameAuidoType.Catcher_Hit_It, m_entity.EntityModel);
         }
 
         m_entity.CrossFade(move);

@@ -51,19 +51,15 @@ public sealed partial class MatchWaitPanel
     private void PlayersCallBack(
         NetworkObject obj, string recordName, QorNetobjectRecordChangeTypes change, int row, int column, object? oldValue)
     {
-        switch (change)
+        if (change == QorNetobjectRecordChangeTypes.SetValue || !playerList.Follow(manifest.infoView, change, row, at => MatchPlayerInfo.Read(m_scene, at)))
         {
-            case QorNetobjectRecordChangeTypes.AddRow:
-                playerList.Add(MatchPlayerInfo.Read(m_scene, row));
-                manifest.infoView.Add(playerList.Count - 1);
-                break;
-            case QorNetobjectRecordChangeTypes.RemoveRow when row >= 0 && row < playerList.Count:
-                playerList.RemoveAt(row);
-                manifest.infoView.Remove(row);
-                manifest.infoView.Refresh(0);
-                break;
-            default:
-                return;
+            return;
+        }
+
+        // The rows below a player who left move up and take new numbers.
+        if (change == QorNetobjectRecordChangeTypes.RemoveRow)
+        {
+            manifest.infoView.Refresh(0);
         }
 
         ShowCount();

@@ -65,12 +65,12 @@ public sealed class ItemEntity : BasicEntity
     {
         if (subType == PickupProps.Gold)
         {
-            AudioManager.PlayAudio(SoundIds.Coin, Position);
+            AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_Coin, Position);
             PanelManager.GetPanel<NewCombatPanel>(nameof(NewCombatPanel))?.ShowGoldGetAnim();
         }
         else if (subType == PickupProps.Blood)
         {
-            AudioManager.PlayAudio(SoundIds.HealthItem, Position);
+            AudioManager.PlayAudio((int)GameAuidoType.SenceBornProp_AddHealth, Position);
             EffectManager.Play(EffectIds.Heal, this, Position + (Vector3.UnitY * BoundSize.Y / 2), Quaternion.Identity);
         }
     }

@@ -18,14 +18,14 @@ public sealed class AnimationEvent : Component
     [Bindable]
     public void Run()
     {
-        if (m_entity is not null && PlayerEntity.IsHuntOn && AudioManager.Find(SoundIds.SeekerFootsteps) is null)
+        if (m_entity is not null && PlayerEntity.IsHuntOn && AudioManager.Find((int)GameAuidoType.Catcher_Move_Footstep) is null)
         {
-            AudioManager.PlayAudio(SoundIds.SeekerFootsteps, m_entity.TransCache);
+            AudioManager.PlayAudio((int)GameAuidoType.Catcher_Move_Footstep, m_entity.TransCache);
         }
     }
 
     [Bindable]
-    public void Idle() => AudioManager.Find(SoundIds.SeekerFootsteps)?.Stop();
+    public void Idle() => AudioManager.Find((int)GameAuidoType.Catcher_Move_Footstep)?.Stop();
 
     /// <summary>The blow lands. The hit was sent with the tap, so nothing is left to do.</summary>
     [Bindable]

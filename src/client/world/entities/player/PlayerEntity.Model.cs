@@ -118,7 +118,7 @@ public sealed partial class PlayerEntity
         if (!isfirst)
         {
             EffectManager.Play(EffectIds.ChangeModel, this, Position + (Vector3.UnitY * BoundSize.Y / 2), Quaternion.Identity);
-            AudioManager.PlayAudio(SoundIds.ChangeModel, TransCache);
+            AudioManager.PlayAudio((int)GameAuidoType.Escaper_SkillButton_Clone, TransCache);
         }
 
         isfirst = false;

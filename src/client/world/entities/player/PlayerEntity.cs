@@ -24,7 +24,7 @@ public sealed partial class PlayerEntity : BasicEntity
     {
         if (CurMovementMode != MovementMode.Jump && TransformUtil.SphereCast(this, JumpProbeRadius, JumpProbeOffset))
         {
-            PlayInterfaceSound(SoundIds.Jump);
+            PlayInterfaceSound((int)GameAuidoType.Jump);
             SetEntityMoveMode(MovementMode.Jump);
         }
     }
@@ -83,11 +83,11 @@ public sealed partial class PlayerEntity : BasicEntity
             case PlayerProps.XYStatus when newValue.GetInt() > 0:
                 MoveDirection *= Vector3.UnitY;
                 EffectManager.Play(EffectIds.Stunned, this, Position + (Vector3.UnitY * BoundSize.Y), Quaternion.Identity);
-                AudioManager.PlayAudio(SoundIds.Stunned, TransCache);
+                AudioManager.PlayAudio((int)GameAuidoType.Escaper_xuanyun, TransCache);
                 break;
             case PlayerProps.SelfInvincible when newValue.GetInt() > 0:
                 EffectManager.Play(EffectIds.GoldBody, this, TransCache);
-                AudioManager.PlayAudio(SoundIds.GoldBody, TransCache);
+                AudioManager.PlayAudio((int)GameAuidoType.GoldBody, TransCache);
                 break;
             case PlayerProps.CustomGhost when newValue.GetBool():
                 StartSwap(PlayerProps.Ghost);
@@ -120,7 +120,7 @@ public sealed partial class PlayerEntity : BasicEntity
 
         EntityModel?.SceneObject.SetActive(isAlive);
         controller?.Enabled = isAlive;
-        AudioManager.PlayAudio(isAlive ? SoundIds.Revived : SoundIds.Caught, TransCache);
+        AudioManager.PlayAudio(isAlive ? (int)GameAuidoType.Escaper_reBirth : (int)GameAuidoType.Dead, TransCache);
     }
 
     private void SetCatcherController()

@@ -25,7 +25,7 @@ public sealed class NpcEntity : BasicEntity
             MatchRequests.ReportBlast(report, point);
         }
 
-        AudioManager.PlayAudio(SoundIds.Explosion, soundPoint);
+        AudioManager.PlayAudio((int)GameAuidoType.Bomb_Explosion, soundPoint);
         EffectManager.Play(effectId, this, point, Quaternion.Identity);
         SceneObject.SetActive(false);
     }
