@@ -11,6 +11,9 @@ internal static class LongRun
 
     private const int SessionsPerRound = 100;
 
+    /// <summary>A storm needs a game of its own, and a game starts once in a process, so each storm runs in a child.</summary>
+    private const int PlayersPerRound = 6;
+
     /// <summary>
     /// Turns between the hostile server, with one game for the whole run since the game cannot start twice in a process,
     /// and the hostile clients, each round of which has a server of its own.
@@ -26,13 +29,14 @@ internal static class LongRun
         for (var round = 0; clock.Elapsed.TotalSeconds < seconds; round++)
         {
             var seed = first + (round * 1000);
-            if (!Try(() => ServerRounds(game, server, seed, clock, seconds)) || !Try(() => HostileClient.Run(seed, rounds: 10)))
+            if (!Try(() => ServerRounds(game, server, seed, clock, seconds)) || !Try(() => HostileClient.Run(seed, rounds: 10))
+                || !Enumerable.Range(seed, PlayersPerRound).All(Storm))
             {
                 return 1;
             }
 
             Console.WriteLine($"{clock.Elapsed.TotalSeconds:0} s: {server.Sessions} hostile server sessions, {game.Frames} frames, "
-                + $"longest frame {game.LongestFrame:0.0} ms; {(round + 1) * 10} hostile client rounds");
+                + $"longest frame {game.LongestFrame:0.0} ms; {(round + 1) * 10} hostile client rounds; {(round + 1) * PlayersPerRound} storms");
         }
 
         Console.WriteLine($"No failure in {clock.Elapsed.TotalSeconds:0} s");
@@ -59,8 +63,11 @@ internal static class LongRun
                 case "client":
                     HostileClient.Run(seed, rounds: 1);
                     break;
+                case "player":
+                    RestlessPlayer.Run(seed);
+                    break;
                 default:
-                    throw new ArgumentException($"No fuzzer is called {parts[0]}: try server or client.");
+                    throw new ArgumentException($"No fuzzer is called {parts[0]}: try server, client or player.");
             }
         }) ? 0 : 1;
     }
@@ -132,6 +139,25 @@ internal static class LongRun
         FinalLogin(game, seed);
         NetworkManager.Disconnect();
         server.ReturnToLogin(seed);
+    }
+
+    private static bool Storm(int seed)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "Stillhunt.Fuzz.Tests.dll"), "player", $"{seed}" })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var child = Process.Start(start)!;
+        var said = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+        {
+            Console.WriteLine(said);
+        }
+
+        return child.ExitCode == 0;
     }
 
     private static bool Try(Action run)

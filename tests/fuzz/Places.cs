@@ -3,6 +3,8 @@ namespace Stillhunt.Fuzz;
 /// <summary>The places of the game that the restless player and the connection cuts visit.</summary>
 public enum Place
 {
+    Login,
+    RoleCreation,
     Lobby,
     Shop,
     Settings,
@@ -23,6 +25,12 @@ internal static class Places
 {
     public static void Reach(FuzzGame game, Place place)
     {
+        if (place is Place.Login or Place.RoleCreation)
+        {
+            ReachFrontDoor(game, place);
+            return;
+        }
+
         var camp = place == Place.SeekingAsSeeker ? "seeker" : "hider";
         game.EnterLobby("wren", "Wren");
         NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, $"camp {camp}");
@@ -62,6 +70,17 @@ internal static class Places
                     _ => CloneState.clone_state_gaming,
                 });
                 break;
+        }
+
+        game.Run(1);
+    }
+
+    private static void ReachFrontDoor(FuzzGame game, Place place)
+    {
+        if (place == Place.RoleCreation)
+        {
+            game.LogIn("newcomer", "secret");
+            game.WaitForThreads(() => PanelManager.IsOpen(nameof(CreatRolePanel)));
         }
 
         game.Run(1);
