@@ -61,12 +61,10 @@ public sealed class ConnectionCutTests
     [InlineData(Place.Mail)]
     [InlineData(Place.Ranks)]
     [InlineData(Place.ModeChoice)]
-    [InlineData(Place.WaitRoom)]
-    [InlineData(Place.Camps)]
-    [InlineData(Place.Hiding)]
-    [InlineData(Place.SeekingAsSeeker)]
-    [InlineData(Place.Results)]
-    public void ACutInTheWorldLeadsThroughTheDialogBackIn(Place place)
+    public void ACutInTheLobbyLeadsThroughTheDialogBackIn(Place place) => CutAndComeBack(place);
+
+    /// <summary>Cuts the connection at the place, confirms the offers to reconnect, and checks that the game is back in.</summary>
+    internal static void CutAndComeBack(Place place)
     {
         using var game = new FuzzGame();
         Places.Reach(game, place);
@@ -78,7 +76,7 @@ public sealed class ConnectionCutTests
         Assert.Empty(game.Faults);
     }
 
-    private enum Outcome
+    internal enum Outcome
     {
         AtLogin,
         InTheWorld,
