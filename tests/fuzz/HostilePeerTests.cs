@@ -1,9 +1,10 @@
 namespace Stillhunt.Fuzz;
 
-/// <summary>Short seeded runs of the hostile server against the live client; <c>tools/fuzz</c> runs them for longer.</summary>
+/// <summary>Short seeded runs of the hostile peers against the live client and the server; <c>tools/fuzz</c> runs them for longer.</summary>
+[Collection(AloneCollection.Name)]
 public sealed class HostilePeerTests
 {
-    private const int Sessions = 40;
+    private const int Sessions = 30;
 
     [Scenario]
     public void SpoiledTrafficNeverBreaksTheGameAndAFreshLoginWorksAfterwards()

@@ -135,7 +135,8 @@ internal sealed class HostileServer : IDisposable
         }
     }
 
-    private void ReturnToLogin(int seed)
+    /// <summary>Steps until the login screen is up, cancelling the offer to reconnect on the way.</summary>
+    public void ReturnToLogin(int seed)
     {
         var end = Clock.RealTime + ReturnSeconds;
         while (!(FuzzGame.IsAtLogin && !NetworkManager.Connected))

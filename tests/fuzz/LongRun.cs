@@ -9,20 +9,34 @@ internal static class LongRun
     /// <summary>A frame that takes longer than this in real time counts as a hang.</summary>
     private const int HangMilliseconds = 60_000;
 
-    private const int SessionsPerGame = 200;
+    private const int SessionsPerRound = 100;
 
+    /// <summary>A storm needs a game of its own, and a game starts once in a process, so each storm runs in a child.</summary>
+    private const int PlayersPerRound = 6;
+
+    /// <summary>
+    /// Turns between the hostile server, with one game for the whole run since the game cannot start twice in a process,
+    /// and the hostile clients, each round of which has a server of its own.
+    /// </summary>
     public static int Fuzz(int seconds)
     {
         var clock = Stopwatch.StartNew();
         var first = Environment.TickCount & 0xFFFFF;
         Console.WriteLine($"Fuzzing for {seconds} s from seed {first}");
+        using var game = new FuzzGame();
+        using var server = new HostileServer(game);
+        using var watch = Watch(game);
         for (var round = 0; clock.Elapsed.TotalSeconds < seconds; round++)
         {
             var seed = first + (round * 1000);
-            if (!Try(() => ServerRounds(seed, clock, seconds)) || !Try(() => HostileClient.Run(seed, rounds: 10)))
+            if (!Try(() => ServerRounds(game, server, seed, clock, seconds)) || !Try(() => HostileClient.Run(seed, rounds: 10))
+                || !Enumerable.Range(seed, PlayersPerRound).All(Storm))
             {
                 return 1;
             }
+
+            Console.WriteLine($"{clock.Elapsed.TotalSeconds:0} s: {server.Sessions} hostile server sessions, {game.Frames} frames, "
+                + $"longest frame {game.LongestFrame:0.0} ms; {(round + 1) * 10} hostile client rounds; {(round + 1) * PlayersPerRound} storms");
         }
 
         Console.WriteLine($"No failure in {clock.Elapsed.TotalSeconds:0} s");
@@ -49,8 +63,11 @@ internal static class LongRun
                 case "client":
                     HostileClient.Run(seed, rounds: 1);
                     break;
+                case "player":
+                    RestlessPlayer.Run(seed);
+                    break;
                 default:
-                    throw new ArgumentException($"No fuzzer is called {parts[0]}: try server or client.");
+                    throw new ArgumentException($"No fuzzer is called {parts[0]}: try server, client or player.");
             }
         }) ? 0 : 1;
     }
@@ -112,18 +129,35 @@ internal static class LongRun
         }
     }
 
-    private static void ServerRounds(int seed, Stopwatch clock, int seconds)
+    private static void ServerRounds(FuzzGame game, HostileServer server, int seed, Stopwatch clock, int seconds)
     {
-        using var game = new FuzzGame();
-        using var server = new HostileServer(game);
-        using var watch = Watch(game);
-        for (var session = 0; session < SessionsPerGame && clock.Elapsed.TotalSeconds < seconds; session++)
+        for (var session = 0; session < SessionsPerRound && clock.Elapsed.TotalSeconds < seconds; session++)
         {
             server.Session(seed + session);
         }
 
         FinalLogin(game, seed);
-        Console.WriteLine($"hostile server: {server.Sessions} sessions, {game.Frames} frames, longest frame {game.LongestFrame:0.0} ms");
+        NetworkManager.Disconnect();
+        server.ReturnToLogin(seed);
+    }
+
+    private static bool Storm(int seed)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "Stillhunt.Fuzz.Tests.dll"), "player", $"{seed}" })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var child = Process.Start(start)!;
+        var said = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+        {
+            Console.WriteLine(said);
+        }
+
+        return child.ExitCode == 0;
     }
 
     private static bool Try(Action run)

@@ -4,7 +4,7 @@ namespace Stillhunt.Fuzz;
 
 /// <summary>
 /// Runs the fuzz tests, or with a word first: <c>fuzz SECONDS</c> runs the fuzzers for that long, <c>replay FUZZER:SEED</c>
-/// repeats one failure, <c>frames N</c> feeds the hostile server for that many frames, <c>record DIR</c> records the traffic
+/// repeats one failure, <c>frames N</c> feeds the hostile server for that many frames, <c>player SEED</c> storms one screen, <c>record DIR</c> records the traffic
 /// anew, and <c>save-preferences DIR</c> is the child that the preference test kills.
 /// </summary>
 public static class Program
@@ -14,6 +14,7 @@ public static class Program
         "fuzz" => LongRun.Fuzz(Number(args, 1)),
         "replay" => LongRun.Replay(args[1]),
         "frames" => LongRun.Frames(Number(args, 1)),
+        "player" => LongRun.Replay($"player:{args[1]}"),
         "record" => Record(args[1]),
         "save-preferences" => PreferenceWriter.Run(args[1]),
         _ => Xunit.Runner.InProc.SystemConsole.ConsoleRunner.Run(args).GetAwaiter().GetResult(),

@@ -69,7 +69,7 @@ public sealed class RecoveryTests
         game.WaitForThreads(() => PanelManager.IsOpen(Dialog));
         Assert.False(PanelManager.IsOpen("LoadingPanel"));
         game.Click("Confirm");
-        game.WaitForThreads(() => InTheWorld() && !PanelManager.IsOpen(Dialog));
+        game.WaitForThreads(() => InTheWorld() && !PanelManager.IsOpen(Dialog) && !PanelManager.IsOpen("ConnectionwWaitPanel"));
         Assert.Equal("Ann", NetworkObjectManager.NetobjMainPlayer!.GetNetobjPropToString("Name"));
     }
 
