@@ -1,3 +1,5 @@
+using System.Runtime;
+using Stillhunt.Server.Match;
 using Stillhunt.Server.Tests;
 
 namespace Stillhunt.Bench;
@@ -42,6 +44,9 @@ internal static class HeapBench
             game.EnterSeeking(Maps[match % Maps.Length]);
             game.Run(2);
             game.LeaveMatch();
+
+            // The practice server, which shares the process, keeps a match until its prize phase is over.
+            game.Run(MatchTimes.Prize + 1);
             if (match is FirstCounted or Matches)
             {
                 var census = Count(game, window);
@@ -65,10 +70,13 @@ internal static class HeapBench
         isSettling = true;
         game.Run(3);
         isSettling = false;
+        // Compacted, so that the heap holds the live objects and no gaps between them.
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return new Census(GC.GetTotalMemory(forceFullCollection: true), window.Renderer.GpuObjectCount, PhysicsWorld.BodyCount);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var heap = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        return new Census(heap.HeapSizeBytes - heap.FragmentedBytes, window.Renderer.GpuObjectCount, PhysicsWorld.BodyCount);
     }
 
     private readonly record struct Census(long HeapBytes, int GpuObjects, int Bodies);

@@ -10,7 +10,7 @@ namespace Stillhunt.Bench;
 internal static class WireBench
 {
     private const int MessagesPerBatch = 1000;
-    private const int Batches = 30;
+    private const int Batches = 300;
 
     public static void Run()
     {

@@ -120,6 +120,19 @@ public sealed class PictureTests
     }
 
     [Scenario]
+    public void AShrunkenPictureShowsTheMeanOfItsPixels()
+    {
+        using var studio = new Studio();
+        var checks = Enumerable.Range(0, 64 * 64).Select(i => (i % 64 + (i / 64)) % 2 == 0 ? new Color32(255, 0, 0, 255) : new Color32(0, 0, 255, 255));
+        var texture = Texture.FromPixels("Checks", 64, 64, [.. checks]);
+        texture.Filter = TextureFilter.Mipmapped;
+        ShowOnScreen(texture, size: 12);
+        studio.Photograph();
+
+        Assert.True(studio.At(new Vector2(320, 180)) is { Red: > 100 and < 160, Green: < 30, Blue: > 100 and < 160 }, $"{studio.At(new Vector2(320, 180))}");
+    }
+
+    [Scenario]
     public void AReleasedMeshLeavesTheGpuOnceNothingDrawsIt()
     {
         using var studio = new Studio();
@@ -165,10 +178,10 @@ public sealed class PictureTests
     }
 
     /// <summary>Shows a texture 200 pixels square in the middle of the screen.</summary>
-    private static void ShowOnScreen(Texture texture)
+    private static void ShowOnScreen(Texture texture, float size = 600)
     {
         var canvas = new SceneObject("Canvas", new RectTransform()).AddComponent<Canvas>();
-        canvas.SceneObject.AddChild("Picture", new RectTransform { SizeDelta = new Vector2(600) })
+        canvas.SceneObject.AddChild("Picture", new RectTransform { SizeDelta = new Vector2(size) })
             .Add(new RawImage { Texture = texture });
     }
 }

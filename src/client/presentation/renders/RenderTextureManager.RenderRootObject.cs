@@ -83,6 +83,9 @@ public sealed partial class RenderTextureManager
         public void Dispose()
         {
             Clear();
+
+            // The texture is this root's alone; released, its copy on the GPU goes at once rather than when long unused.
+            m_camera.TargetTexture?.Release();
             m_camera.TargetTexture = null;
             m_root.Destroy();
         }

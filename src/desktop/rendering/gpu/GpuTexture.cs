@@ -17,15 +17,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         this.texture = texture;
         gl.BindTexture(TextureTarget.Texture2D, Handle = gl.GenTexture());
         SetSampling();
-        fixed (byte* pixels = texture is RenderTexture ? null : texture.ReadPixels())
+        var pixels = texture is RenderTexture ? null : texture.ReadPixels();
+        Upload(0, pixels, texture.Width, texture.Height);
+        if (texture is DynamicTexture painted)
         {
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            painted.TakeChanges();
+            Reduce();
         }
-
-        (texture as DynamicTexture)?.TakeChanges();
-        Reduce();
+        else if (pixels is not null && texture.Filter == TextureFilter.Mipmapped)
+        {
+            UploadReducedCopies(pixels, texture.Width, texture.Height);
+        }
     }
 
     public uint Handle { get; }
@@ -64,6 +66,27 @@ internal sealed unsafe class GpuTexture : IDisposable
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
+    private void Upload(int level, byte[]? pixels, int width, int height)
+    {
+        fixed (byte* start = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        }
+    }
+
+    /// <summary>Every level down to a single pixel, as the sampling between levels needs them all.</summary>
+    private void UploadReducedCopies(byte[] pixels, int width, int height)
+    {
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            pixels = MipLevels.Halve(pixels, width, height, out width, out height);
+            Upload(level, pixels, width, height);
+        }
+    }
+
+    /// <summary>Has the GPU make the reduced copies again, for a picture that changes as the game runs.</summary>
     private void Reduce()
     {
         if (texture.Filter == TextureFilter.Mipmapped)
