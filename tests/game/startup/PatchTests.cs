@@ -108,6 +108,7 @@ public sealed class PatchTests
             game.Click("OK");
 
             game.WaitForErrorBox("httpManager ReadCallback Error: ");
+            Assert.DoesNotContain(game.ShownTexts, shown => shown.Contains("   at ", StringComparison.Ordinal));
             game.Click("Quit");
             Assert.True(Application.IsQuitting);
         }

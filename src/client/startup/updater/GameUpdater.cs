@@ -53,7 +53,8 @@ public sealed partial class GameUpdater : Component
                 Attempt(FinishPatching);
                 break;
             case UpdaterState.Error:
-                updaterPanels.ShowErrorBox(text, sure: Application.Quit, cancel: null);
+                // A failed download's text carries its stack trace, which is for the log; the player reads what went wrong.
+                updaterPanels.ShowErrorBox(text.Split('\n', 2)[0].TrimEnd(), sure: Application.Quit, cancel: null);
                 break;
         }
     }
