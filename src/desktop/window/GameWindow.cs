@@ -21,7 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        var (width, height) = FirstSize();
+        Handle = SDL_CreateWindow(Title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
@@ -52,6 +53,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool IsOutOfSight =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>1280 by 720, or as much of that shape as the screen has room for, so that no edge starts out of sight.</summary>
+    private static (int Width, int Height) FirstSize()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || room.w <= 0 || room.h <= 0)
+        {
+            return (FirstWidth, FirstHeight);
+        }
+
+        var scale = Math.Min(1, Math.Min(room.w / (float)FirstWidth, room.h / (float)FirstHeight));
+        return ((int)(FirstWidth * scale), (int)(FirstHeight * scale));
+    }
 
     /// <summary>Draws a list that was captured at the engine's screen size, and shows it.</summary>
     public void Show(DrawList list)
