@@ -176,4 +176,15 @@ public sealed class HudTests
         Assert.Contains("That item is cooling down", arena.Host.ShownTexts);
         Assert.Equal(12, touch.coolTimer!.InternalTime);
     }
+
+    [Scenario]
+    public void CoinsThatLandAfterTheGoldRoseLeaveTheNewTotal()
+    {
+        using var arena = new Arena();
+        var hud = arena.Open<NewCombatPanel>();
+        hud.ShowGoldGetAnim();
+        arena.Player.SetNetobjPropInt(PlayerProps.GoldCoin, Arena.Gold + 10);
+        arena.Host.Run(3);
+        Assert.Equal($"{Arena.Gold + 10}", hud.manifest.goldcoin.ShownText);
+    }
 }

@@ -54,12 +54,15 @@ public sealed partial class GameUpdater : Component
                 break;
             case UpdaterState.Error:
                 // A failed download's text carries its stack trace, which is for the log; the player reads what went wrong.
-                updaterPanels.ShowErrorBox(text.Split('\n', 2)[0].TrimEnd(), sure: Application.Quit, cancel: null);
+                updaterPanels.ShowErrorBox(WithoutStackTrace(text), sure: Application.Quit, cancel: null);
                 break;
         }
     }
 
     private static string Setting(string key) => GameInfoManager.GetAttibute(key);
+
+    private static string WithoutStackTrace(string text) =>
+        string.Join('\n', text.Split('\n').Where(line => !line.TrimStart().StartsWith("at ", StringComparison.Ordinal))).TrimEnd();
 
     private static void SaveServerList(string text)
     {

@@ -25,6 +25,9 @@ public sealed class UIAnimationComponent : Component
         StartRoutine(BurstAndLaunch());
     }
 
+    /// <summary>The counter's value changed while the coins are on their way: they roll it to the new one.</summary>
+    public void Retarget(int value) => target_value = value;
+
     protected override void OnCreate()
     {
         var half = ((RectTransform)start.Transform.GetChild(0)).Size / 2;
