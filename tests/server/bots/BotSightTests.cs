@@ -32,4 +32,30 @@ public sealed class BotSightTests
         league.Step();
         Assert.Equal(isCaught, hider.IsDead);
     }
+
+    [Fact]
+    public void ASeekerGoesForAClueThatItSeesButKnowsNothingOfOneBehindAWall()
+    {
+        using var league = new BotLeague(seed: 5);
+        var room = new MatchRoom(league.Server, league.Map("Office"), 1);
+        league.Until(() => room.Phase == CloneState.clone_state_gaming);
+        var seekers = room.Participants.Where(participant => participant.Camp == PlayerCamp.player_camp_seeker).ToList();
+        for (var i = 0; i < seekers.Count; i++)
+        {
+            room.Move(seekers[i], 0, new Vector3(1 + (i * 0.5f), 0, 15.6f), MathF.PI / 2, true);
+        }
+
+        // Ahead of the seekers in the open, and as near behind the wall at their backs.
+        var seen = new Vector3(1.5f, 0, 18.6f);
+        var hidden = new Vector3(1.5f, 0, 12.5f);
+        Assert.True(room.Grid.IsClear(seekers[0].Player.Position, seen) && !room.Grid.IsClear(seekers[0].Player.Position, hidden));
+        room.Strew(ItemIds.Clue, 1, hidden);
+        var behind = room.Pickups[^1];
+        room.Strew(ItemIds.Clue, 1, seen);
+        var ahead = room.Pickups[^1];
+        var start = league.Server.Now;
+        league.Until(() => !room.Pickups.Contains(ahead) || league.Server.Now > start + 20_000);
+        Assert.DoesNotContain(ahead, room.Pickups);
+        Assert.Contains(behind, room.Pickups);
+    }
 }
