@@ -1,3 +1,4 @@
+using Stillhunt.Server.Bots;
 using Stillhunt.Server.Match;
 
 namespace Stillhunt.Server.Tests.Bots;
@@ -57,5 +58,24 @@ public sealed class BotSightTests
         league.Until(() => !room.Pickups.Contains(ahead) || league.Server.Now > start + 20_000);
         Assert.DoesNotContain(ahead, room.Pickups);
         Assert.Contains(behind, room.Pickups);
+    }
+
+    [Fact]
+    public void OnTheBakedOfficeASeekerSeesAHiderBeyondADeskButNotBeyondAWall()
+    {
+        using var league = new BotLeague(seed: 1);
+        var layout = league.Server.MapScan.LayoutOf(league.Map("Office"));
+        var grid = new WalkGrid(layout.Walkable, layout.Sight);
+        var (eye, middle) = (Vector3.UnitY * 1.5f, Vector3.UnitY * 0.5f);
+        var across = layout.Props.Where(prop => prop.Model == "Office_Desk").SelectMany(desk => new[] { Vector3.UnitX, Vector3.UnitZ }
+                .Select(way => (From: grid.Snap(desk.Position - (way * 1.6f)), To: grid.Snap(desk.Position + (way * 1.6f)))))
+            .Where(pair => Vector3.Distance(pair.From, pair.To) > 2.5f && !grid.IsClear(pair.From, pair.To))
+            .ToList();
+        Assert.Contains(across, pair => grid.CanSee(pair.From + eye, pair.To + middle));
+
+        // The seekers' start and the rooms about it lie on two sides of walls.
+        var start = grid.Snap(layout.SeekerSpawns[0]);
+        var behind = layout.Props.Select(prop => grid.Snap(prop.Position + Vector3.UnitX)).First(place => !grid.IsClear(start, place) && Vector3.Distance(start, place) < 8);
+        Assert.False(grid.CanSee(start + eye, behind + (Vector3.UnitY * 2.9f)));
     }
 }
