@@ -114,15 +114,18 @@ public sealed class BotMatchTests(ITestOutputHelper output)
             foreach (var mode in new[] { 1, 2 })
             {
                 List<MatchResult> results = [];
+                List<string> bySeed = [];
                 foreach (var seed in new[] { 1, 2, 3, 4, 5 })
                 {
                     using var league = new BotLeague(seed);
-                    results.AddRange(Enumerable.Range(0, 10).Select(_ => league.Play(league.Map(name), mode)));
+                    var played = Enumerable.Range(0, 10).Select(_ => league.Play(league.Map(name), mode)).ToList();
+                    bySeed.Add($"seed {seed} {played.Count(result => result.HidersWon)}:{played.Count(result => !result.HidersWon)}");
+                    results.AddRange(played);
                 }
 
                 var hiders = results.Count(result => result.HidersWon);
                 var last = results.Where(result => result.LastCatch is not null).Select(result => result.LastCatch!.Value).DefaultIfEmpty().Average();
-                output.WriteLine($"{name} mode {mode}: {results.Count} matches, hiders won {hiders}, seekers won {results.Count - hiders}, mean catches {results.Average(result => result.Catches):0.00}, mean last catch {last:0.0} s");
+                output.WriteLine($"{name} mode {mode}: {results.Count} matches, hiders won {hiders}, seekers won {results.Count - hiders}, mean catches {results.Average(result => result.Catches):0.00}, mean last catch {last:0.0} s; hiders:seekers by {string.Join(", ", bySeed)}");
             }
         }
     }
