@@ -29,7 +29,15 @@ public sealed partial class Bot
 
     private const float QuietDistance = 10;
 
+    /// <summary>The share of turns in which a hider that sees gold near and no seeker slips out for it.</summary>
+    private const double GoldChance = 0.02;
+
+    private const float GoldDistance = 6;
+
     private readonly Dictionary<long, float> lastSeekerDistance = [];
+
+    /// <summary>Where the hider stood hidden before it went for something; it comes back there.</summary>
+    private Vector3? home;
 
     /// <summary>Walks to the chosen spot and locks there.</summary>
     private void Hide(MatchRoom room, Participant self)
@@ -49,6 +57,16 @@ public sealed partial class Bot
     /// <summary>Keeps still while the seekers look, whistles now and then, and runs for another spot when one comes for it.</summary>
     private void StayHidden(MatchRoom room, Participant self, long now)
     {
+        if (errand is not null)
+        {
+            if (!RunErrand(room, self) && home is { } spot)
+            {
+                WalkTo(room, spot);
+            }
+
+            return;
+        }
+
         if (IsWalking)
         {
             if (Step(room, self))
@@ -73,6 +91,15 @@ public sealed partial class Bot
         {
             room.UseSkill(self, SkillIds.Whistle, []);
         }
+        else if (nearest > QuietDistance && dice.NextDouble() < GoldChance && PickupInSight(room, self, HiderEye, GoldDistance, MathF.PI) is { } gold)
+        {
+            // Gold close by, and no seeker about: slip out for it and come back.
+            home = Player.Position;
+            if (GoFor(room, gold))
+            {
+                room.Lock(self, false);
+            }
+        }
     }
 
     /// <summary>The seeker in sight that comes nearer and looks this way, if any, and how near the nearest seen seeker is.</summary>
@@ -83,7 +110,7 @@ public sealed partial class Bot
         foreach (var other in room.Participants)
         {
             if (other.Camp is not (PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant) || !IsFree(other)
-                || !Sees(room, Player.Position, 0, other.Player.Position, HiderSightDistance, MathF.PI))
+                || !Sees(room, Player.Position, 0, other.Player.Position, HiderSightDistance, MathF.PI, HiderSeesSeeker))
             {
                 lastSeekerDistance.Remove(other.Id);
                 continue;
@@ -93,7 +120,7 @@ public sealed partial class Bot
             nearest = Math.Min(nearest, distance);
             var coming = lastSeekerDistance.TryGetValue(other.Id, out var before) && distance < before - 0.05f;
             lastSeekerDistance[other.Id] = distance;
-            if (coming && distance < ThreatDistance && !room.InReach(other, self) && Sees(room, other.Player.Position, other.Player.Facing, Player.Position, ThreatDistance, ThreatHalfAngle))
+            if (coming && distance < ThreatDistance && !room.InReach(other, self) && Sees(room, other.Player.Position, other.Player.Facing, Player.Position, ThreatDistance, ThreatHalfAngle, SeekerSeesProp))
             {
                 threat = other;
             }

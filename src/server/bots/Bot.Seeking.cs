@@ -26,7 +26,7 @@ public sealed partial class Bot
     /// <summary>A hider just turned mutant is a rougher hunter: it notices less of what moves and little of what stands still.</summary>
     private const double MutantEye = 0.3;
 
-    private const float MutantSightDistance = 8;
+    private const float MutantSightDistance = 6;
 
     private const double MutantPatience = 0.2;
 
@@ -46,7 +46,19 @@ public sealed partial class Bot
 
     private const int LookAroundTurns = 8;
 
+    /// <summary>The chance that a seeker who suspects a prop and carries a bomb throws it there rather than going to strike.</summary>
+    private const double BombInsteadChance = 0.25;
+
+    /// <summary>A seeker throws a stun grenade at a hider it chases only from nearer than this, and not at once.</summary>
+    private const float StunThrowDistance = 8;
+
+    private const double StunChance = 0.3;
+
+    /// <summary>A prop of the shape that a clue named stands out so many times as much.</summary>
+    private const double ClueFactor = 2;
+
     private readonly Dictionary<int, long> lookedAt = [];
+    private string? clue;
     private long? quarry;
     private Vector3? wrongGuess;
     private int lookAround;
@@ -54,16 +66,27 @@ public sealed partial class Bot
     /// <summary>Heard a whistle from the point; a seeker near enough goes to where it thinks it came from.</summary>
     public void Hear(MatchRoom room, Participant self, Vector3 point)
     {
-        if (self.Camp is not (PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant) || quarry is not null
-            || Flat(point, Player.Position) > HearingDistance)
+        if (self.Camp is (PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant) && Flat(point, Player.Position) <= HearingDistance)
+        {
+            Follow(room, point);
+        }
+    }
+
+    /// <summary>Was pointed to where a hider stands, roughly; a seeker that chases nobody goes there.</summary>
+    public void Follow(MatchRoom room, Vector3 point)
+    {
+        if (quarry is not null)
         {
             return;
         }
 
         var guess = point + new Vector3((dice.NextSingle() * 2) - 1, 0, (dice.NextSingle() * 2) - 1) * HearingError;
-        wrongGuess = null;
+        (wrongGuess, errand) = (null, null);
         WalkTo(room, room.Grid.Snap(guess with { Y = point.Y }));
     }
+
+    /// <summary>Was told the shape that one of the hiders has taken, and looks harder at props of that shape.</summary>
+    public void Suspect(string shape) => clue = shape;
 
     private void Seek(MatchRoom room, Participant self, long now)
     {
@@ -94,6 +117,16 @@ public sealed partial class Bot
             return;
         }
 
+        if (RunErrand(room, self))
+        {
+            return;
+        }
+
+        if (wrongGuess is null && PickupInSight(room, self, SeekerEye, PickupSight) is { } find && GoFor(room, find))
+        {
+            return;
+        }
+
         if (IsWalking)
         {
             if (Step(room, self))
@@ -113,6 +146,14 @@ public sealed partial class Bot
 
         if (Player.GetInt(PlayerProps.HP) > 1 && dice.NextDouble() < WrongGuessPerSecond * MatchTimes.TickMilliseconds / 1000 && PropInView(room) is { } suspect)
         {
+            if (MatchRoom.PlaceOf(self, ItemIds.Bomb) is > 0 and var place && dice.NextDouble() < BombInsteadChance)
+            {
+                // A bomb tries the spot from afar, and whoever hides there with it.
+                room.Throw(self, place, suspect);
+                lookAround = LookAroundTurns;
+                return;
+            }
+
             wrongGuess = suspect;
             WalkTo(room, room.Grid.Snap(suspect));
             return;
@@ -136,6 +177,13 @@ public sealed partial class Bot
             return;
         }
 
+        if (Flat(seen.Player.Position, Player.Position) < StunThrowDistance && MatchRoom.PlaceOf(self, ItemIds.StunGrenade) is > 0 and var place
+            && dice.NextDouble() < StunChance)
+        {
+            // A stun grenade holds a hider that is out of reach where it stands, until the seeker comes up.
+            room.Throw(self, place, seen.Player.Position);
+        }
+
         if (!IsWalking || Flat(path[^1], seen.Player.Position) > 1)
         {
             WalkTo(room, seen.Player.Position);
@@ -156,7 +204,7 @@ public sealed partial class Bot
         foreach (var other in room.Participants)
         {
             if (other.Camp != PlayerCamp.player_camp_hider || !IsFree(other)
-                || !Sees(room, Player.Position, Player.Facing, other.Player.Position, isMutant ? MutantSightDistance : SightDistance, SightHalfAngle))
+                || !Sees(room, Player.Position, Player.Facing, other.Player.Position, isMutant ? MutantSightDistance : SightDistance, SightHalfAngle, SeekerSeesProp))
             {
                 continue;
             }
@@ -175,18 +223,18 @@ public sealed partial class Bot
         return best;
     }
 
-    private static double StillChance(MatchRoom room, Participant hider, float distance)
+    private double StillChance(MatchRoom room, Participant hider, float distance)
     {
         var model = hider.Player.GetText(PlayerProps.ModelName);
         var fits = room.Layout.Props.Any(prop => prop.Model == model && Flat(prop.Position, hider.Player.Position) < GroupRadius);
-        var perSecond = StillChancePerSecond * (1 - (distance / InspectDistance)) * (fits ? 1 : OutOfPlaceFactor);
+        var perSecond = StillChancePerSecond * (1 - (distance / InspectDistance)) * (fits ? 1 : OutOfPlaceFactor) * (model == clue ? ClueFactor : 1);
         return perSecond * MatchTimes.TickMilliseconds / 1000;
     }
 
     /// <summary>A real prop close before the seeker, to take for a hider by mistake.</summary>
     private Vector3? PropInView(MatchRoom room)
     {
-        var seen = room.Layout.Props.Where(prop => Sees(room, Player.Position, Player.Facing, prop.Position, InspectDistance, SightHalfAngle, isProp: true)).ToArray();
+        var seen = room.Layout.Props.Where(prop => Sees(room, Player.Position, Player.Facing, prop.Position, InspectDistance, SightHalfAngle, SeekerSeesProp, isProp: true)).ToArray();
         return seen.Length > 0 ? seen[dice.Next(seen.Length)].Position : null;
     }
 

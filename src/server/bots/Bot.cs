@@ -22,6 +22,17 @@ public sealed partial class Bot
 
     private const float Arrived = 0.3f;
 
+    /// <summary>How high above its feet a standing seeker's eyes are, and a prop-shaped hider's.</summary>
+    private const float SeekerEye = 1.5f;
+
+    private const float HiderEye = 0.7f;
+
+    /// <summary>How high above the floor one looks at a prop, or at a hider that looks like one, to make it out.</summary>
+    private const float PropMiddle = 0.4f;
+
+    private static readonly (float, float) SeekerSeesProp = (SeekerEye, PropMiddle);
+    private static readonly (float, float) HiderSeesSeeker = (HiderEye, SeekerEye);
+
     private static long lastId = FirstId;
 
     private readonly Random dice;
@@ -67,6 +78,7 @@ public sealed partial class Bot
     public string? Start(MatchRoom room, Participant self, int index)
     {
         path.Clear();
+        (errand, home, clue) = (null, null, null);
         var starts = self.Camp == PlayerCamp.player_camp_hider ? room.Layout.HiderSpawns : room.Layout.SeekerSpawns;
         if (starts.Count > 0)
         {
@@ -157,8 +169,12 @@ public sealed partial class Bot
 
     private static bool IsFree(Participant other) => other.IsInGame && !other.IsDead;
 
-    /// <summary>Whether the other point lies within the distance, inside the half angle about the facing, and with nothing solid between; a prop's own place is solid.</summary>
-    private static bool Sees(MatchRoom room, Vector3 eye, float facing, Vector3 point, float distance, float halfAngle, bool isProp = false)
+    /// <summary>
+    /// Whether the other point lies within the distance, inside the half angle about the facing, and with nothing between
+    /// that stands high enough to hide it from an eye at that height; a prop's own place is solid.
+    /// </summary>
+    private static bool Sees(
+        MatchRoom room, Vector3 eye, float facing, Vector3 point, float distance, float halfAngle, (float Eye, float Point) heights, bool isProp = false)
     {
         var offset = new Vector2(point.X - eye.X, point.Z - eye.Z);
         var length = offset.Length();
@@ -169,6 +185,6 @@ public sealed partial class Bot
 
         var ahead = new Vector2(MathF.Cos(facing), MathF.Sin(facing));
         return (length < 1 || MathF.Acos(Math.Clamp(Vector2.Dot(offset / length, ahead), -1, 1)) <= halfAngle)
-            && room.Grid.IsClear(eye, point, isProp);
+            && room.Grid.CanSee(eye + (Vector3.UnitY * heights.Eye), point + (Vector3.UnitY * heights.Point), isProp);
     }
 }

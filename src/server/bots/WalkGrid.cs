@@ -1,9 +1,11 @@
+using Stillhunt.Server.Content;
+
 namespace Stillhunt.Server.Bots;
 
 /// <summary>
-/// The map's walkable area as bots use it: the way around walls and props from one place to another, and whether
-/// anything that stops a walker stands between two points, which bots take for whether one can see the other. On a map
-/// with no walkable area every way is straight and every view clear.
+/// The map's walkable area as bots use it: the way around walls and props from one place to another, whether anything
+/// that stops a walker stands between two points, and whether anything stands high enough between them to hide one from
+/// the other. On a map with no walkable area every way is straight and every view clear.
 /// </summary>
 public sealed class WalkGrid
 {
@@ -13,6 +15,9 @@ public sealed class WalkGrid
     /// <summary>A search that visits this many cells gives up; the way is then taken as missing.</summary>
     private const int SearchLimit = 40_000;
 
+    /// <summary>How far about its middle a prop that is looked at is taken to hide nothing but itself.</summary>
+    private const float OwnFootprint = 0.75f;
+
     /// <summary>How much open floor a thing set down lies in on every side, beyond the room that a walker keeps from walls.</summary>
     private const float Clearance = 0.5f;
 
@@ -20,6 +25,7 @@ public sealed class WalkGrid
         [(1, 0, 1), (-1, 0, 1), (0, 1, 1), (0, -1, 1), (1, 1, 1.4142f), (1, -1, 1.4142f), (-1, 1, 1.4142f), (-1, -1, 1.4142f)];
 
     private readonly WalkableArea? area;
+    private readonly SightHeights? sight;
     private readonly float[] cost;
     private readonly int[] cameFrom;
     private readonly int[] visited;
@@ -27,9 +33,9 @@ public sealed class WalkGrid
     private List<int>? roomyCells;
     private int search;
 
-    public WalkGrid(WalkableArea? area)
+    public WalkGrid(WalkableArea? area, SightHeights? sight = null)
     {
-        this.area = area;
+        (this.area, this.sight) = (area, sight);
         var cells = area is null ? 0 : area.Width * area.Depth;
         (cost, cameFrom, visited) = (new float[cells], new int[cells], new int[cells]);
     }
@@ -67,7 +73,15 @@ public sealed class WalkGrid
     /// Whether a walker could go straight from one point to the other: every cell that the line crosses is open, the last
     /// one too unless it may be blocked, as the cell of a prop that is looked at.
     /// </summary>
-    public bool IsClear(Vector3 from, Vector3 to, bool toBlocked = false)
+    public bool IsClear(Vector3 from, Vector3 to, bool toBlocked = false) => Crosses(from, to, toBlocked, bySight: false);
+
+    /// <summary>
+    /// Whether an eye sees a point: on a map that knows how high its things stand, the line between them passes over
+    /// everything in its way, so that a seeker sees over a desk but not through a wall; elsewhere, as a walker goes.
+    /// </summary>
+    public bool CanSee(Vector3 eye, Vector3 point, bool pointBlocked = false) => Crosses(eye, point, pointBlocked, bySight: sight is not null);
+
+    private bool Crosses(Vector3 from, Vector3 to, bool toBlocked, bool bySight)
     {
         if (area is null)
         {
@@ -86,6 +100,7 @@ public sealed class WalkGrid
         var nextZ = stepZ == 0 ? float.MaxValue : (stepZ > 0 ? z + 1 - cellZ : cellZ - z) * deltaZ;
         while (x != endX || z != endZ)
         {
+            var entered = Math.Min(nextX, nextZ);
             if (nextX < nextZ)
             {
                 (x, nextX) = (x + stepX, nextX + deltaX);
@@ -100,7 +115,14 @@ public sealed class WalkGrid
                 break;
             }
 
-            if (!area.IsOpen(x, z) && !(toBlocked && x == endX && z == endZ))
+            if (toBlocked && (bySight ? Vector2.Distance(area.CenterOf(x, z).XZ, to.XZ) <= OwnFootprint : x == endX && z == endZ))
+            {
+                continue;
+            }
+
+            // The line is lowest where it leaves the cell when it falls, and where it enters when it rises.
+            var lowest = from.Y + (Math.Clamp(to.Y < from.Y ? Math.Min(nextX, nextZ) : entered, 0, 1) * (to.Y - from.Y));
+            if (bySight ? sight!.TopAt(x, z) >= lowest : !area.IsOpen(x, z))
             {
                 return false;
             }

@@ -47,12 +47,13 @@ public sealed class MapScan(string contentFolder, TextWriter log)
                 return MapLayout.Empty;
             }
 
-            List<PlacedProp> found = [];
+            List<(PlacedProp Prop, Transform Node)> found = [];
             var root = scene.Root.Transform;
             Collect(root, found);
             var walkable = root.Find(WalkableNode)?.SceneObject.GetComponent<WalkableSurface>()?.Area;
+            var sight = walkable is null ? null : new SightHeights(walkable, SightHeights.SolidsOf(root, found.Select(placed => placed.Node)));
             log.WriteLine($"The map {map.Name} has {found.Count} props{(walkable is null ? " and no walkable area" : "")}");
-            return new MapLayout(found, walkable, Spawns(root, HiderSpawnsNode), Spawns(root, SeekerSpawnsNode));
+            return new MapLayout([.. found.Select(placed => placed.Prop)], walkable, Spawns(root, HiderSpawnsNode), Spawns(root, SeekerSpawnsNode), sight);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
@@ -64,14 +65,14 @@ public sealed class MapScan(string contentFolder, TextWriter log)
     private static Vector3[] Spawns(Transform root, string node) =>
         root.Find(node) is { } holder ? [.. holder.Children.ToArray().Select(spawn => spawn.Position)] : [];
 
-    private static void Collect(Transform node, List<PlacedProp> found)
+    private static void Collect(Transform node, List<(PlacedProp Prop, Transform Node)> found)
     {
         var holdsProps = node.SceneObject.Name.Contains(PropNodeWord, StringComparison.Ordinal);
         foreach (var child in node.Children)
         {
             if (holdsProps && ModelOf(child.SceneObject.Name) is { } model)
             {
-                found.Add(new PlacedProp(model, child.Position));
+                found.Add((new PlacedProp(model, child.Position), child));
             }
             else
             {

@@ -127,7 +127,9 @@ public sealed partial class MatchRoom
     {
         if (FreeHiders().ToArray() is { Length: > 0 } hiders)
         {
-            seeker.Session?.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_QUESTION_TIPS, hiders[server.Dice.Next(hiders.Length)].Player.GetText(PlayerProps.ModelName));
+            var shape = hiders[server.Dice.Next(hiders.Length)].Player.GetText(PlayerProps.ModelName);
+            seeker.Session?.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_QUESTION_TIPS, shape);
+            seeker.Bot?.Suspect(shape);
         }
     }
 
@@ -140,6 +142,7 @@ public sealed partial class MatchRoom
             var at = nearest.Player.Position;
             seeker.Session?.SendCustom(
                 S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_POSITION_TIPS, ItemIds.HintArrow.ToString(CultureInfo.InvariantCulture), Value.Of(at.X), Value.Of(at.Y), Value.Of(at.Z));
+            seeker.Bot?.Follow(this, at);
         }
     }
 

@@ -7,6 +7,8 @@ public sealed partial class MatchRoom
     private const float BlastRadius = 2.5f;
     private const float StunRadius = 3;
     private const int StunMilliseconds = 3000;
+    private const int FuseMilliseconds = 500;
+    private const int StunFlightMilliseconds = 300;
     private const string BombModel = "Seeker_PropSkill_BombThrow";
     private const string StunModel = "Catcher_Skill_xuanyunThrow";
 
@@ -59,23 +61,31 @@ public sealed partial class MatchRoom
     /// <summary>Throws what lies in the tool box's place toward the point, for every client to see fly.</summary>
     public void Throw(Participant thrower, int slot, Vector3 target)
     {
-        if (Phase != CloneState.clone_state_gaming || thrower.IsDead || !thrower.ToolBox.Remove(slot, out var item) || thrower.Session is not { } session)
+        if (Phase != CloneState.clone_state_gaming || thrower.IsDead || !thrower.ToolBox.Remove(slot, out var item))
         {
             return;
         }
 
-        session.Send(Replication.ViewRemove(ToolBoxView, slot));
+        thrower.Session?.Send(Replication.ViewRemove(ToolBoxView, slot));
         thrower.InFlight[item] = thrower.InFlight.GetValueOrDefault(item) + 1;
         var (type, model) = item == ItemIds.Bomb
             ? (S2CMsgEnum.SERVER_CUSTOMMSG_THROW_GRENADE, BombModel)
             : (S2CMsgEnum.SERVER_CUSTOMMSG_THROW_XY_GRENADE, StunModel);
         Broadcast(Replication.Custom(type, Value.Of(thrower.Id), model, Value.Of(target.X), Value.Of(target.Y), Value.Of(target.Z)));
+        if (thrower.Session is null)
+        {
+            // Nobody's client tells where a bot's throw lands, so it goes off where it was aimed.
+            server.Timers.At(Now + (item == ItemIds.Bomb ? FuseMilliseconds : StunFlightMilliseconds), () => Explode(thrower, item, target));
+        }
     }
+
+    /// <summary>The place in the tool box that holds the item; 0 when there is none.</summary>
+    public static int PlaceOf(Participant seeker, int item) => seeker.ToolBox.FirstOrDefault(place => place.Value == item).Key;
 
     /// <summary>A thrown thing goes off where its thrower's client saw it land: a bomb catches, a stun grenade stuns.</summary>
     public void Explode(Participant thrower, int item, Vector3 point)
     {
-        if (thrower.InFlight.GetValueOrDefault(item) <= 0)
+        if (thrower.InFlight.GetValueOrDefault(item) <= 0 || Phase != CloneState.clone_state_gaming)
         {
             return;
         }

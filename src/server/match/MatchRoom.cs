@@ -38,7 +38,7 @@ public sealed partial class MatchRoom
         Layout = server.MapScan.LayoutOf(map);
         Props = [.. server.Data.PropsOf(map.sceneID).Select(prop => prop.name).Concat(Layout.Props.Select(prop => prop.Model)).Distinct()];
         Places = new MapPlaces(server.Dice, Layout.Props);
-        Grid = new WalkGrid(Layout.Walkable);
+        Grid = new WalkGrid(Layout.Walkable, Layout.Sight);
         EnterPhase(CloneState.clone_state_wait, MatchTimes.Waiting);
         tick = server.Timers.At(Now + MatchTimes.TickMilliseconds, Tick);
     }

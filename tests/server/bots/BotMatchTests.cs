@@ -65,6 +65,46 @@ public sealed class BotMatchTests(ITestOutputHelper output)
             Assert.Contains(layout.SeekerSpawns, start => Vector3.Distance(start with { Y = 0 }, seeker.Player.Position with { Y = 0 }) < 1));
     }
 
+    [Theory]
+    [InlineData("Office")]
+    [InlineData("Farm")]
+    public void BotsTakeWhatLiesAboutAndSeekersThrowTheirTools(string name)
+    {
+        using var league = new BotLeague(seed: 2);
+        var map = league.Map(name);
+        var (hiderGold, seekerFinds, throws) = (0, 0, 0);
+        for (var match = 0; match < 3; match++)
+        {
+            Dictionary<long, int> gold = [];
+            Dictionary<long, int> tools = [];
+            var lying = 0;
+            league.Play(map, mode: 1, room =>
+            {
+                if (room.Phase != CloneState.clone_state_gaming)
+                {
+                    return;
+                }
+
+                var taken = lying - room.Pickups.Count;
+                foreach (var bot in room.Participants)
+                {
+                    var (coins, carried) = (bot.Player.GetInt(PlayerProps.GoldCoin), bot.ToolBox.Count);
+                    hiderGold += bot.Camp == PlayerCamp.player_camp_hider && coins > gold.GetValueOrDefault(bot.Id, coins) ? 1 : 0;
+                    throws += carried < tools.GetValueOrDefault(bot.Id, carried) ? 1 : 0;
+                    (gold[bot.Id], tools[bot.Id]) = (coins, carried);
+                }
+
+                seekerFinds += taken > 0 ? taken : 0;
+                lying = room.Pickups.Count;
+            });
+            seekerFinds -= hiderGold;
+        }
+
+        Assert.True(hiderGold > 0, "no hider took any gold");
+        Assert.True(seekerFinds > 0, "no seeker took anything");
+        Assert.True(throws > 0, "no seeker threw anything");
+    }
+
     /// <summary>Fifty matches of each mode on each map, ten on each of five seeds; run on its own, as it takes some seconds.</summary>
     [Fact(Explicit = true)]
     public void Figures()
@@ -74,15 +114,18 @@ public sealed class BotMatchTests(ITestOutputHelper output)
             foreach (var mode in new[] { 1, 2 })
             {
                 List<MatchResult> results = [];
+                List<string> bySeed = [];
                 foreach (var seed in new[] { 1, 2, 3, 4, 5 })
                 {
                     using var league = new BotLeague(seed);
-                    results.AddRange(Enumerable.Range(0, 10).Select(_ => league.Play(league.Map(name), mode)));
+                    var played = Enumerable.Range(0, 10).Select(_ => league.Play(league.Map(name), mode)).ToList();
+                    bySeed.Add($"seed {seed} {played.Count(result => result.HidersWon)}:{played.Count(result => !result.HidersWon)}");
+                    results.AddRange(played);
                 }
 
                 var hiders = results.Count(result => result.HidersWon);
                 var last = results.Where(result => result.LastCatch is not null).Select(result => result.LastCatch!.Value).DefaultIfEmpty().Average();
-                output.WriteLine($"{name} mode {mode}: {results.Count} matches, hiders won {hiders}, seekers won {results.Count - hiders}, mean catches {results.Average(result => result.Catches):0.00}, mean last catch {last:0.0} s");
+                output.WriteLine($"{name} mode {mode}: {results.Count} matches, hiders won {hiders}, seekers won {results.Count - hiders}, mean catches {results.Average(result => result.Catches):0.00}, mean last catch {last:0.0} s; hiders:seekers by {string.Join(", ", bySeed)}");
             }
         }
     }

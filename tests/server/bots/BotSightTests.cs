@@ -1,3 +1,4 @@
+using Stillhunt.Server.Bots;
 using Stillhunt.Server.Match;
 
 namespace Stillhunt.Server.Tests.Bots;
@@ -31,5 +32,50 @@ public sealed class BotSightTests
         room.Move(hider, 0, spot, 0, false);
         league.Step();
         Assert.Equal(isCaught, hider.IsDead);
+    }
+
+    [Fact]
+    public void ASeekerGoesForAClueThatItSeesButKnowsNothingOfOneBehindAWall()
+    {
+        using var league = new BotLeague(seed: 5);
+        var room = new MatchRoom(league.Server, league.Map("Office"), 1);
+        league.Until(() => room.Phase == CloneState.clone_state_gaming);
+        var seekers = room.Participants.Where(participant => participant.Camp == PlayerCamp.player_camp_seeker).ToList();
+        for (var i = 0; i < seekers.Count; i++)
+        {
+            room.Move(seekers[i], 0, new Vector3(1 + (i * 0.5f), 0, 15.6f), MathF.PI / 2, true);
+        }
+
+        // Ahead of the seekers in the open, and as near behind the wall at their backs.
+        var seen = new Vector3(1.5f, 0, 18.6f);
+        var hidden = new Vector3(1.5f, 0, 12.5f);
+        Assert.True(room.Grid.IsClear(seekers[0].Player.Position, seen) && !room.Grid.IsClear(seekers[0].Player.Position, hidden));
+        room.Strew(ItemIds.Clue, 1, hidden);
+        var behind = room.Pickups[^1];
+        room.Strew(ItemIds.Clue, 1, seen);
+        var ahead = room.Pickups[^1];
+        var start = league.Server.Now;
+        league.Until(() => !room.Pickups.Contains(ahead) || league.Server.Now > start + 20_000);
+        Assert.DoesNotContain(ahead, room.Pickups);
+        Assert.Contains(behind, room.Pickups);
+    }
+
+    [Fact]
+    public void OnTheBakedOfficeASeekerSeesAHiderBeyondADeskButNotBeyondAWall()
+    {
+        using var league = new BotLeague(seed: 1);
+        var layout = league.Server.MapScan.LayoutOf(league.Map("Office"));
+        var grid = new WalkGrid(layout.Walkable, layout.Sight);
+        var (eye, middle) = (Vector3.UnitY * 1.5f, Vector3.UnitY * 0.5f);
+        var across = layout.Props.Where(prop => prop.Model == "Office_Desk").SelectMany(desk => new[] { Vector3.UnitX, Vector3.UnitZ }
+                .Select(way => (From: grid.Snap(desk.Position - (way * 1.6f)), To: grid.Snap(desk.Position + (way * 1.6f)))))
+            .Where(pair => Vector3.Distance(pair.From, pair.To) > 2.5f && !grid.IsClear(pair.From, pair.To))
+            .ToList();
+        Assert.Contains(across, pair => grid.CanSee(pair.From + eye, pair.To + middle));
+
+        // The seekers' start and the rooms about it lie on two sides of walls.
+        var start = grid.Snap(layout.SeekerSpawns[0]);
+        var behind = layout.Props.Select(prop => grid.Snap(prop.Position + Vector3.UnitX)).First(place => !grid.IsClear(start, place) && Vector3.Distance(start, place) < 8);
+        Assert.False(grid.CanSee(start + eye, behind + (Vector3.UnitY * 2.9f)));
     }
 }

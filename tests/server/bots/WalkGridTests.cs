@@ -1,4 +1,5 @@
 using Stillhunt.Server.Bots;
+using Stillhunt.Server.Content;
 
 namespace Stillhunt.Server.Tests.Bots;
 
@@ -44,6 +45,20 @@ public sealed class WalkGridTests
         var grid = new WalkGrid(null);
         Assert.Equal([East], grid.Path(West, East));
         Assert.True(grid.IsClear(West, East));
+    }
+
+    [Theory]
+    [InlineData(0.8f, 1.5f, 0.5f, true)]
+    [InlineData(0.8f, 0.7f, 0.5f, false)]
+    [InlineData(2.5f, 1.5f, 0.5f, false)]
+    [InlineData(2.5f, 1.5f, 4, true)]
+    public void AnEyeSeesOverWhatStandsLowerThanTheLineOfItsLook(float wallHeight, float eye, float target, bool seen)
+    {
+        var area = Yard();
+        var grid = new WalkGrid(area, new SightHeights(area, [Bounds.Between(new Vector3(5, 0, 0), new Vector3(5.5f, wallHeight, 8.5f))]));
+        Assert.False(grid.IsClear(West, East));
+        Assert.Equal(seen, grid.CanSee(West + (Vector3.UnitY * eye), East + (Vector3.UnitY * target)));
+        Assert.True(grid.CanSee(West + Vector3.UnitY, new Vector3(4, 1, 5)));
     }
 
     /// <summary>Cells of half a metre; the wall stands at x = 5 from z = 0 to z = 8.5, the box fills the corner by the origin.</summary>

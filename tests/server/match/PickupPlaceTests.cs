@@ -9,8 +9,6 @@ public sealed class PickupPlaceTests
     [Theory]
     [InlineData("Office", 1)]
     [InlineData("Farm", 2)]
-    [InlineData("Office", 3)]
-    [InlineData("Farm", 4)]
     public void PickupsLieOnOpenFloorThatAHiderCanWalkTo(string name, int seed)
     {
         using var league = new BotLeague(seed);

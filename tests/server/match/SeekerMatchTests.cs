@@ -43,7 +43,8 @@ public sealed class SeekerMatchTests
         hider.LastMovedAt = long.MinValue;
         game.WaitUntil(() => Vector3.Distance(EntityManager.GetEntity(hider.Id)!.Position, hider.Player.Position) < 0.1f);
         game.StrikeAt(EntityManager.GetEntity(hider.Id)!, () => hider.IsDead);
-        game.WaitForThreads(() => MatchGame.Scene.GetPropInt(SceneProps.AliveHiderNum) == hidersLeft - 1);
+        // The bot seekers hunt on meanwhile, and may catch another.
+        game.WaitForThreads(() => MatchGame.Scene.GetPropInt(SceneProps.AliveHiderNum) <= hidersLeft - 1);
 
         game.Next(CloneState.clone_state_prize);
         game.WaitUntilShown("Leave");
