@@ -55,12 +55,19 @@ internal sealed class FuzzGame : HeadlessHost
     /// <summary>The longest that one frame took, in real milliseconds.</summary>
     public double LongestFrame { get; private set; }
 
+    /// <summary>What was going on during the longest frame, as told by the caller of <see cref="TimedStep"/>.</summary>
+    public int LongestFrameSeed { get; private set; }
+
     /// <summary>Steps one frame and times it in real time.</summary>
-    public void TimedStep()
+    public void TimedStep(int seed = 0)
     {
         frameWatch.Restart();
         Step();
-        LongestFrame = Math.Max(LongestFrame, frameWatch.Elapsed.TotalMilliseconds);
+        if (frameWatch.Elapsed.TotalMilliseconds > LongestFrame)
+        {
+            (LongestFrame, LongestFrameSeed) = (frameWatch.Elapsed.TotalMilliseconds, seed);
+        }
+
         Frames++;
     }
 
