@@ -160,7 +160,7 @@ internal static class RestlessPlayer
     {
         if (game.Faults.Count > 0 || game.InputErrors > 0)
         {
-            throw new FuzzFailure("player", seed, $"an error was logged {when}: {game.Faults.Concat(game.LogLines.Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase))).FirstOrDefault()}");
+            throw new FuzzFailure("player", seed, $"an error was logged {when}: {game.Faults.FirstOrDefault() ?? game.FirstInputError}");
         }
     }
 }
