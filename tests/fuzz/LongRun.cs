@@ -110,6 +110,7 @@ internal static class LongRun
         Console.WriteLine($"messages_fed {server.MessagesFed}");
         Console.WriteLine($"bytes_fed {server.BytesFed}");
         Console.WriteLine($"input_errors_logged {game.InputErrors}");
+        Console.WriteLine($"log_lines_kept_by_the_harness {game.LogLines.Count} ({game.LogLines.Sum(line => (long)line.Length) * 2 / 1e6:0.0} MB of text)");
         return ok ? 0 : 1;
     }
 
