@@ -19,6 +19,9 @@ public sealed partial class PracticeServer
 
     private const int DefaultAdvertPauseSeconds = 300;
 
+    /// <summary>The letters that a mailbox keeps; a new one beyond them pushes the oldest out.</summary>
+    private const int MaxLetters = 50;
+
     private readonly List<ChatLine> worldChat = [];
     private long nextLetterId = 1;
 
@@ -152,6 +155,12 @@ public sealed partial class PracticeServer
     /// <summary>A letter from the server with gold attached.</summary>
     private void SendLetter(Session session, int gold)
     {
+        // Each letter is saved with the whole mailbox, so a mailbox without bounds would slow every later letter down.
+        while (session.Player!.Rows(RecordNames.RecvLetterRec).Count >= MaxLetters)
+        {
+            session.Player.RemoveRow(RecordNames.RecvLetterRec, 0);
+        }
+
         var attachment = FormattableString.Invariant($"<mail><obj cfg=\"{ItemIds.Gold}\" amount=\"{gold}\"/></mail>");
         var date = DateTimeOffset.FromUnixTimeMilliseconds(Now).UtcDateTime.ToOADate();
         session.Player!.AddRow(

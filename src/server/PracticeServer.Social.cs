@@ -17,6 +17,9 @@ public sealed partial class PracticeServer
     private readonly Dictionary<Session, LetterKeeper> letterKeepers = [];
     private SocialBook social = null!;
 
+    /// <summary>Writes what the turn changed of friends and letters.</summary>
+    private void SaveSocial() => social.Flush();
+
     private void RegisterSocial()
     {
         social = new SocialBook(Options.DataFolder, Options.Log);

@@ -77,6 +77,8 @@ public sealed partial class PracticeServer : IDisposable
                 Leave(session);
             }
         }
+
+        SaveSocial();
     }
 
     /// <summary>Turns until told to stop, with a short rest between turns.</summary>
@@ -98,6 +100,7 @@ public sealed partial class PracticeServer : IDisposable
         }
 
         sessions.Clear();
+        SaveSocial();
         listener.Stop();
         listener.Dispose();
     }

@@ -1,25 +1,36 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
 
 namespace Stillhunt.Fuzz;
 
 /// <summary>
 /// The real game on a virtual clock, with a practice server that takes its turn after every frame. Errors do not stop it:
-/// each is sorted into bad input, which the game may log, and faults of the game, which the fuzzers report.
+/// each is sorted into bad input, which the game may log, and faults of the game, which the fuzzers report. The device's
+/// server list names the practice server, so that the login screen reaches it too.
 /// </summary>
 internal sealed class FuzzGame : HeadlessHost
 {
     private readonly TemporaryFolder serverData = new();
+    private readonly TemporaryFolder home;
     private readonly List<string> faults = [];
     private readonly Stopwatch frameWatch = new();
 
-    public FuzzGame(HostOptions? options = null)
-        : base(options)
+    public FuzzGame()
+        : this(new TemporaryFolder(), FreePort())
     {
+    }
+
+    private FuzzGame(TemporaryFolder home, int port)
+        : base(new HostOptions { DataFolder = ListServer(home, port) })
+    {
+        this.home = home;
         ExpectError("");
         Log.Written += Sort;
         Server = new PracticeServer(new ServerOptions
         {
-            Port = 0,
+            Port = port,
             DataFolder = serverData.Path,
             Time = Time,
             Log = TextWriter.Null,
@@ -48,6 +59,9 @@ internal sealed class FuzzGame : HeadlessHost
     /// <summary>The errors logged so far that were about bad input.</summary>
     public int InputErrors => inputErrors;
 
+    /// <summary>The first error about bad input, for a report.</summary>
+    public string FirstInputError { get; private set; } = "";
+
     private int inputErrors;
 
     public long Frames { get; private set; }
@@ -55,12 +69,19 @@ internal sealed class FuzzGame : HeadlessHost
     /// <summary>The longest that one frame took, in real milliseconds.</summary>
     public double LongestFrame { get; private set; }
 
+    /// <summary>What was going on during the longest frame, as told by the caller of <see cref="TimedStep"/>.</summary>
+    public int LongestFrameSeed { get; private set; }
+
     /// <summary>Steps one frame and times it in real time.</summary>
-    public void TimedStep()
+    public void TimedStep(int seed = 0)
     {
         frameWatch.Restart();
         Step();
-        LongestFrame = Math.Max(LongestFrame, frameWatch.Elapsed.TotalMilliseconds);
+        if (frameWatch.Elapsed.TotalMilliseconds > LongestFrame)
+        {
+            (LongestFrame, LongestFrameSeed) = (frameWatch.Elapsed.TotalMilliseconds, seed);
+        }
+
         Frames++;
     }
 
@@ -147,6 +168,29 @@ internal sealed class FuzzGame : HeadlessHost
         Server.Dispose();
         base.Dispose();
         serverData.Dispose();
+        home.Dispose();
+    }
+
+    private static int FreePort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
+    private static string ListServer(TemporaryFolder home, int port)
+    {
+        File.WriteAllText(home["server_list.json"], JsonSerializer.Serialize(new[]
+        {
+            new Dictionary<string, string>
+            {
+                ["sid"] = "1", ["sname"] = "server_practice", ["s_ip"] = "127.0.0.1", ["s_port"] = $"{port}", ["idx"] = "1",
+                ["open_status"] = "1", ["is_hot"] = "0", ["is_new"] = "1", ["is_weihu"] = "0",
+            },
+        }));
+        return home.Path;
     }
 
     private static int CountUnder(Transform node)
@@ -174,9 +218,9 @@ internal sealed class FuzzGame : HeadlessHost
                 faults.Add(message);
             }
         }
-        else
+        else if (Interlocked.Increment(ref inputErrors) == 1)
         {
-            Interlocked.Increment(ref inputErrors);
+            FirstInputError = message;
         }
     }
 }

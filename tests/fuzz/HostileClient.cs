@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Stillhunt.Fuzz;
 
@@ -56,6 +57,7 @@ internal sealed class HostileClient : IDisposable
         var dice = new Random(seed);
         EnterAndLeave(Victim, VictimPassword, "Ann");
         var saved = SavedFiles();
+        var social = VictimsSocialRecord(saved.Values.Single());
 
         for (var attack = dice.Next(4, 12); attack > 0; attack--)
         {
@@ -92,6 +94,11 @@ internal sealed class HostileClient : IDisposable
             }
         }
 
+        if (VictimsSocialRecord(saved.Values.Single()) != social)
+        {
+            Fail($"the friends or letters of {Victim} changed");
+        }
+
         EnterAndLeave(Victim, VictimPassword, "Ann");
     }
 
@@ -111,6 +118,15 @@ internal sealed class HostileClient : IDisposable
         Until(client, () => client.HasHeard(Opcode.StocAddSceneObject), $"{account} in the lobby");
         client.Dispose();
         Turn(5);
+    }
+
+    /// <summary>The victim's part of the file of friends and letters, which all roles share, as it is written.</summary>
+    private string VictimsSocialRecord(byte[] accountFile)
+    {
+        using var account = JsonDocument.Parse(accountFile);
+        var guid = account.RootElement.GetProperty("Roles")[0].GetProperty("Guid").GetRawText();
+        using var social = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(data.Path, "social.json")));
+        return social.RootElement.TryGetProperty(guid, out var record) ? record.GetRawText() : "";
     }
 
     private Dictionary<string, byte[]> SavedFiles() =>

@@ -128,7 +128,7 @@ internal sealed class HostileServer : IDisposable
 
     private void Frame(int seed)
     {
-        game.TimedStep();
+        game.TimedStep(seed);
         if (game.Faults.Count > 0)
         {
             throw new FuzzFailure("server", seed, $"the game logged a fault of its own: {game.Faults[0]}");

@@ -25,7 +25,6 @@ internal static class LongRun
         Console.WriteLine($"Fuzzing for {seconds} s from seed {first}");
         using var game = new FuzzGame();
         using var server = new HostileServer(game);
-        using var watch = Watch(game);
         for (var round = 0; clock.Elapsed.TotalSeconds < seconds; round++)
         {
             var seed = first + (round * 1000);
@@ -101,6 +100,7 @@ internal static class LongRun
         Console.WriteLine($"sessions {server.Sessions}");
         Console.WriteLine($"wall_seconds {clock.Elapsed.TotalSeconds:0.0}");
         Console.WriteLine($"longest_frame_ms {game.LongestFrame:0.0}");
+        Console.WriteLine($"longest_frame_seed {game.LongestFrameSeed}");
         Console.WriteLine($"heap_start_mb {heapAtStart / 1e6:0.0}");
         Console.WriteLine($"heap_end_mb {Heap() / 1e6:0.0}");
         Console.WriteLine($"heap_most_mb {heapMost / 1e6:0.0}");
@@ -110,6 +110,7 @@ internal static class LongRun
         Console.WriteLine($"messages_fed {server.MessagesFed}");
         Console.WriteLine($"bytes_fed {server.BytesFed}");
         Console.WriteLine($"input_errors_logged {game.InputErrors}");
+        Console.WriteLine($"log_lines_kept_by_the_harness {game.LogLines.Count} ({game.LogLines.Sum(line => (long)line.Length) * 2 / 1e6:0.0} MB of text)");
         return ok ? 0 : 1;
     }
 
@@ -131,6 +132,7 @@ internal static class LongRun
 
     private static void ServerRounds(FuzzGame game, HostileServer server, int seed, Stopwatch clock, int seconds)
     {
+        using var watch = Watch(game);
         for (var session = 0; session < SessionsPerRound && clock.Elapsed.TotalSeconds < seconds; session++)
         {
             server.Session(seed + session);
@@ -150,11 +152,17 @@ internal static class LongRun
         }
 
         using var child = Process.Start(start)!;
-        var said = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
+        var said = child.StandardOutput.ReadToEndAsync();
+        if (!child.WaitForExit(HangMilliseconds * 2))
+        {
+            child.Kill();
+            Console.WriteLine($"A storm did not end within {HangMilliseconds * 2 / 1000} s. Replay it with: tools/fuzz --seed player:{seed}");
+            return false;
+        }
+
         if (child.ExitCode != 0)
         {
-            Console.WriteLine(said);
+            Console.WriteLine(said.Result);
         }
 
         return child.ExitCode == 0;

@@ -1,25 +1,5 @@
 namespace Stillhunt.Fuzz;
 
-/// <summary>The places of the game that the restless player and the connection cuts visit.</summary>
-public enum Place
-{
-    Login,
-    RoleCreation,
-    Lobby,
-    Shop,
-    Settings,
-    Friends,
-    Mail,
-    Ranks,
-    ModeChoice,
-    WaitRoom,
-    Camps,
-    Hiding,
-    SeekingAsHider,
-    SeekingAsSeeker,
-    Results,
-}
-
 /// <summary>The way from the login screen to each place, against the practice server, as a player goes.</summary>
 internal static class Places
 {

@@ -89,7 +89,13 @@ internal static class RestlessPlayer
                 return;
             }
 
-            if (Array.Find(WaysOut, way => PointOf(way) is not null) is { } way)
+            if (PanelManager.IsOpen(nameof(CreatRolePanel)) && PointOf("dice") is { } dice && PointOf("Enter the game") is { } enter)
+            {
+                // The role screen has no way back; it is left forward, with a name that the dice chose.
+                game.ClickAt(dice);
+                game.ClickAt(enter);
+            }
+            else if (Array.Find(WaysOut, way => PointOf(way) is not null) is { } way)
             {
                 game.ClickAt(PointOf(way)!.Value);
             }
@@ -154,7 +160,7 @@ internal static class RestlessPlayer
     {
         if (game.Faults.Count > 0 || game.InputErrors > 0)
         {
-            throw new FuzzFailure("player", seed, $"an error was logged {when}: {game.Faults.Concat(game.LogLines.Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase))).FirstOrDefault()}");
+            throw new FuzzFailure("player", seed, $"an error was logged {when}: {game.Faults.FirstOrDefault() ?? game.FirstInputError}");
         }
     }
 }

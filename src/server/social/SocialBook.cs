@@ -4,7 +4,7 @@ namespace Stillhunt.Server.Social;
 
 /// <summary>
 /// The social records of every role, by role id, in one JSON file of the data folder, written whole through a temporary
-/// file and a rename at every change.
+/// file and a rename after every turn that changed them.
 /// </summary>
 public sealed class SocialBook
 {
@@ -12,6 +12,7 @@ public sealed class SocialBook
 
     private readonly string path;
     private readonly Dictionary<long, SocialRecord> records = [];
+    private bool isChanged;
 
     public SocialBook(string dataFolder, TextWriter log)
     {
@@ -34,5 +35,16 @@ public sealed class SocialBook
 
     public SocialRecord Of(long guid) => records.TryGetValue(guid, out var record) ? record : records[guid] = new SocialRecord();
 
-    public void Save() => SafeFile.Write(path, JsonSerializer.Serialize(records, Format));
+    /// <summary>Marks the book changed; it is written at the end of the server's turn, once however many changes it saw.</summary>
+    public void Save() => isChanged = true;
+
+    /// <summary>Writes the book when it changed since it was last written.</summary>
+    public void Flush()
+    {
+        if (isChanged)
+        {
+            isChanged = false;
+            SafeFile.Write(path, JsonSerializer.Serialize(records, Format));
+        }
+    }
 }

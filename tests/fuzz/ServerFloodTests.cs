@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Stillhunt.Fuzz;
+
+/// <summary>Floods that once stalled the practice server for many seconds a turn.</summary>
+public sealed class ServerFloodTests
+{
+    [Fact]
+    public void AFloodOfLettersKeepsTheMailboxBoundedAndTheServerQuick()
+    {
+        using var data = new TemporaryFolder();
+        var time = new VirtualTime();
+        using var server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = data.Path, Time = time, Log = TextWriter.Null, Seed = 1, TeachNewRoles = false });
+        using var client = new PlainClient(server.Port);
+        client.LogIn("mallory", "pw");
+        client.CreateRole("Mallory");
+        client.ChooseRole("Mallory");
+        var mail = new MessageWriter(Opcode.CtosCustom).UInt16(2).Argument(Value.Of((int)C2SMsgEnum.CLIENT_CUSTOMMSG_GM)).Argument(Value.Of("mail")).ToFrame();
+        var slowest = 0L;
+        for (var turn = 0; turn < 50; turn++)
+        {
+            for (var i = 0; turn < 30 && i < 100; i++)
+            {
+                client.Send(mail);
+            }
+
+            var watch = Stopwatch.StartNew();
+            time.Advance(TimeSpan.FromMilliseconds(200));
+            server.Turn();
+            slowest = Math.Max(slowest, watch.ElapsedMilliseconds);
+            client.Read();
+            Thread.Sleep(1);
+        }
+
+        server.Turn();
+        Assert.Equal(50, server.Sessions.Single().Player!.Rows(RecordNames.RecvLetterRec).Count);
+        Assert.InRange(slowest, 0, 1000);
+    }
+}
