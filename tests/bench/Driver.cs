@@ -11,6 +11,7 @@ internal static class Driver
 {
     private const int StartupRounds = 7;
     private const int ListRounds = 3;
+    private const int RenderRounds = 2;
 
     public static int Run()
     {
@@ -24,7 +25,7 @@ internal static class Driver
         Part("match");
         Part("match", "100");
         Ratio(figures, "logic_100_vs_10_players", "match_logic_ms_100", "match_logic_ms");
-        Part("render");
+        failed |= !Render(home.Path, figures);
         Lists(home.Path, figures);
         Part("heap");
         Figures.Note($"The bench took {watch.Elapsed.TotalSeconds:0} s.");
@@ -80,7 +81,31 @@ internal static class Driver
         Ratio(figures, "list_100k_vs_100_rows", "list_frame_ms_100000", "list_frame_ms_100");
     }
 
-    private static bool RunPart(string home, string[] arguments, Dictionary<string, double> figures)
+    /// <summary>
+    /// The drawn frames more than once, keeping the best of each figure, since other work on the machine slows the
+    /// software rasteriser by turns; of the peak memory it keeps the highest.
+    /// </summary>
+    private static bool Render(string home, Dictionary<string, double> figures)
+    {
+        var runs = new List<Dictionary<string, double>>();
+        var succeeded = true;
+        for (var round = 0; round < RenderRounds; round++)
+        {
+            runs.Add([]);
+            succeeded &= RunPart(home, ["render"], runs[^1], print: false);
+        }
+
+        foreach (var name in runs.SelectMany(run => run.Keys).Distinct())
+        {
+            var values = runs.Where(run => run.ContainsKey(name)).Select(run => run[name]).ToArray();
+            figures[name] = name == "peak_rss_mb" ? values.Max() : values.Min();
+            Figures.Print(name, figures[name]);
+        }
+
+        return succeeded;
+    }
+
+    private static bool RunPart(string home, string[] arguments, Dictionary<string, double> figures, bool print = true)
     {
         var start = StartInfo(home, arguments);
         start.RedirectStandardError = false;
@@ -90,7 +115,7 @@ internal static class Driver
             if (line.Split(' ') is [var name, var text] && double.TryParse(text, CultureInfo.InvariantCulture, out var value))
             {
                 figures[name] = value;
-                if (!name.StartsWith("match_logic_ms_", StringComparison.Ordinal) && !name.StartsWith("list_frame_ms_", StringComparison.Ordinal))
+                if (print && !name.StartsWith("match_logic_ms_", StringComparison.Ordinal) && !name.StartsWith("list_frame_ms_", StringComparison.Ordinal))
                 {
                     Console.WriteLine(line);
                 }
