@@ -12,6 +12,7 @@ internal static class Driver
     private const int StartupRounds = 7;
     private const int ListRounds = 3;
     private const int RenderRounds = 2;
+    private const int MatchRounds = 3;
 
     public static int Run()
     {
@@ -22,9 +23,7 @@ internal static class Driver
         void Part(params string[] arguments) => failed |= !RunPart(home.Path, arguments, figures);
 
         Startup(home.Path);
-        Part("match");
-        Part("match", "100");
-        Ratio(figures, "logic_100_vs_10_players", "match_logic_ms_100", "match_logic_ms");
+        failed |= !Matches(home.Path, figures);
         failed |= !Render(home.Path, figures);
         Lists(home.Path, figures);
         Part("heap");
@@ -63,6 +62,36 @@ internal static class Driver
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         process.WaitForExit();
         return elapsed;
+    }
+
+    /// <summary>
+    /// The match of ten and the match of a hundred by turns, each figure the median of its rounds, since the processor
+    /// time of a frame also grows when other work shares the processor's cores.
+    /// </summary>
+    private static bool Matches(string home, Dictionary<string, double> figures)
+    {
+        var runs = new List<Dictionary<string, double>>();
+        var succeeded = true;
+        for (var round = 0; round < MatchRounds; round++)
+        {
+            foreach (string[] part in (string[][])[["match"], ["match", "100"]])
+            {
+                runs.Add([]);
+                succeeded &= RunPart(home, part, runs[^1], print: false);
+            }
+        }
+
+        foreach (var name in runs.SelectMany(run => run.Keys).Distinct())
+        {
+            figures[name] = Figures.Median(runs.Where(run => run.ContainsKey(name)).Select(run => run[name]));
+            if (!name.StartsWith("match_logic_ms_", StringComparison.Ordinal))
+            {
+                Figures.Print(name, figures[name]);
+            }
+        }
+
+        Ratio(figures, "logic_100_vs_10_players", "match_logic_ms_100", "match_logic_ms");
+        return succeeded;
     }
 
     /// <summary>The short and the long list by turns, since each frame is short and the machine may be busy.</summary>
