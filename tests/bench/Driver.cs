@@ -25,6 +25,7 @@ internal static class Driver
         Startup(home.Path);
         failed |= !Matches(home.Path, figures);
         failed |= !Render(home.Path, figures);
+        Part("memory");
         Lists(home.Path, figures);
         Part("heap");
         Figures.Note($"The bench took {watch.Elapsed.TotalSeconds:0} s.");
