@@ -178,6 +178,12 @@ internal static class Driver
             RedirectStandardError = true,
         };
         start.Environment["XDG_DATA_HOME"] = home;
+        if (arguments is not (["login"] or ["empty-window"] or ["memory"]))
+        {
+            // The runtime optimises a busy method without waiting first, so that a short run reaches the code that a long game runs.
+            start.Environment["DOTNET_TC_CallCountingDelayMs"] = "0";
+        }
+
         return start;
     }
 }
