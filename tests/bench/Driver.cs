@@ -11,6 +11,8 @@ internal static class Driver
 {
     private const int StartupRounds = 7;
     private const int ListRounds = 3;
+    private const int RenderRounds = 2;
+    private const int MatchRounds = 3;
 
     public static int Run()
     {
@@ -21,10 +23,9 @@ internal static class Driver
         void Part(params string[] arguments) => failed |= !RunPart(home.Path, arguments, figures);
 
         Startup(home.Path);
-        Part("match");
-        Part("match", "100");
-        Ratio(figures, "logic_100_vs_10_players", "match_logic_ms_100", "match_logic_ms");
-        Part("render");
+        failed |= !Matches(home.Path, figures);
+        failed |= !Render(home.Path, figures);
+        Part("memory");
         Lists(home.Path, figures);
         Part("heap");
         Figures.Note($"The bench took {watch.Elapsed.TotalSeconds:0} s.");
@@ -64,6 +65,36 @@ internal static class Driver
         return elapsed;
     }
 
+    /// <summary>
+    /// The match of ten and the match of a hundred by turns, each figure the median of its rounds, since the processor
+    /// time of a frame also grows when other work shares the processor's cores.
+    /// </summary>
+    private static bool Matches(string home, Dictionary<string, double> figures)
+    {
+        var runs = new List<Dictionary<string, double>>();
+        var succeeded = true;
+        for (var round = 0; round < MatchRounds; round++)
+        {
+            foreach (string[] part in (string[][])[["match"], ["match", "100"]])
+            {
+                runs.Add([]);
+                succeeded &= RunPart(home, part, runs[^1], print: false);
+            }
+        }
+
+        foreach (var name in runs.SelectMany(run => run.Keys).Distinct())
+        {
+            figures[name] = Figures.Median(runs.Where(run => run.ContainsKey(name)).Select(run => run[name]));
+            if (!name.StartsWith("match_logic_ms_", StringComparison.Ordinal))
+            {
+                Figures.Print(name, figures[name]);
+            }
+        }
+
+        Ratio(figures, "logic_100_vs_10_players", "match_logic_ms_100", "match_logic_ms");
+        return succeeded;
+    }
+
     /// <summary>The short and the long list by turns, since each frame is short and the machine may be busy.</summary>
     private static void Lists(string home, Dictionary<string, double> figures)
     {
@@ -80,7 +111,31 @@ internal static class Driver
         Ratio(figures, "list_100k_vs_100_rows", "list_frame_ms_100000", "list_frame_ms_100");
     }
 
-    private static bool RunPart(string home, string[] arguments, Dictionary<string, double> figures)
+    /// <summary>
+    /// The drawn frames more than once, keeping the best of each figure, since other work on the machine slows the
+    /// software rasteriser by turns; of the peak memory it keeps the highest.
+    /// </summary>
+    private static bool Render(string home, Dictionary<string, double> figures)
+    {
+        var runs = new List<Dictionary<string, double>>();
+        var succeeded = true;
+        for (var round = 0; round < RenderRounds; round++)
+        {
+            runs.Add([]);
+            succeeded &= RunPart(home, ["render"], runs[^1], print: false);
+        }
+
+        foreach (var name in runs.SelectMany(run => run.Keys).Distinct())
+        {
+            var values = runs.Where(run => run.ContainsKey(name)).Select(run => run[name]).ToArray();
+            figures[name] = name == "peak_rss_mb" ? values.Max() : values.Min();
+            Figures.Print(name, figures[name]);
+        }
+
+        return succeeded;
+    }
+
+    private static bool RunPart(string home, string[] arguments, Dictionary<string, double> figures, bool print = true)
     {
         var start = StartInfo(home, arguments);
         start.RedirectStandardError = false;
@@ -90,7 +145,7 @@ internal static class Driver
             if (line.Split(' ') is [var name, var text] && double.TryParse(text, CultureInfo.InvariantCulture, out var value))
             {
                 figures[name] = value;
-                if (!name.StartsWith("match_logic_ms_", StringComparison.Ordinal) && !name.StartsWith("list_frame_ms_", StringComparison.Ordinal))
+                if (print && !name.StartsWith("match_logic_ms_", StringComparison.Ordinal) && !name.StartsWith("list_frame_ms_", StringComparison.Ordinal))
                 {
                     Console.WriteLine(line);
                 }
@@ -123,6 +178,12 @@ internal static class Driver
             RedirectStandardError = true,
         };
         start.Environment["XDG_DATA_HOME"] = home;
+        if (arguments is not (["login"] or ["empty-window"] or ["memory"]))
+        {
+            // The runtime optimises a busy method without waiting first, so that a short run reaches the code that a long game runs.
+            start.Environment["DOTNET_TC_CallCountingDelayMs"] = "0";
+        }
+
         return start;
     }
 }

@@ -9,7 +9,6 @@ namespace Stillhunt.Bench;
 /// </summary>
 internal static class ListBench
 {
-    private const int WarmUpFrames = 120;
     private const int MeasuredFrames = 600;
     private const int FramesEachWay = 40;
     private const float NotchesPerFrame = 1;
@@ -27,24 +26,23 @@ internal static class ListBench
         var over = host.PointOf("Server 2");
         var picture = new DrawList();
         var (times, wall) = (new double[MeasuredFrames], new double[MeasuredFrames]);
-        var (bytes, collections) = (0L, 0);
-        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        var scrolled = 0;
+        void Scroll()
         {
-            if (frame == 0)
-            {
-                (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
-            }
-
             // Down and up by turns, so that the short list scrolls as far as the long one without reaching its end.
-            var down = (frame + WarmUpFrames) / FramesEachWay % 2 == 0;
+            var down = scrolled++ / FramesEachWay % 2 == 0;
             host.Send(InputEvent.Wheel(over, new Vector2(0, down ? -NotchesPerFrame : NotchesPerFrame)));
-            var (start, work) = (Stopwatch.GetTimestamp(), ThreadClock.Nanoseconds);
             host.Step();
             picture.Capture();
-            if (frame >= 0)
-            {
-                (times[frame], wall[frame]) = (ThreadClock.MillisecondsSince(work), Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
+        }
+
+        Warming.Run(Scroll);
+        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+        {
+            var (start, work) = (Stopwatch.GetTimestamp(), ThreadClock.Nanoseconds);
+            Scroll();
+            (times[frame], wall[frame]) = (ThreadClock.MillisecondsSince(work), Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         (bytes, collections) = ((GC.GetAllocatedBytesForCurrentThread() - bytes) / MeasuredFrames, GC.CollectionCount(0) - collections);

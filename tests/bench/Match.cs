@@ -69,7 +69,7 @@ internal static class Match
     }
 
     /// <summary>The first seeking phase of a role explains itself in a hint, which waits for the player.</summary>
-    private static void LeaveTheHint(GameWithServer game)
+    public static void LeaveTheHint(HeadlessHost game)
     {
         for (var frame = 0; frame < 60 && !game.IsShown("Got it"); frame++)
         {
@@ -83,7 +83,7 @@ internal static class Match
     }
 
     /// <summary>A new player's first lobby plays the guide video; the player leaves it as soon as it lets them.</summary>
-    private static void LeaveGuideVideo(GameWithServer game)
+    public static void LeaveGuideVideo(HeadlessHost game)
     {
         if (!PanelManager.IsOpen(nameof(VideoGuidePanel)))
         {

@@ -4,7 +4,6 @@ namespace Stillhunt.Bench;
 internal static class MatchBench
 {
     private const string Map = "Office";
-    private const int WarmUpFrames = 450;
     private const int MeasuredFrames = 300;
     private const int SampleFrames = 10;
 
@@ -15,11 +14,11 @@ internal static class MatchBench
         game.EnterSeeking(Map, players);
         var pacing = new Pacing(game);
         pacing.TakeOnTheBots();
-        for (var frame = 0; frame < WarmUpFrames; frame++)
+        Warming.Run(() =>
         {
             pacing.Step();
             Frames.Step(game);
-        }
+        });
 
         var last = Positions();
         var steps = last.Keys.ToDictionary(id => id, _ => 0);

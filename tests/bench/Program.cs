@@ -24,6 +24,9 @@ internal static class Program
             case ["list", var rows]:
                 ListBench.Run(int.Parse(rows, System.Globalization.CultureInfo.InvariantCulture));
                 return 0;
+            case ["memory"]:
+                MemoryBench.Run();
+                return 0;
             case ["heap"]:
                 HeapBench.Run();
                 return 0;
@@ -33,7 +36,7 @@ internal static class Program
                 EmptyWindow.Run();
                 return 0;
             default:
-                Console.Error.WriteLine("Usage: Stillhunt.Bench [match [PLAYERS] | list ROWS | render | heap | login | empty-window]");
+                Console.Error.WriteLine("Usage: Stillhunt.Bench [match [PLAYERS] | list ROWS | render | memory | heap | login | empty-window]");
                 return 2;
         }
     }

@@ -5,7 +5,7 @@ namespace Stillhunt.Bench;
 
 /// <summary>
 /// Whole frames of a match in a real window, drawn by the desktop renderer at each picture quality on each map, against
-/// drawing the same list alone; and, on the way, the scene changes into the maps and the process's peak memory.
+/// drawing the same list alone; and, on the way, the scene changes into the maps.
 /// </summary>
 internal static class RenderBench
 {
@@ -67,7 +67,7 @@ internal static class RenderBench
         Figures.Print("frame_vs_draw_only", ratio);
         Figures.Note($"scene changes from the lobby into a map: {string.Join(", ", changes.IntoMaps.Select(ms => $"{ms:0} ms"))}");
         Figures.Print("scene_change_ms", changes.IntoMaps.Max());
-        Figures.Print("peak_rss_mb", PeakResidentMegabytes());
+        Figures.Note($"peak resident memory with the practice server in the same process: {MemoryBench.PeakResidentMegabytes():0} MB");
         game.FrameEnded -= ShowOnTheWay;
     }
 
@@ -109,10 +109,4 @@ internal static class RenderBench
     }
 
     private static Vector2 SweepPoint(int step) => new(660 + (step * SweepStep), 400);
-
-    private static double PeakResidentMegabytes()
-    {
-        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
-        return long.Parse(line["VmHWM:".Length..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture) / 1024.0;
-    }
 }

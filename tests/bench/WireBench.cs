@@ -10,7 +10,7 @@ namespace Stillhunt.Bench;
 internal static class WireBench
 {
     private const int MessagesPerBatch = 1000;
-    private const int Batches = 300;
+    private const int Batches = 100;
 
     public static void Run()
     {
@@ -22,26 +22,30 @@ internal static class WireBench
         var delivered = 0;
         NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_MOVE, (_, _) => delivered++);
 
-        var perMessage = new List<double>();
-        var allocated = 0L;
-        for (var batch = 0; batch < Batches; batch++)
+        void Batch()
         {
             delivered = 0;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
             decoder.FeedData(bytes, bytes.Length);
             while (delivered < MessagesPerBatch)
             {
                 deliverEvents();
                 deliverCustom();
             }
-
-            perMessage.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds / MessagesPerBatch);
-            allocated += batch == 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Figures.Print("wire_us_per_message", Figures.Median(perMessage.Skip(Batches / 3)));
-        Figures.Note($"wire: {movers.Length} moving players addressed, {allocated / ((Batches - 1) * (double)MessagesPerBatch):0.#} bytes allocated per message");
+        Warming.Run(Batch);
+        var perMessage = new double[Batches];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var batch = 0; batch < Batches; batch++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Batch();
+            perMessage[batch] = Stopwatch.GetElapsedTime(start).TotalMicroseconds / MessagesPerBatch;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Figures.Print("wire_us_per_message", Figures.Median(perMessage));
+        Figures.Note($"wire: {movers.Length} moving players addressed, {allocated / (Batches * (double)MessagesPerBatch):0.#} bytes allocated per message");
     }
 
     /// <summary>A burst of the server's move messages, as it writes them, for the players in turn, each a step from where it stands.</summary>

@@ -1,3 +1,4 @@
+using Jitter2.LinearMath;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Stillhunt.Engine.Physics;
@@ -50,7 +51,23 @@ public abstract class Collider : PhysicsComponent
         }
         else
         {
-            (body.Position, body.Orientation) = (Transform.Position, Transform.Rotation);
+            // Setting either moves the body in the broad phase, the dearest part of following: a new turn goes into the
+            // body's data first, so that a move as well takes both to the broad phase at once.
+            var (position, rotation) = ((JVector)Transform.Position, (JQuaternion)Transform.Rotation);
+            var (moved, turned) = (body.Position != position, body.Orientation != rotation);
+            if (moved && turned)
+            {
+                body.Data.Orientation = rotation;
+                body.Position = position;
+            }
+            else if (moved)
+            {
+                body.Position = position;
+            }
+            else if (turned)
+            {
+                body.Orientation = rotation;
+            }
         }
     }
 
