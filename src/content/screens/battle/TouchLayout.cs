@@ -24,27 +24,29 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
             .Gap(16).At(Anchor.TopRight, 32, 392),
         Grid(
                 4, CellWidth, CellHeight,
+                Slots(
                 Skill("skill_speed", "skill_speed", p => p.AddSpeed, m => m.speed, priced: true),
                 Skill("skill_paint", "skill_paint", p => p.PaintClick, m => m.paint, priced: true),
                 Skill("skill_whistle", "skill_whistle", p => p.PlayWhistleClick, m => m.whistle, priced: true),
                 SkillButton("skill_not_lock", "btn_lock", Theme.Hider, ButtonSize).Part("Icon", icon => icon.With<SImage>().Bind(m => m.lockimg))
                     .OnClick(p => p.LockClick),
-                WithCooldown(SkillButton("skill_decoy", "skill_decoy", size: ButtonSize)).OnClick(p => p.PlayEgg).Bind(m => m.pegg),
-                WithCooldown(SkillButton("skill_double", "skill_double", size: ButtonSize)).OnClick(p => p.ShareBodyClick)
+                WithCooldown(SkillButton("skill_decoy", "skill_decoy", size: ButtonSize)).Add(PriceTag()).OnClick(p => p.PlayEgg).Bind(m => m.pegg),
+                WithCooldown(SkillButton("skill_double", "skill_double", size: ButtonSize)).Add(PriceTag()).OnClick(p => p.ShareBodyClick)
                     .Bind(m => m.sharebody).Bind(m => m.sharetimer),
-                Jump())
+                Jump()))
             .Named("HiderSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16)
             .Field(p => p.hiderskill),
         Grid(
                 4, CellWidth, CellHeight,
+                Slots(
                 Skill("skill_speed", "skill_speed", p => p.AddSpeed, m => m.catchspeed, priced: true),
-                Skill("skill_paint", "skill_paint", p => p.PaintClick, m => m.catchpaint),
+                Skill("skill_paint", "skill_paint", p => p.PaintClick, m => m.catchpaint, priced: true),
                 Skill("skill_seer", "skill_seer", p => p.PlaySeerClick, m => m.seer, priced: true),
-                Skill("skill_gold", "skill_gold_body", p => p.GoldBodyClick, m => m.goldbody),
+                Skill("skill_gold", "skill_gold_body", p => p.GoldBodyClick, m => m.goldbody, priced: true),
                 SkillButton("bomb", "btn_bomb", Theme.Seeker, ButtonSize).OnClick(p => p.PlayBombClick).Bind(m => m.bomb).Hidden(),
                 SkillButton("stun", "btn_stun", Theme.Seeker, ButtonSize).OnClick(p => p.PlayDiznessClick).Bind(m => m.dizness).Hidden(),
                 SkillButton("crouch", "btn_crouch", size: ButtonSize).OnClick(p => p.DownClick),
-                Jump())
+                Jump()))
             .Named("SeekerSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16)
             .Field(p => p.seekerskill),
         Row(
@@ -84,6 +86,12 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
             .Named("MoveStick").Size(400, 400).At(Anchor.BottomLeft, 40, 24).Solid()
             .With<JoyStickCtr>(stick => stick.joyType = JoyType.Pos);
     }
+
+    /// <summary>
+    /// Gives each button a cell of its own, so that one that hides leaves a gap rather than sliding the others under the
+    /// pointer, where a player would press a skill that was not meant.
+    /// </summary>
+    private Widget[] Slots(params Widget[] buttons) => [.. buttons.Select(button => Node("Slot").Add(button.Fill()))];
 
     private Widget Jump() => SkillButton("jump", "btn_jump", Theme.Sky, ButtonSize).OnClick(p => p.JumpClick);
 

@@ -38,6 +38,8 @@ public sealed partial class DualTouchPanel
         WritePrice(manifest.whistle, SkillIds.Whistle);
         WritePrice(manifest.copy, SkillIds.Copy);
         WritePrice(manifest.paint, SkillIds.Paint);
+        WritePrice(manifest.pegg.Transform, SkillIds.RubberDecoy);
+        WritePrice(manifest.sharebody, SkillIds.BodyDouble);
         InitCoolSkillTime();
         SetLockStatus();
         if (GameParamManager.GetHideHint == 0)
@@ -55,6 +57,8 @@ public sealed partial class DualTouchPanel
         InitCoolSkillTime();
         WritePrice(manifest.catchspeed, SkillIds.HiderSpeed);
         WritePrice(manifest.seer, SkillIds.Seer);
+        WritePrice(manifest.catchpaint, SkillIds.Paint);
+        WritePrice(manifest.goldbody, SkillIds.GoldBody);
         SetActive(seekerskill, true);
         SetActive(hiderskill, false);
         SetActive(manifest.bomb, m_NetView?.GetObjNumByid(ItemIds.Bomb) > 0);
