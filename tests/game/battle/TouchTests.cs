@@ -5,6 +5,7 @@ namespace Stillhunt.Game.Tests.Battle;
 public sealed class TouchTests
 {
     private const string OwnProp = "Office_Chair";
+    private const string Mutant = "Role_Pirate";
     private const int UseSkill = (int)ClientOperation_ChildMsg.OPR_CUSTOMMSG_CLIENT_USE_SKILL;
 
     [Scenario]
@@ -201,6 +202,22 @@ public sealed class TouchTests
         {
             Assert.Equal((skill, skills.GetValue(skill)!.UseCost.ToString(CultureInfo.InvariantCulture)), (skill, button.Find("price")?.GetComponent<Text>()?.Value));
         }
+    }
+
+    [Scenario]
+    public void AnInfectedHiderGetsTheMutantsButtonsOnlyWithTheMutantsShape()
+    {
+        using var arena = Hider(out var touch);
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_mutant);
+        arena.Player.SetNetobjPropString(PlayerProps.ModelName, Mutant);
+        arena.PlayerEntity.RemoveCompoment<HiderCompoment>();
+        arena.PlayerEntity.OpenComponent<CaptorsCompoment>();
+        Assert.NotEqual($"{Mutant}(Clone)", arena.PlayerEntity.EntityModel?.Name);
+        Assert.False(touch.seekerskill!.SceneObject.ActiveSelf);
+
+        arena.Host.WaitUntil(() => arena.PlayerEntity.EntityModel?.Name == $"{Mutant}(Clone)");
+        Assert.True(touch.seekerskill.SceneObject.ActiveSelf);
+        Assert.False(touch.hiderskill!.SceneObject.ActiveSelf);
     }
 
     [ScenarioTheory]

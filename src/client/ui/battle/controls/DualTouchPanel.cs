@@ -27,6 +27,7 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
     private NetworkView? m_NetView;
     private WareItemCfgLoader? wareItemCfgLoader;
     private bool canlookother;
+    private bool awaitsShape;
 
     private static Transform? InterfaceEar => PanelManager.uiCamera?.Transform;
 
