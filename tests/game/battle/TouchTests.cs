@@ -221,6 +221,35 @@ public sealed class TouchTests
     }
 
     [ScenarioTheory]
+    [InlineData(PlayerCamp.player_camp_hider, true)]
+    [InlineData(PlayerCamp.player_camp_seeker, false)]
+    public void AHidersAimShowsAMarkInTheMiddleOfTheScreenUntilItLocks(PlayerCamp camp, bool marked)
+    {
+        using var arena = new Arena();
+        arena.Listen();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)camp);
+        arena.Open<NewCombatPanel>();
+        arena.Phase(CloneState.clone_state_hiding, 60);
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        arena.Host.Run(0.2f);
+        var aim = (RectTransform)PanelManager.GetPanel<DualTouchPanel>(nameof(DualTouchPanel))!.manifest.aim;
+        Assert.Equal(marked, aim.SceneObject.ActiveInHierarchy);
+        if (!marked)
+        {
+            return;
+        }
+
+        Assert.Equal(new Vector2(960, 540), aim.ScreenRect.Center);
+        arena.Host.Click("touch_got_it");
+        arena.Host.Click("skill_not_lock");
+        arena.Host.Step();
+        Assert.False(aim.SceneObject.ActiveInHierarchy);
+        arena.Host.Click("Lock");
+        arena.Host.Step();
+        Assert.True(aim.SceneObject.ActiveInHierarchy);
+    }
+
+    [ScenarioTheory]
     [InlineData("Office_Chair_3", true)]
     [InlineData("Office_Chair", false)]
     [InlineData("Office_Lamp_1", false)]
