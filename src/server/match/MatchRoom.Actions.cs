@@ -111,17 +111,24 @@ public sealed partial class MatchRoom
             SkillIds.Copy => FirstText(arguments).Length > 0,
             _ => true,
         };
-        if (skill is null || !phaseFits || !campFits || !hasTarget || user.IsDead || player.GetInt(PlayerProps.GoldCoin) < skill.UseCost
+        if (skill is null || !phaseFits || !campFits || !hasTarget || user.IsDead || player.GetInt(PlayerProps.GoldCoin) < PriceOf(skill, arguments)
             || user.Cooldowns.GetValueOrDefault(skill.CDCategory) > Now)
         {
             return false;
         }
 
-        player.Add(PlayerProps.GoldCoin, -skill.UseCost);
+        player.Add(PlayerProps.GoldCoin, -PriceOf(skill, arguments));
         StartCooldown(user, skill);
         Perform(user, id, arguments);
         return true;
     }
+
+    /// <summary>Turning into a named prop costs that prop's own price, which its clone button shows; any other use costs the skill's.</summary>
+    private int PriceOf(SkillMainCfg skill, Value[] arguments) =>
+        skill.ID == SkillIds.ChangeModel && FirstText(arguments) is { Length: > 0 } model
+        && server.Data.PropsOf(Map.sceneID).FirstOrDefault(prop => prop.name == model) is { fmt: > 0 } prop
+            ? prop.fmt
+            : skill.UseCost;
 
     private static string FirstText(Value[] arguments) => arguments.Length > 0 ? arguments[0].AsText() : "";
 

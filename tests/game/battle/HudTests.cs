@@ -20,6 +20,28 @@ public sealed class HudTests
     }
 
     [Scenario]
+    public void AMatchDecidedEarlyStopsTheClockAndPlaysNoTimeCue()
+    {
+        using var arena = new Arena();
+        Arena.Scene.SetNetobjPropInt(SceneProps.MatchState, (int)matchstate.match_state_seeker);
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_hider);
+        arena.Phase(CloneState.clone_state_gaming, 103);
+        var hud = arena.Open<NewCombatPanel>();
+        arena.Player.SetNetobjPropByte(PlayerProps.Dead, 1);
+        arena.Host.Run(1);
+        Assert.True(hud.manifest.dead_tip.SceneObject.ActiveSelf);
+
+        arena.Phase(CloneState.clone_state_prize, 10);
+        var stopped = hud.manifest.cloneTimer.coolText!.Value;
+        arena.Host.Run(9);
+        Assert.True(hud.manifest.catch_win.SceneObject.ActiveSelf);
+        Assert.Equal(stopped, hud.manifest.cloneTimer.coolText!.Value);
+        Assert.DoesNotContain("100 seconds left!", arena.Host.ShownTexts);
+        Assert.Null(AudioManager.Find((int)GameAuidoType.Sence_Time_Hint));
+        Assert.False(hud.manifest.dead_tip.SceneObject.ActiveSelf);
+    }
+
+    [Scenario]
     public void BackFromTheBackgroundTheClockReadsTheEndAgainAndTheCuesFollowIt()
     {
         using var arena = new Arena();

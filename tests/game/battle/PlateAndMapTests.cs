@@ -51,6 +51,22 @@ public sealed class PlateAndMapTests
     }
 
     [Scenario]
+    public void PlatesLieUnderTheHeadsUpDisplayAndTheNearestLiesOnTop()
+    {
+        using var arena = new Arena();
+        arena.AddPlayer(21, "Near", PlayerCamp.player_camp_seeker, new Vector3(0.2f, 0, 1), "Role_PoliceMan");
+        arena.AddPlayer(22, "Far", PlayerCamp.player_camp_seeker, new Vector3(0.4f, 0, -3), "Role_PoliceMan");
+        arena.Open<NewCombatPanel>();
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        arena.Host.Run(0.5f);
+
+        var shown = arena.Host.ShownTexts.ToList();
+        int[] backToFront = [shown.IndexOf("LV.3 Far"), shown.IndexOf("LV.3 Near"), shown.IndexOf("LV.4 Maple"), shown.IndexOf("Infection")];
+        Assert.DoesNotContain(-1, backToFront);
+        Assert.Equal(backToFront.Order(), backToFront);
+    }
+
+    [Scenario]
     public void TheMiniMapShowsSeekersAndMutantsButNeverHiders()
     {
         using var arena = new Arena();

@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Stillhunt.Game.Tests.Battle;
 
 public sealed class TouchTests
 {
     private const string OwnProp = "Office_Chair";
+    private const string Mutant = "Role_Pirate";
     private const int UseSkill = (int)ClientOperation_ChildMsg.OPR_CUSTOMMSG_CLIENT_USE_SKILL;
 
     [Scenario]
@@ -133,6 +136,119 @@ public sealed class TouchTests
         Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, (int)ClientOperation_ChildMsg.OPR_CUSTOMMSG_SET_LOCK_STATUS, 0));
     }
 
+    [Scenario]
+    public void LockingLeavesTheOtherButtonsWhereTheyWere()
+    {
+        using var arena = Hider(out var touch);
+        Transform[] stay = [touch.manifest.whistle, touch.manifest.lockimg.Transform.Parent!, touch.manifest.pegg.Transform];
+        var before = stay.Select(Where).ToArray();
+        arena.Host.Click("skill_not_lock");
+        Assert.False(touch.manifest.speed.SceneObject.ActiveInHierarchy);
+        Assert.Equal(before, stay.Select(Where).ToArray());
+
+        arena.Host.ClickAt(before[0].Center);
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, UseSkill, "5005"));
+        Assert.False(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, UseSkill, "5009"));
+    }
+
+    [Scenario]
+    public void ThrowingTheLastBombLeavesTheStunGrenadeAndTheCrouchWhereTheyWere()
+    {
+        using var arena = new Arena();
+        arena.Listen();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_seeker);
+        var box = new NetworkView((long)E_VIEW_ID_DEF.VIEW_ID_TOOL_Box, 4);
+        NetworkObjectManager.AddView(box);
+        var touch = arena.Open<DualTouchPanel>();
+        arena.PlayerEntity.OpenComponent<CaptorsCompoment>();
+        NetworkObject[] throwables = [new(1, ItemIds.Bomb), new(2, ItemIds.StunGrenade)];
+        foreach (var item in throwables)
+        {
+            item.SetNetobjPropInt("Amount", 1);
+            box.AddViewObject((int)item.EntityID, item);
+        }
+
+        arena.Host.Step();
+        var (stun, crouch) = (arena.Host.PointOf("Stun"), arena.Host.PointOf("Crouch"));
+
+        arena.Host.Click("bomb");
+        throwables[0].SetNetobjPropInt("Amount", 0);
+        arena.Host.Step();
+        Assert.False(touch.manifest.bomb.SceneObject.ActiveSelf);
+        Assert.Equal((stun, crouch), (arena.Host.PointOf("Stun"), arena.Host.PointOf("Crouch")));
+        arena.Host.ClickAt(stun);
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, (int)ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_XY_GRENADE, 1, 2));
+        throwables[1].SetNetobjPropInt("Amount", 0);
+        arena.Host.Step();
+        Assert.Equal(crouch, arena.Host.PointOf("Crouch"));
+    }
+
+    [Scenario]
+    public void EverySkillThatCostsGoldShowsItsPrice()
+    {
+        using var arena = Hider(out var touch);
+        var skills = ConfigManager.GetCustomParam<SkillMainCfgLoader>()!;
+        (Transform Button, int Skill)[] priced =
+        [
+            (touch.manifest.speed, SkillIds.HiderSpeed), (touch.manifest.paint, SkillIds.Paint), (touch.manifest.whistle, SkillIds.Whistle),
+            (touch.manifest.pegg.Transform, SkillIds.RubberDecoy), (touch.manifest.sharebody, SkillIds.BodyDouble),
+            (touch.manifest.copy, SkillIds.Copy), (touch.manifest.catchspeed, SkillIds.SeekerSpeed), (touch.manifest.catchpaint, SkillIds.Paint),
+            (touch.manifest.seer, SkillIds.Seer), (touch.manifest.goldbody, SkillIds.GoldBody),
+        ];
+        arena.PlayerEntity.RemoveCompoment<HiderCompoment>();
+        arena.PlayerEntity.OpenComponent<CaptorsCompoment>();
+        arena.Host.Step();
+        foreach (var (button, skill) in priced)
+        {
+            Assert.Equal((skill, skills.GetValue(skill)!.UseCost.ToString(CultureInfo.InvariantCulture)), (skill, button.Find("price")?.GetComponent<Text>()?.Value));
+        }
+    }
+
+    [Scenario]
+    public void AnInfectedHiderGetsTheMutantsButtonsOnlyWithTheMutantsShape()
+    {
+        using var arena = Hider(out var touch);
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_mutant);
+        arena.Player.SetNetobjPropString(PlayerProps.ModelName, Mutant);
+        arena.PlayerEntity.RemoveCompoment<HiderCompoment>();
+        arena.PlayerEntity.OpenComponent<CaptorsCompoment>();
+        Assert.NotEqual($"{Mutant}(Clone)", arena.PlayerEntity.EntityModel?.Name);
+        Assert.False(touch.seekerskill!.SceneObject.ActiveSelf);
+
+        arena.Host.WaitUntil(() => arena.PlayerEntity.EntityModel?.Name == $"{Mutant}(Clone)");
+        Assert.True(touch.seekerskill.SceneObject.ActiveSelf);
+        Assert.False(touch.hiderskill!.SceneObject.ActiveSelf);
+    }
+
+    [ScenarioTheory]
+    [InlineData(PlayerCamp.player_camp_hider, true)]
+    [InlineData(PlayerCamp.player_camp_seeker, false)]
+    public void AHidersAimShowsAMarkInTheMiddleOfTheScreenUntilItLocks(PlayerCamp camp, bool marked)
+    {
+        using var arena = new Arena();
+        arena.Listen();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)camp);
+        arena.Open<NewCombatPanel>();
+        arena.Phase(CloneState.clone_state_hiding, 60);
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        arena.Host.Run(0.2f);
+        var aim = (RectTransform)PanelManager.GetPanel<DualTouchPanel>(nameof(DualTouchPanel))!.manifest.aim;
+        Assert.Equal(marked, aim.SceneObject.ActiveInHierarchy);
+        if (!marked)
+        {
+            return;
+        }
+
+        Assert.Equal(new Vector2(960, 540), aim.ScreenRect.Center);
+        arena.Host.Click("touch_got_it");
+        arena.Host.Click("skill_not_lock");
+        arena.Host.Step();
+        Assert.False(aim.SceneObject.ActiveInHierarchy);
+        arena.Host.Click("Lock");
+        arena.Host.Step();
+        Assert.True(aim.SceneObject.ActiveInHierarchy);
+    }
+
     [ScenarioTheory]
     [InlineData("Office_Chair_3", true)]
     [InlineData("Office_Chair", false)]
@@ -205,6 +321,8 @@ public sealed class TouchTests
         UIDesignBasic.SetText(touch.manifest.clone, "price", price);
         arena.Host.Step();
     }
+
+    private static Rect Where(Transform control) => ((RectTransform)control).ScreenRect;
 
     private static List<string> Notices()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stillhunt.Server.Match;
 
 namespace Stillhunt.Server.Tests;
@@ -18,7 +19,7 @@ public sealed class SkillEffectTests
         var paint = PaintOf(game, self);
         var sprayed = false;
         game.AimAtAProp();
-        game.Click(MatchGame.Touch.manifest.clone.SceneObject);
+        PressAndPay(game, self, MatchGame.Touch.manifest.clone, "clone");
         game.WaitUntil(() => EntityManager.NetobjMainPlayer!.EntityModel?.Name == $"{self.Player.GetText(PlayerProps.ModelName)}(Clone)");
         var shape = self.Player.GetText(PlayerProps.ModelName);
         string? copied = null;
@@ -174,15 +175,29 @@ public sealed class SkillEffectTests
     {
         foreach (var press in presses)
         {
-            var gold = self.Player.GetInt(PlayerProps.GoldCoin);
-            game.Click(press.Button().SceneObject);
             if (press.Pays)
             {
-                game.WaitForThreads(() => self.Player.GetInt(PlayerProps.GoldCoin) < gold, press.Skill);
+                PressAndPay(game, self, press.Button(), press.Skill);
+            }
+            else
+            {
+                Assert.Null(press.Button().Find("price"));
+                game.Click(press.Button().SceneObject);
             }
 
             game.WaitUntil(press.Shown, 10, press.Skill);
         }
+    }
+
+    /// <summary>Presses a button that shows a price, and the server must take exactly that price.</summary>
+    private static void PressAndPay(GameWithServer game, Participant self, Transform button, string skill)
+    {
+        var gold = self.Player.GetInt(PlayerProps.GoldCoin);
+        var shown = button.Find("price")?.GetComponent<Text>()?.Value;
+        Assert.True(int.TryParse(shown, CultureInfo.InvariantCulture, out var price) && price > 0, $"{skill} shows the price {shown}");
+        game.Click(button.SceneObject);
+        game.WaitForThreads(() => self.Player.GetInt(PlayerProps.GoldCoin) < gold, skill);
+        Assert.Equal((skill, gold - price), (skill, self.Player.GetInt(PlayerProps.GoldCoin)));
     }
 
     private static (string Projectile, string Color) PaintOf(GameWithServer game, Participant self)

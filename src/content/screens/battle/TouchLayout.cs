@@ -17,6 +17,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
 
     protected override Widget Build() => Stack(
         Node("LookArea").Fill().Solid().With<TouchCompoment>(),
+        AimMark(),
         MoveStick(),
         Row(
                 IconButton("list").OnClick(p => p.OpenVistor),
@@ -71,6 +72,13 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
         FirstTimeHint("hidehint", "touch_hider_title", Theme.Hider, "ghost", "touch_hider_keys", "touch_hider_skills").Bind(m => m.hidehint),
         FirstTimeHint("catchhint", "touch_seeker_title", Theme.Seeker, "hand", "touch_seeker_keys", "touch_seeker_skills")
             .Bind(m => m.catchhint));
+
+    /// <summary>A small ring in the middle of the screen, light on a dark rim so that it shows on any wall; it never takes the pointer.</summary>
+    private Widget AimMark() => Stack(
+            Icon(Surfaces.Ring, 44).Tint(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center),
+            Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center),
+            Disc(Theme.Cream, 8).At(Anchor.Center))
+        .Size(44).At(Anchor.Center).Hidden().Bind(m => m.aim);
 
     private Widget MoveStick()
     {

@@ -180,6 +180,11 @@ public sealed partial class DualTouchPanel
         {
             SetUnlockImg();
             SendLock(false);
+            if (awaitsShape && WearsItsModel)
+            {
+                awaitsShape = false;
+                SetActive(seekerskill, m_player?.GetCompoment<CaptorsCompoment>() is not null);
+            }
         }
     }
 }

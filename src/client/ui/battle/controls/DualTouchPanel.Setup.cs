@@ -27,6 +27,7 @@ public sealed partial class DualTouchPanel
 
     private void SetUpHider()
     {
+        awaitsShape = false;
         SetActive(hiderskill, true);
         SetActive(seekerskill, false);
         SetActive(manifest.clone, false);
@@ -63,7 +64,18 @@ public sealed partial class DualTouchPanel
         SetActive(hiderskill, false);
         SetActive(manifest.bomb, m_NetView?.GetObjNumByid(ItemIds.Bomb) > 0);
         SetActive(manifest.dizness, m_NetView?.GetObjNumByid(ItemIds.StunGrenade) > 0);
+
+        // An infected hider's new shape may still be on its way; its buttons come with it, not before.
+        awaitsShape = !WearsItsModel;
+        if (awaitsShape)
+        {
+            SetActive(seekerskill, false);
+        }
     }
+
+    /// <summary>False while the main player's model is not yet the one that its object names.</summary>
+    private bool WearsItsModel =>
+        m_player?.EntityModel is not { } model || model.Name == $"{m_playerNetobj?.GetNetobjPropToString(PlayerProps.ModelName)}(Clone)";
 
     /// <summary>In the infection mode the body double is offered for the props that allow it; the classic mode has none.</summary>
     private void FollowBodyDouble(string? modelName)

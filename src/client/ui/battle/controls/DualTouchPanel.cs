@@ -27,6 +27,7 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
     private NetworkView? m_NetView;
     private WareItemCfgLoader? wareItemCfgLoader;
     private bool canlookother;
+    private bool awaitsShape;
 
     private static Transform? InterfaceEar => PanelManager.uiCamera?.Transform;
 
@@ -103,6 +104,10 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
         m_NetView?.UnregisterNetobjViewChanged(NetViewCallBack);
     }
 
+    /// <summary>The aim mark shows while the hider's aim is looking for a prop to offer as a clone.</summary>
+    protected override void OnUpdate() =>
+        SetActive(manifest.aim, m_player?.GetCompoment<CheckOutLineComponent>() is { Enable_Check: true } && m_player.GetCompoment<HiderCompoment>() is not null);
+
     private void InitInfo()
     {
         SetActive(hiderskill, false);
@@ -113,6 +118,7 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
         SetActive(manifest.look, false);
         SetActive(manifest.hidehint, false);
         SetActive(manifest.catchhint, false);
+        SetActive(manifest.aim, false);
         SetActive(manifest.height, true);
     }
 

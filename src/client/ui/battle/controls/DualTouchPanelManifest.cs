@@ -25,4 +25,7 @@ public sealed class DualTouchPanelManifest
     public required Transform hidehint;
     public required Transform sharebody;
     public required Transform goldbody;
+
+    /// <summary>The mark in the middle of the screen, where a hider's aim picks the prop to become.</summary>
+    public required Transform aim;
 }

@@ -175,6 +175,8 @@ public sealed partial class NewCombatPanel
         StopCameraAnimator();
         AudioManager.Find((int)GameAuidoType.Sence_BGmusic)?.Stop();
         mainPlayer?.GetCompoment<CheckOutLineComponent>()?.Reset();
+        StopTheClock();
+        SetActive(manifest.dead_tip, false);
         var banner = (matchstate)m_scene.GetPropInt(_MatchState) switch
         {
             matchstate.match_state_seeker => manifest.catch_win,

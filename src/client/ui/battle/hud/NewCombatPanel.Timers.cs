@@ -83,6 +83,15 @@ public sealed partial class NewCombatPanel
         manifest.audioTimer.Play();
     }
 
+    /// <summary>Once the outcome is known the clock stands where the match ended, and no time cue or tick follows.</summary>
+    private void StopTheClock()
+    {
+        manifest.cloneTimer.Zero();
+        manifest.audioTimer.Zero();
+        manifest.gametimer.Zero();
+        SetActive(manifest.gametimer, false);
+    }
+
     private void CloneTimerFinish()
     {
         SetActive(manifest.cloneTimer, true);

@@ -30,6 +30,26 @@ public sealed class ModelTopPanel : UIDesignBasic<ModelTopPanelManifest>
 
     protected override void OnStart() => InitSceneState();
 
+    /// <summary>Keeps the plates ordered from the farthest to the nearest, so that where two meet the nearer one is read.</summary>
+    protected override void OnLateUpdate()
+    {
+        var plates = manifest.nameparent;
+        for (var i = 1; i < plates.ChildCount; i++)
+        {
+            var plate = plates.GetChild(i);
+            var place = i;
+            while (place > 0 && DepthOf(plates.GetChild(place - 1)) < DepthOf(plate))
+            {
+                place--;
+            }
+
+            if (place != i)
+            {
+                plate.SiblingIndex = place;
+            }
+        }
+    }
+
     protected override void Register()
     {
         EventSystemManager.RegisterEvent(EventSystemEnums.EntityCreated, EntityCreat);
@@ -47,6 +67,8 @@ public sealed class ModelTopPanel : UIDesignBasic<ModelTopPanelManifest>
         EventSystemManager.UnregisterEvent(EventSystemEnums.Last60Sec, Last60sec);
         m_scene.UnregisterNetobjPropChanged(ScenePropChange);
     }
+
+    private static float DepthOf(Transform plate) => plate.GetComponent<UIFollowTarget>()?.Depth ?? 0;
 
     private static bool IsHider(BasicEntity entity) => entity.Camp == PlayerCamp.player_camp_hider;
 

@@ -20,6 +20,9 @@ public sealed class UIFollowTarget : Component
 
     public bool Expired => m_state != FollowState.Active;
 
+    /// <summary>How far before the camera the followed point was last seen, by which nearer plates are drawn over farther ones.</summary>
+    public float Depth { get; private set; }
+
     /// <summary>The scale of an element whose point is that far from the camera.</summary>
     public static float ScaleAt(float distance, float minDistance = 5, float maxDistance = 50) =>
         distance < minDistance ? 1 : MathF.Max(SmallestScale, 1 - (distance / maxDistance));
@@ -59,6 +62,7 @@ public sealed class UIFollowTarget : Component
         }
 
         var screen = camera.WorldToScreenPoint(target.Position);
+        Depth = screen.Z;
         if (screen.Z < 0)
         {
             m_rt.AnchoredPosition = new Vector2(Screen.Width, Screen.Height);
