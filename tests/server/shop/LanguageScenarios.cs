@@ -19,5 +19,15 @@ public sealed class LanguageScenarios
 
         Assert.True(game.IsShown("まだ誰も話していません"), string.Join(" | ", game.ShownTexts));
         Assert.False(game.IsShown("No one has spoken yet"));
+
+        game.Click("gear");
+        game.WaitUntil(() => PanelManager.IsOpen(nameof(SettingPanel)));
+        game.Click("日本語");
+        game.Click("简体中文");
+        game.WaitUntilShown("设置");
+        PanelManager.ClosePanel(nameof(SettingPanel));
+        game.Run(0.5f);
+        Assert.True(game.IsShown("还没有人说话") && game.IsShown("等级1"), string.Join(" | ", game.ShownTexts));
+        Assert.False(game.IsShown("Lv.1"));
     }
 }

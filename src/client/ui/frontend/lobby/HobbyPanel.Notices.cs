@@ -66,6 +66,7 @@ public sealed partial class HobbyPanel
     /// <summary>The texts that code sets follow the new language as the layout's own texts do.</summary>
     private void LanguageCallBack(EventSystemEnums type, NetworkParam? args)
     {
+        InitPlayerInfo();
         ShowChat(shownChat);
         shownSecondsLeft = -1;
         if (isFreeGoldDue)
