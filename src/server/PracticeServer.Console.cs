@@ -36,52 +36,57 @@ public sealed partial class PracticeServer
             return;
         }
 
+        // Each reply opens with the command that it answers, so that the console shows what was asked.
+        void Answer(params string[] lines) => session.Reply([$"> {line}", .. lines]);
+
         var command = ConsoleCommand.Parse(line);
         var player = session.Player!;
         switch (command.Word)
         {
             case "help" or "":
-                session.Reply(Help);
+                Answer([.. Help, MapList()]);
                 break;
             case "gold" when Number(command, 0, int.MaxValue) is { } gold:
                 player.Set(PlayerProps.GoldCoin, gold);
-                session.Reply($"Gold: {gold}");
+                Answer($"Gold: {gold}");
                 break;
             case "level" when Number(command, 1, MaxLevel) is { } level:
                 player.Set(PlayerProps.Level, level);
-                session.Reply($"Level: {level}");
+                Answer($"Level: {level}");
                 break;
             case "camp" when CampNamed(command.Argument(0)) is { } camp:
                 session.NextCamp = camp;
-                session.Reply($"In the next match you are a {command.Argument(0)!.ToLowerInvariant()}.");
+                Answer($"In the next match you are a {command.Argument(0)!.ToLowerInvariant()}.");
                 break;
             case "map" when MapNamed(string.Join(' ', command.Arguments)) is { } map:
                 session.NextMap = map.sceneID;
-                session.Reply($"The next match is played on {map.Name}.");
+                Answer($"The next match is played on {map.Name}.");
                 break;
             case "map":
-                session.Reply($"Maps: {string.Join(", ", Data.Maps.Select(map => map.Name))}");
+                Answer(MapList());
                 break;
             case "next":
-                session.Reply(EndPhase(session) ? "The phase is over." : "You are in no match.");
+                Answer(EndPhase(session) ? "The phase is over." : "You are in no match.");
                 break;
             case "mail":
                 SendLetter(session, AdvertGold);
-                session.Reply("A letter is on its way.");
+                Answer("A letter is on its way.");
                 break;
             case "ads" when command.Argument(0)?.ToLowerInvariant() is "on" or "off":
                 SetAdverts(player, command.Argument(0)!.Equals("on", StringComparison.OrdinalIgnoreCase));
-                session.Reply($"Adverts are {command.Argument(0)!.ToLowerInvariant()}.");
+                Answer($"Adverts are {command.Argument(0)!.ToLowerInvariant()}.");
                 break;
             case "drop":
                 Options.Log.WriteLine($"The console drops the connection of {session.Name}");
                 session.Connection.Close();
                 break;
             default:
-                session.Reply([$"Not understood: {line}", .. Help]);
+                Answer([$"Not understood: {line}", .. Help, MapList()]);
                 break;
         }
     }
+
+    private string MapList() => $"Maps: {string.Join(", ", Data.Maps.Select(map => map.Name))}";
 
     private static int? Number(ConsoleCommand command, int least, int most) =>
         int.TryParse(command.Argument(0), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most

@@ -120,6 +120,7 @@ public sealed partial class PracticeServer
             return;
         }
 
+        GiveFreeItems(role);
         session.Player = PlayerObjects.Create(role, Data);
         JoinSocial(session);
         AddShopRecords(session);
@@ -152,6 +153,19 @@ public sealed partial class PracticeServer
         if (skins.Items.FirstOrDefault(item => item.Parameter == role.ModelName) is { } skin)
         {
             role.Owned[RecordNames.SkinRec] = [new OwnedItem(skin.Id, Now / 1000, true)];
+        }
+    }
+
+    /// <summary>What the shop gives away, such as the plain whistle, every role owns, also one made before it was given away.</summary>
+    private void GiveFreeItems(RoleData role)
+    {
+        foreach (var kind in Data.Shop)
+        {
+            var owned = Owned(role, kind);
+            foreach (var item in kind.Items.Where(item => item.Price == 0 && !owned.Any(mine => mine.Id == item.Id)))
+            {
+                owned.Add(new OwnedItem(item.Id, Now / 1000, false));
+            }
         }
     }
 

@@ -104,7 +104,7 @@ public sealed class AccountTests
             client.ChooseRole("Ann");
             client.Next(Opcode.StocAddSceneObject);
             client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, "gold 777");
-            Assert.Equal("Gold: 777", client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO)[3].AsText());
+            Assert.Equal("Gold: 777", client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO)[4].AsText());
         }
 
         run.Restart();

@@ -23,18 +23,21 @@ public sealed class ConsoleTests
         using var client = run.Connect();
         var player = client.EnterLobby("ann");
 
-        Assert.Contains("drop: cuts your connection", client.Console("help"));
-        Assert.Equal(["Level: 12"], client.Console("level 12"));
+        var help = client.Console("help");
+        Assert.Equal("> help", help[0]);
+        Assert.Contains("drop: cuts your connection", help);
+        Assert.Contains("Maps: Office, Farm", help[^1]);
+        Assert.Equal(["> level 12", "Level: 12"], client.Console("level 12"));
         Assert.Equal(12, player.GetInt(PlayerProps.Level));
-        Assert.StartsWith("Not understood", client.Console("level 0")[0]);
-        Assert.StartsWith("Not understood", client.Console("gold lots")[0]);
-        Assert.Equal(["Adverts are on."], client.Console("ads on"));
+        Assert.StartsWith("Not understood", client.Console("level 0")[1]);
+        Assert.StartsWith("Not understood", client.Console("gold lots")[1]);
+        Assert.Equal(["> ads on", "Adverts are on."], client.Console("ads on"));
         Assert.Equal((0, 0L), (player.GetInt(PlayerProps.HasBuyADS), player.GetLong(PlayerProps.BuyADSLastTime)));
         client.Console("@ads off");
         Assert.Equal((1, run.Time.GetUtcNow().ToUnixTimeMilliseconds()), (player.GetInt(PlayerProps.HasBuyADS), player.GetLong(PlayerProps.BuyADSLastTime)));
-        Assert.Equal(["In the next match you are a seeker."], client.Console("camp Seeker"));
-        Assert.Equal(["You are in no match."], client.Console("next"));
-        Assert.Equal(["The next match is played on Farm."], client.Console("map farm"));
+        Assert.Equal(["> camp Seeker", "In the next match you are a seeker."], client.Console("camp Seeker"));
+        Assert.Equal(["> next", "You are in no match."], client.Console("next"));
+        Assert.Equal(["> map farm", "The next match is played on Farm."], client.Console("map farm"));
 
         client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, "drop");
         client.Until(() => client.IsClosed);

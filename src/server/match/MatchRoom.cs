@@ -40,6 +40,7 @@ public sealed partial class MatchRoom
         Places = new MapPlaces(server.Dice, Layout.Props);
         Grid = new WalkGrid(Layout.Walkable, Layout.Sight);
         EnterPhase(CloneState.clone_state_wait, MatchTimes.Waiting);
+        server.Timers.At(Now + MatchTimes.BotsArriveMilliseconds, BotArrives);
         tick = server.Timers.At(Now + MatchTimes.TickMilliseconds, Tick);
     }
 
@@ -159,6 +160,10 @@ public sealed partial class MatchRoom
         joined.Player.Position = Places.Spawn(participants.Count, SpawnRadius);
         joined.Player.Facing = 0;
         joined.Camp = PlayerCamp.player_camp_init;
+
+        // Hearts come with a camp; until the camps are dealt there are none to show.
+        joined.Player.Set(PlayerProps.MaxHP, 0);
+        joined.Player.Set(PlayerProps.HP, 0);
         foreach (var other in Humans)
         {
             other.Session!.Show(joined.Player);
@@ -205,6 +210,18 @@ public sealed partial class MatchRoom
     {
         var bot = Bot.Create(server, ++botNumber);
         Add(new Participant(bot.Player, null, bot));
+    }
+
+    /// <summary>Bots come into the waiting room one after another, each a new row of the room's records, until it is full.</summary>
+    private void BotArrives()
+    {
+        if (isClosed || Phase != CloneState.clone_state_wait || participants.Count >= Size)
+        {
+            return;
+        }
+
+        AddBot();
+        server.Timers.At(Now + MatchTimes.BotGapMilliseconds, BotArrives);
     }
 
     /// <summary>Sends a frame to every person in the match but the one given.</summary>

@@ -1,4 +1,5 @@
 using Stillhunt.Server.Accounts;
+using Stillhunt.Server.Lobby;
 
 namespace Stillhunt.Server.Match;
 
@@ -14,7 +15,8 @@ public static class PlayerReset
         player.Set(PlayerProps.XYStatus, 0);
         player.Set(PlayerProps.SelfInvincible, 0);
         player.Set(PlayerProps.MoveSpeedMul, Value.Of(0f));
-        player.Set(PlayerProps.HP, player.GetInt(PlayerProps.MaxHP));
+        player.Set(PlayerProps.MaxHP, PlayerObjects.Hearts);
+        player.Set(PlayerProps.HP, PlayerObjects.Hearts);
         player.ClearRecord(RecordNames.Cooldown);
     }
 }

@@ -11,7 +11,7 @@ public static class Neighbourhood
 
     private static readonly string[] Names =
     [
-        "Juniper", "Basil", "Rosemary", "Saffron", "Thyme", "Maple", "Clover", "Pepper", "Hazel", "Willow",
+        "Bryony", "Basil", "Rosemary", "Saffron", "Thyme", "Maple", "Clover", "Pepper", "Hazel", "Willow",
         "Wilhelmina Brook", "Christopherson W", "Tansy", "Sorrel", "Fennel", "Marigold", "Bramble", "Nutmeg",
         "快乐小猫", "躲猫猫大王", "安静的椅子", "会飞的台灯", "小笼包", "月亮船长",
         "ひだまり", "かくれんぼ名人", "ねこじゃらし", "さくらもち", "こもれび",

@@ -54,6 +54,29 @@ public sealed class ConsoleTests
         Assert.EndsWith("level is 3</color>", PanelManager.GetPanel<ChatPanel>("ChatPanel")!.manifest.content.Value);
     }
 
+    [Scenario]
+    public void EscapeClosesTheConsoleWhileThePlayerTypesAndAfter()
+    {
+        using var game = new FrontEnd();
+        game.SignIn("gm", "secret");
+        game.Host.PressKey(Key.Space);
+        game.Host.WaitForThreads(() => game.Host.IsShown("Console"));
+        game.Host.Type("gold 5");
+        game.Host.PressKey(Key.Escape);
+        game.Host.Step(2);
+        Assert.False(PanelManager.IsOpen("ChatPanel"));
+
+        game.Host.PressKey(Key.Space);
+        game.Host.WaitForThreads(() => PanelManager.IsOpen("ChatPanel"));
+        game.Host.Click("ui_send");
+        game.Host.Step(2);
+        Assert.Equal(Command(2, "gold 5"), game.Server.NextCustom((int)C2SMsgEnum.CLIENT_CUSTOMMSG_GM));
+        Assert.True(PanelManager.IsOpen("ChatPanel"), "leaving the field for the button is no Escape");
+        game.Host.PressKey(Key.Escape);
+        game.Host.Step(2);
+        Assert.False(PanelManager.IsOpen("ChatPanel"));
+    }
+
     private static void Press(HeadlessHost host, Key key, string text)
     {
         host.HoldKey(key);

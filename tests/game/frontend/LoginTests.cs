@@ -50,6 +50,7 @@ public sealed class LoginTests
         game.SignIn("cy", "secret");
         game.Server.Send(Frame(101, 0));
         game.Host.WaitForThreads(() => game.Host.IsShown("Make your character"));
+        Assert.True(game.Host.IsShown("Juni") && game.Host.IsShown("Milo"), "the characters go by the names that the shop gives them");
 
         game.Host.Click("Role1");
         game.Host.Click("Enter the game");

@@ -32,7 +32,7 @@ public sealed class RoomTests
         Assert.Equal(GameParamManager.GameMode.Typical, GameParamManager.Instance.gameMode);
         game.Host.Run(0.5f);
         Assert.True(game.Host.IsShown("Classic") && game.Host.IsShown("Office") && game.Host.IsShown("Dee"), string.Join(" | ", game.Host.ShownTexts));
-        Assert.True(game.Host.IsShown("Tip: a hider can turn into any prop"));
+        Assert.True(game.Host.IsShown("Tip: hiders turn into props"));
         Assert.Equal(4, game.Host.ShownSprites.Count(sprite => sprite == "Role_Girl_Face"));
         Assert.Equal(4, game.Host.ShownSprites.Count(sprite => sprite == "Sex_Girl"));
         game.Server.Send(RemoveRow("AllObjRec", 1, true));
@@ -65,7 +65,7 @@ public sealed class RoomTests
         Assert.Equal((60f, true), (room.timerCompoment.TotalTime, room.timerCompoment.IsPlay));
         Assert.True(game.Host.IsShown("Infection") && game.Host.IsShown("Farm") && game.Host.IsShown("(1/10)"));
         Assert.Equal(GameParamManager.GameMode.Infection, GameParamManager.Instance.gameMode);
-        Assert.False(game.Host.IsShown("Tip: a hider"));
+        Assert.False(game.Host.IsShown("Tip: hiders"));
         Assert.False(game.Host.IsShown("look"));
         Assert.Contains("Emote_", string.Join(' ', game.Host.ShownSprites));
         Assert.True(game.Host.IsShown("Bea"), "an emote names its sender");

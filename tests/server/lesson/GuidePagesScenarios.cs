@@ -31,6 +31,16 @@ public sealed class GuidePagesScenarios
         game.Step(2);
         Assert.False(PanelManager.IsOpen(nameof(VideoGuidePanel)));
 
+        // Watched to its end, the video has nothing left to stop and closes at once.
+        game.Click("lobby_guide");
+        game.WaitForThreads(() => PanelManager.IsOpen(nameof(VideoGuidePanel)));
+        video = PanelManager.GetPanel(nameof(VideoGuidePanel))!.GetComponentInChildren<VideoPlayer>()!;
+        game.WaitUntil(() => !video.IsPlaying, 30);
+        game.Click("Close");
+        game.Step(2);
+        Assert.False(PanelManager.IsOpen(nameof(VideoGuidePanel)));
+        Assert.False(game.IsShown("Stop the video?"));
+
         // Back from a match to the lobby, the video stays shut.
         NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_ROOM_START, 1);
         game.WaitForThreads(() => NetworkObjectManager.IsCombatScene);

@@ -20,10 +20,15 @@ public sealed class LessonScenarios
         pupil.Drag(game.PointOf("movestick"), new Vector2(0, 120));
 
         game.WaitUntil(() => Reached(lesson, "look"));
+        var overlay = PanelManager.GetPanel<NewGuidePanel>(GuideLesson.PanelName)!.manifest;
+        game.WaitUntil(() => overlay.rightdrag.SceneObject.ActiveInHierarchy);
+        Assert.False(overlay.leftdrag.SceneObject.ActiveInHierarchy, "the walk prompt goes once the player has walked");
         pupil.Drag(new Vector2(Screen.Width * 0.7f, Screen.Height * 0.5f), new Vector2(120, 0));
 
         game.WaitUntil(() => Reached(lesson, "find"));
         Assert.True(pupil.Walked > 0.5f);
+        game.Run(0.5f);
+        Assert.False(overlay.leftdrag.SceneObject.ActiveInHierarchy || overlay.rightdrag.SceneObject.ActiveInHierarchy);
         var chair = SceneObject.Find(GuideLesson.Chair)!.Transform;
         pupil.WalkTo(chair.Position, () => lesson.Current?.Name != "find");
 
@@ -34,9 +39,15 @@ public sealed class LessonScenarios
 
         game.WaitUntil(() => Reached(lesson, "caught one"));
         game.Run(1);
+        var lookedAt = Pupil.Camera.Transform.EulerAngles.Y;
         game.Click("BigOk");
         game.WaitUntil(() => Reached(lesson, "reach the chair"));
         Assert.NotNull(EntityManager.NetobjMainPlayer!.GetCompoment<HiderCompoment>());
+        game.Run(0.5f);
+        Assert.InRange(MathF.Abs(Maths.DeltaAngle(lookedAt, Pupil.Camera.Transform.EulerAngles.Y)), 0, 5);
+        Assert.False(overlay.leftdrag.SceneObject.ActiveInHierarchy || overlay.rightdrag.SceneObject.ActiveInHierarchy, "the card brings back no prompt whose step is done");
+        var rim = TransformUtil.GetMeshRender(chair.SceneObject)!.SharedMaterials.Single(material => material.Name.Contains(NewGuidePanel.HighlightName));
+        Assert.Equal((Color.Hex(0xFFC53D), 0.05f), (rim.GetColor(ShaderNames.OutlineColor), rim.GetFloat(ShaderNames.OutlineWidth)));
         pupil.WalkTo(chair.Position, () => lesson.Current?.Name != "reach the chair");
 
         game.WaitUntilShown("Press OK to become the chair");

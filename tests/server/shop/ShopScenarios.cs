@@ -28,30 +28,52 @@ public sealed class ShopScenarios
     }
 
     [Scenario]
-    public void EveryKindIsBoughtAndWornThroughItsOwnTab()
+    public void EveryKindIsBoughtAndWornOrUsedThroughItsOwnTab()
     {
         using var game = Lobby.Enter(gold: 5000);
         game.Click("Shop");
-        (string Tab, string Sprite, string Property, string Worn)[] kinds =
+        (string Tab, string Sprite, string Property, string Worn, string PutOn, string Mark)[] kinds =
         [
-            ("Mutants", "Role_Cyclops", "", ""),
-            ("Paints", "Paint_Mint", PlayerProps.Painting, "Paint_Mint"),
-            ("Name colours", "Name_Sky", PlayerProps.NameColor, "Name_Sky"),
-            ("Whistles", "Whistle_Duck", PlayerProps.Whistle, "310504"),
-            ("Decoys", "Decoy_Frog", PlayerProps.Rubber, "Decoy_Frog"),
+            ("Mutants", "Role_Cyclops", "", "", "Wear", "Worn"),
+            ("Paints", "Paint_Mint", PlayerProps.Painting, "Paint_Mint", "Use", "In use"),
+            ("Name colours", "Name_Sky", PlayerProps.NameColor, "Name_Sky", "Use", "In use"),
+            ("Whistles", "Whistle_Duck", PlayerProps.Whistle, "310504", "Use", "In use"),
+            ("Decoys", "Decoy_Frog", PlayerProps.Rubber, "Decoy_Frog", "Use", "In use"),
         ];
-        foreach (var (tab, sprite, property, worn) in kinds)
+        foreach (var (tab, sprite, property, worn, putOn, mark) in kinds)
         {
             game.Click(tab);
             game.ClickSprite(sprite);
             game.Click("Buy");
             game.WaitUntil(() => !game.IsShown("Buy"), 5);
-            game.Click("Wear");
-            game.WaitUntilShown("Worn");
+            Assert.False(game.IsShown(putOn == "Use" ? "Wear" : "Use"), string.Join(" | ", game.ShownTexts));
+            game.Click(putOn);
+            game.WaitUntilShown(mark);
             game.WaitUntil(() => property.Length == 0 || Lobby.Player.GetNetobjPropToString(property) == worn, 5);
         }
 
         Assert.Equal(5000 - 500 - 200 - 300 - 150 - 300, Lobby.Gold);
+    }
+
+    [Scenario]
+    public void WhatTheShopGivesAwayIsOwnedFromTheStart()
+    {
+        using var game = Lobby.Enter(gold: 0);
+        game.Click("Shop");
+        foreach (var (tab, sprite) in new[] { ("Whistles", "Whistle_Plain"), ("Paints", "Paint_Tomato"), ("Name colours", "Name_Cream") })
+        {
+            game.Click(tab);
+            game.ClickSprite(sprite);
+            game.Step(2);
+            Assert.False(game.IsShown("Buy"), $"{sprite}: {string.Join(" | ", game.ShownTexts)}");
+            Assert.True(game.IsShown("Owned") && game.IsShown("Use"), $"{sprite}: {string.Join(" | ", game.ShownTexts)}");
+        }
+
+        game.Click("Whistles");
+        game.ClickSprite("Whistle_Plain");
+        game.Click("Use");
+        game.WaitUntilShown("In use");
+        Assert.Equal("310501", Lobby.Player.GetNetobjPropToString(PlayerProps.Whistle));
     }
 
     [Scenario]

@@ -2,7 +2,7 @@ using static Stillhunt.Harness.ScriptedLobby;
 
 namespace Stillhunt.Tour;
 
-/// <summary>A new player's lesson: its first card, the move and look bubbles, the chair to find, and the skip box.</summary>
+/// <summary>A new player's lesson: its first card, the move and look bubbles, the chair to find and to become, and the skip box.</summary>
 internal sealed class GuideStop : ITourStop
 {
     private const int LessonScene = 2;
@@ -41,6 +41,11 @@ internal sealed class GuideStop : ITourStop
         game.Host.WaitUntil(() => lesson.Current?.Name == "find");
         game.Host.Run(1);
         photographer.Take("NewGuidePanel-find");
+
+        // The step after the chair is found: the player turns hider, and the chair to become lights up.
+        EventSystemManager.RaiseEvent(EventSystemEnums.ChangeGuideModel);
+        game.Host.Run(1);
+        photographer.Take("NewGuidePanel-chair");
 
         game.Host.Click("skip");
         game.Host.Run(1);

@@ -7,7 +7,7 @@ internal sealed class CreatRoleLayout : ScreenLayout<CreatRolePanel, CreatRolePa
         Card(
                 Title("role_title"),
                 Caption("role_subtitle"),
-                Row(Model("Role_Girl", "role_girl", 1), Model("Role_Boy", "role_boy", 2).Bind(m => m.menlisten))
+                Row(Model("Role_Girl", 1), Model("Role_Boy", 2).Bind(m => m.menlisten))
                     .Gap(32).Centered().Group(),
                 Row(
                         TextBox("role_name_placeholder", characterLimit: 12).Wide().Field(p => p.entered_nickname),
@@ -16,9 +16,9 @@ internal sealed class CreatRoleLayout : ScreenLayout<CreatRolePanel, CreatRolePa
                 ButtonRow(PrimaryButton("role_enter", "play").Width(400).OnClick(p => p.EnterGame)))
             .Width(800).At(Anchor.Right, 96, 0));
 
-    /// <summary>A character to choose; the toggle's name ends in its model's digit.</summary>
-    private Widget Model(string figure, string key, int model) => Selectable(
-            Column(Stack(Icon(figure, 240)).Ground(model == 1 ? Theme.Hider : Theme.Sky).Height(272), Label(key).Centered())
+    /// <summary>A character to choose, named as the shop names it; the toggle's name ends in its model's digit.</summary>
+    private Widget Model(string figure, int model) => Selectable(
+            Column(Stack(Icon(figure, 240)).Ground(model == 1 ? Theme.Hider : Theme.Sky).Height(272), Label(figure).Centered())
                 .Gap(8).Padding(16).Width(320))
         .Ground(Theme.Raised)
         .Named($"Role{model}")

@@ -14,7 +14,7 @@ internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelMan
         Node("LookArea").Fill().Solid().With<TouchCompoment>(),
         MoveStick(),
         Prompt("hand", "guide_drag_move").At(Anchor.BottomLeft, 440, 120).Bind(m => m.leftdrag),
-        Prompt("hand", "guide_drag_look").Named("rightdrag").At(Anchor.BottomRight, 520, 320).Bind(m => m.rightdrag),
+        Prompt("hand", "guide_drag_look").Named("rightdrag").At(Anchor.BottomRight, 520, 420).Bind(m => m.rightdrag),
         Row(Icon("back", 64).Tint(Theme.Primary), Caption("guide_turn_left").Tint(Theme.Cream)).Gap(8).At(Anchor.Left, 80, 0).Hidden()
             .Bind(m => m.left),
         Row(Caption("guide_turn_right").Tint(Theme.Cream), Icon("next", 64).Tint(Theme.Primary)).Gap(8).At(Anchor.Right, 80, 0).Hidden()

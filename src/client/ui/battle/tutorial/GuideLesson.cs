@@ -28,7 +28,7 @@ public sealed class GuideLesson : Component
     public static IReadOnlyList<GuideStep> Steps { get; } =
     [
         new("welcome", p => p.ShowBigHintAndTips("guide_welcome;guide_welcome_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
-        new("move", p => p.ShowSmallHint("arrow_down;guide_move;movestick;184,230;0"), p => p.IsMove(), p => p.CloseInteractionHint()),
+        new("move", p => p.ShowSmallHint("arrow_down;guide_move;movestick;184,230;0"), p => p.IsMove(), CloseMove),
         new("look", p => p.ShowSmallHint("arrow_down;guide_look;rightdrag;184,60;0"), p => p.IsRotate(), CloseLook),
         new("find", ShowChair, p => p.CanEnterYiZiRange(Chair), CloseBubbleAndTip),
         new("hit", p => p.ShowTips("guide_hit"), p => p.IsHitHider(), p => p.HideTips()),
@@ -168,9 +168,16 @@ public sealed class GuideLesson : Component
         panel.HideTips();
     }
 
+    private static void CloseMove(NewGuidePanel panel)
+    {
+        panel.CloseInteractionHint();
+        panel.HideDragPrompt(move: true);
+    }
+
     private static void CloseLook(NewGuidePanel panel)
     {
         panel.CloseInteractionHint();
+        panel.HideDragPrompt(move: false);
         EventSystemManager.RaiseEvent(EventSystemEnums.GuideRotateComplete);
     }
 

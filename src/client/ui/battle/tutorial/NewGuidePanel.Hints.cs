@@ -119,6 +119,9 @@ public sealed partial class NewGuidePanel
 
     public void HideTips(string argument = "") => SetActive(manifest.tip, false);
 
+    /// <summary>Puts away a drag prompt once the player has done what it asks.</summary>
+    public void HideDragPrompt(bool move) => SetActive(move ? manifest.leftdrag : manifest.rightdrag, false);
+
     public void HideBigHInt()
     {
         StartRoutine(CloseBigHint());
@@ -246,6 +249,7 @@ public sealed partial class NewGuidePanel
         }
 
         SetActive(manifest.bighint, true);
+        dragsUnderBigHint = (manifest.leftdrag.SceneObject.ActiveSelf, manifest.rightdrag.SceneObject.ActiveSelf);
         SetActive(manifest.leftdrag, false);
         SetActive(manifest.rightdrag, false);
         bigTween.Play();
@@ -257,7 +261,9 @@ public sealed partial class NewGuidePanel
         yield return null;
         bigTween?.ReversePlay();
         alphaTween?.ReversePlay();
-        SetActive(manifest.leftdrag, true);
-        SetActive(manifest.rightdrag, true);
+
+        // Only the prompts that the card covered come back: one whose step is done stays away.
+        SetActive(manifest.leftdrag, dragsUnderBigHint.Left);
+        SetActive(manifest.rightdrag, dragsUnderBigHint.Right);
     }
 }

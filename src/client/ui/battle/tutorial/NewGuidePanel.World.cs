@@ -12,6 +12,8 @@ public sealed partial class NewGuidePanel
 
     private static readonly Wait OneSecond = Wait.Seconds(1);
     private static readonly Vector2 CatchOffset = new(0, 50);
+    private static readonly Color ChairGlowColour = Color.Hex(0xFFC53D);
+    private const float ChairGlowWidth = 0.05f;
 
     private int totalTime = 10;
     private BasicEntity? m_entity;
@@ -139,6 +141,23 @@ public sealed partial class NewGuidePanel
                 manifest.timer.Transform.LocalScale = Vector3.One;
             }
         }
+    }
+
+    /// <summary>
+    /// The chair to become must stand out from its twins about the room at a glance: the lesson draws it with a wide rim of the
+    /// primary yellow, its own copy, so that the thin ink rim of a hider's prop in a match stays as it is.
+    /// </summary>
+    private static Material? ChairGlow(Material? rim)
+    {
+        if (rim is null)
+        {
+            return null;
+        }
+
+        var glow = new Material(rim.Shader) { Name = rim.Name };
+        glow.SetColor(ShaderNames.OutlineColor, ChairGlowColour);
+        glow.SetFloat(ShaderNames.OutlineWidth, ChairGlowWidth);
+        return glow;
     }
 
     private void AddOutLine(Transform? target)

@@ -27,6 +27,7 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
     private Material? outlineMat;
     private SImage? m_simg;
     private Routine? countdown;
+    private (bool Left, bool Right) dragsUnderBigHint;
 
     /// <summary>False while the small hint is animating.</summary>
     public bool IsFinish { get; private set; } = true;
@@ -46,7 +47,7 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
         manifest.smllhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
         manifest.catchhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
         m_hide = SceneObject.Find(ChairName)?.Transform;
-        outlineMat ??= OutlineMaterials.Load(HighlightName, width: 0.01f);
+        outlineMat ??= ChairGlow(OutlineMaterials.Load(HighlightName, width: 0.01f));
     }
 
     protected override void OnStart()
@@ -138,6 +139,9 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
         SetActive(manifest.camera, false);
         m_player?.RemoveCompoment<CaptorsCompoment>();
         m_player?.SetCamer(CameraCompomentType.Hider);
+
+        // The hider's camera takes over the view where the seeker left it, still looking at the chair.
+        m_player?.GetCompoment<CameraCompoment>()?.ChangeOperationState(OperationState.ChangeDir);
         m_player?.OpenComponent<HiderCompoment>();
         ShowLayer(LayerNames.GuideModel, true);
         AddOutLine(m_hide);

@@ -17,6 +17,8 @@ public sealed class ChatPanel : UIDesignBasic<ChatPanelManifest>
 
     private readonly StringBuilder reply = new();
     private bool islock;
+    private bool wasTyping;
+    private bool editEnded;
 
     /// <summary>The send button: the command goes, but into no history.</summary>
     [Bindable]
@@ -27,6 +29,7 @@ public sealed class ChatPanel : UIDesignBasic<ChatPanelManifest>
 
     protected override void OnStart()
     {
+        (wasTyping, editEnded) = (false, false);
         manifest.inputtext.Focus();
         manifest.m_scrollrect.VerticalPosition = 0;
     }
@@ -46,6 +49,12 @@ public sealed class ChatPanel : UIDesignBasic<ChatPanelManifest>
     /// <summary>After each reply the view jumps to the bottom once; then the player may scroll freely.</summary>
     protected override void OnUpdate()
     {
+        if (IsEscaped())
+        {
+            PanelManager.ClosePanel(nameof(ChatPanel));
+            return;
+        }
+
         if (!islock && manifest.m_scrollrect.VerticalPosition > 0.01f)
         {
             manifest.m_scrollrect.VerticalPosition = 0;
@@ -54,11 +63,23 @@ public sealed class ChatPanel : UIDesignBasic<ChatPanelManifest>
     }
 
     /// <summary>
+    /// Escape closes the console. While the player types, the field keeps the key to itself and lets go of the focus without
+    /// ending the edit, which nothing else does.
+    /// </summary>
+    private bool IsEscaped()
+    {
+        var escaped = Keyboard.WasPressed(Key.Escape) || (wasTyping && !manifest.inputtext.IsFocused && !editEnded);
+        (wasTyping, editEnded) = (manifest.inputtext.IsFocused, false);
+        return escaped;
+    }
+
+    /// <summary>
     /// The field keeps the Enter key to itself, and tells of it by ending the edit. An edit that ends because the pointer went
     /// down elsewhere, on the send button say, is no Enter.
     /// </summary>
     private void OnEditEnded(string text)
     {
+        editEnded = true;
         if (WasPointerPressed())
         {
             return;

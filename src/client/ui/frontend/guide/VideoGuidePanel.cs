@@ -2,7 +2,7 @@ namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>
 /// Plays the guide video that comes with the game. The way out shows five seconds in, so that a newcomer sees the start;
-/// a video that cannot play shows it at once, and leaving asks once more.
+/// a video that cannot play shows it at once. Leaving while it plays asks once more.
 /// </summary>
 public sealed class VideoGuidePanel : UIDesignBasic<VideoGuidePanelManifest>
 {
@@ -29,9 +29,16 @@ public sealed class VideoGuidePanel : UIDesignBasic<VideoGuidePanelManifest>
         }
     }
 
+    /// <summary>Leaving a video that plays asks first; one that has ended, or never played, has nothing left to stop.</summary>
     [Bindable]
     public void ShowHint(TriggerEventType kind, SceneObject control)
     {
+        if (!manifest.video.IsPlaying)
+        {
+            Closeclick(kind, control);
+            return;
+        }
+
         SetActive(manifest.hint, true);
         SetActive(manifest.closebtn, false);
     }

@@ -12,6 +12,7 @@ public sealed partial class HobbyPanel
     private Transform? block;
     private Text? countTime;
     private long shownSecondsLeft = -1;
+    private bool isFreeGoldDue;
 
     private TimerCompoment? FreeGoldTimer => manifest.freeGoldCoin.GetComponent<TimerCompoment>();
 
@@ -23,6 +24,7 @@ public sealed partial class HobbyPanel
         shownSecondsLeft = -1;
         if (lookAVNextTime - RemoteSTimerManager.GetServerTime() >= 1000)
         {
+            isFreeGoldDue = false;
             SetActive(block, true);
             FreeGoldTimer?.SetTotalTime(avCountTime, onfinish: FreeGoldDue, onrun: ShowFreeGoldLeft, interval: 1);
             FreeGoldTimer?.Play();
@@ -81,6 +83,7 @@ public sealed partial class HobbyPanel
 
     private void FreeGoldDue()
     {
+        isFreeGoldDue = true;
         SetText(countTime, GameItemUtil.Localize(Ready));
         SetActive(block, false);
     }

@@ -4,6 +4,7 @@ public sealed partial class HobbyPanel
 {
     private ClientChat_ChildMsg chatType = ClientChat_ChildMsg.CHATTYPE_WORLD;
     private string speakerName = "";
+    private List<ChatData> shownChat = [];
 
     /// <summary>The preview for an empty history, which the layout may set: a text key or the words themselves.</summary>
     public string startMsg = "";
@@ -56,6 +57,21 @@ public sealed partial class HobbyPanel
     private void ChatDatasReadyCallBack(EventSystemEnums type, NetworkParam? args) =>
         ShowChat(ChatModuleManager.GetChatData((int)ClientChat_ChildMsg.CHATTYPE_WORLD));
 
-    private void ShowChat(List<ChatData> history) =>
+    private void ShowChat(List<ChatData> history)
+    {
+        shownChat = history;
         SetText(manifest.inputText, history is [.., var last] ? $"{last.speakerName}:{ChatLinks.Shown(last.text)}" : GameItemUtil.Localize(startMsg));
+    }
+
+    /// <summary>The texts that code sets follow the new language as the layout's own texts do.</summary>
+    private void LanguageCallBack(EventSystemEnums type, NetworkParam? args)
+    {
+        InitPlayerInfo();
+        ShowChat(shownChat);
+        shownSecondsLeft = -1;
+        if (isFreeGoldDue)
+        {
+            SetText(countTime, GameItemUtil.Localize(Ready));
+        }
+    }
 }

@@ -46,6 +46,7 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
         m_player?.RegisterNetobjRecChanged(RecordNames.RecvLetterRec, MailRecordCallBack);
         NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_ROOM_WAIT, RoomWaitCallBack);
         NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM, GetItemCallBack);
+        EventSystemManager.RegisterEvent(EventSystemEnums.ChangeLanguage, LanguageCallBack);
     }
 
     protected override void UnRegister()
@@ -57,6 +58,7 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
         m_player?.UnregisterNetobjRecChanged(RecordNames.RecvLetterRec, MailRecordCallBack);
         NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_ROOM_WAIT, RoomWaitCallBack);
         NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM, GetItemCallBack);
+        EventSystemManager.UnregisterEvent(EventSystemEnums.ChangeLanguage, LanguageCallBack);
     }
 
     private static void RoomWaitCallBack(S2CMsgEnum type, NetworkParam args)

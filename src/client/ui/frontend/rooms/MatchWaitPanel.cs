@@ -75,11 +75,14 @@ public sealed partial class MatchWaitPanel : UIDesignBasic<MatchWaitPanelManifes
         SetText(manifest.mode, GameItemUtil.Localize(mode == GameParamManager.GameMode.Typical ? "mode_classic" : "mode_virus"));
     }
 
-    /// <summary>Counts down to the end of the phase, and then in cycles of a minute until the phase moves on.</summary>
+    /// <summary>
+    /// Counts down to the end of the phase, and then in cycles of a minute until the phase moves on. A part second left counts
+    /// as a whole one, so that the count never runs out, and starts a new minute, just before the match starts.
+    /// </summary>
     private void StartCountdown()
     {
-        var left = (m_scene.GetPropLong(SceneProps.EndCloneTime) - RemoteSTimerManager.GetServerTime()) / 1000;
-        TotalTime = (int)Math.Max(0, left);
+        var left = m_scene.GetPropLong(SceneProps.EndCloneTime) - RemoteSTimerManager.GetServerTime();
+        TotalTime = (int)Math.Max(0, (left + 999) / 1000);
         manifest.timerCompoment.SetTotalTime(TotalTime, onfinish: CountdownFinished, interval: 1);
         manifest.timerCompoment.Play();
     }

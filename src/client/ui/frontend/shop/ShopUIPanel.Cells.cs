@@ -4,6 +4,11 @@ namespace Stillhunt.Client.UI.Frontend;
 
 public sealed partial class ShopUIPanel
 {
+    private const string WearKey = "shop_wear";
+    private const string WornKey = "shop_worn";
+    private const string UseKey = "shop_use";
+    private const string InUseKey = "shop_in_use";
+
     public void TabItemShow(LoopViewPoolCell cell, int index)
     {
         if (cell is not SkinListButtonCell tab || index < 0 || index >= tabList.Count)
@@ -174,6 +179,7 @@ public sealed partial class ShopUIPanel
     /// <summary>Buy for an item still to buy, wear for an owned one, and the worn mark for the worn one.</summary>
     private void SetBtns(ItemState state)
     {
+        NameTheWearing();
         SetActive(manifest.buy, false);
         SetActive(manifest.use, false);
         SetActive(manifest.buyed, false);
@@ -191,5 +197,13 @@ public sealed partial class ShopUIPanel
                 SetActive(manifest.buyed, true);
                 break;
         }
+    }
+
+    /// <summary>A skin or a mutant is worn; a whistle, a paint, a name colour or a decoy is used.</summary>
+    private void NameTheWearing()
+    {
+        var isWorn = itemType is ShopItemType.Role or ShopItemType.Viruser;
+        manifest.use.GetComponentInChildren<UITextParse>()?.SetLangText(isWorn ? WearKey : UseKey);
+        manifest.used.GetComponentInChildren<UITextParse>()?.SetLangText(isWorn ? WornKey : InUseKey);
     }
 }
