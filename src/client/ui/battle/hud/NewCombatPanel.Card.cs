@@ -63,6 +63,8 @@ public sealed partial class NewCombatPanel
                 OnStunChanged(newValue.GetInt() > 0);
                 break;
             case GoldCoin:
+                // Coins still in flight were sent with the total from before this change, and must not roll it back.
+                manifest.uIAnimationComponent.Retarget(newValue.GetInt());
                 SetText(manifest.goldcoin, newValue.GetInt());
                 break;
             case RoomCamp when newValue.GetInt() == (int)PlayerCamp.player_camp_mutant:
