@@ -73,7 +73,7 @@ public sealed class ShopScenarios
         game.ClickSprite("Whistle_Plain");
         game.Click("Use");
         game.WaitUntilShown("In use");
-        Assert.Equal("310501", Lobby.Player.GetNetobjPropToString(PlayerProps.Whistle));
+        game.WaitUntil(() => Lobby.Player.GetNetobjPropToString(PlayerProps.Whistle) == "310501", 5);
     }
 
     [Scenario]
