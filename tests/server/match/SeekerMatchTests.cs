@@ -35,7 +35,9 @@ public sealed class SeekerMatchTests
         Assert.False(MatchGame.Touch.manifest.bomb.SceneObject.ActiveSelf || MatchGame.Touch.manifest.dizness.SceneObject.ActiveSelf);
 
         var room = game.Room();
-        var hider = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead);
+        // A hider that stands locked in its spot, not one on its way somewhere, which would walk on from where it is set down.
+        game.WaitUntil(() => room.Participants.Any(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.Player.GetInt(PlayerProps.LockStatus) != 0));
+        var hider = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.Player.GetInt(PlayerProps.LockStatus) != 0);
         var hidersLeft = room.Scene.GetInt(SceneProps.AliveHiderNum);
         var ahead = Vector3.Normalize(SceneManager.mainCamera!.Transform.Forward with { Y = 0 });
         // The hider is set down in front of the seeker as if it had stood there all along, so that no bot sees it move.

@@ -113,8 +113,9 @@ public sealed class SkillEffectTests
         game.Click("Got it");
         var self = game.Self();
         var room = game.Room();
-        var hider = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead);
-        var name = hider.Player.GetText(PlayerProps.Name);
+        // A hider that stands locked in its spot, not one on its way somewhere, which would walk on from where it is set down.
+        Participant Hidden() => room.Participants.First(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.Player.GetInt(PlayerProps.LockStatus) != 0);
+        var name = "";
         void AtFeet(int item, int count = 1) => room.Strew(item, count, self.Player.Position);
 
         (string Hint, Action Cause, Func<bool> Shown)[] hints =
@@ -136,6 +137,9 @@ public sealed class SkillEffectTests
                 "catch",
                 () =>
                 {
+                    game.WaitUntil(() => room.Participants.Any(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.Player.GetInt(PlayerProps.LockStatus) != 0));
+                    var hider = Hidden();
+                    name = hider.Player.GetText(PlayerProps.Name);
                     var ahead = Vector3.Normalize(SceneManager.mainCamera!.Transform.Forward with { Y = 0 });
                     room.Move(hider, 0, self.Player.Position + (ahead * 1.5f), 0, false);
                     hider.LastMovedAt = long.MinValue;
