@@ -19,8 +19,6 @@ public sealed partial class PracticeServer
 
     private void LogIn(Session session, MessageReader reader)
     {
-        // A store's login carries its id of the player and its token in place of account and password; accounts are kept
-        // apart by login type, so that no typed account can take a store's player.
         // A password is checked slowly on purpose, so a connection that keeps asking would hold up every other player.
         if (++session.LoginAttempts > MaxLoginsPerConnection)
         {
@@ -29,6 +27,8 @@ public sealed partial class PracticeServer
             return;
         }
 
+        // A store's login carries its id of the player and its token in place of account and password; accounts are kept
+        // apart by login type, so that no typed account can take a store's player.
         var (version, account, secret, loginType) = (reader.Int32(), reader.String(), reader.String(), reader.Int32());
         if (version != ProtocolVersion)
         {
