@@ -12,12 +12,21 @@ public sealed partial class PracticeServer
     private const int MaxAccountLength = 128;
     private const int MaxSecretLength = 4096;
     private const int MaxRoleNameLength = 16;
+    private const int MaxLoginsPerConnection = 5;
 
     /// <summary>Gold for a new role: enough to try every skill and still buy something.</summary>
     private const int StartingGold = 1000;
 
     private void LogIn(Session session, MessageReader reader)
     {
+        // A password is checked slowly on purpose, so a connection that keeps asking would hold up every other player.
+        if (++session.LoginAttempts > MaxLoginsPerConnection)
+        {
+            Options.Log.WriteLine($"{session.Connection.Remote} asked to log in too often and is cut off");
+            session.Connection.Close();
+            return;
+        }
+
         // A store's login carries its id of the player and its token in place of account and password; accounts are kept
         // apart by login type, so that no typed account can take a store's player.
         var (version, account, secret, loginType) = (reader.Int32(), reader.String(), reader.String(), reader.Int32());

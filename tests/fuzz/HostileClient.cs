@@ -141,11 +141,9 @@ internal sealed class HostileClient : IDisposable
         }
 
         var mutator = new Mutator(dice);
-        var messages = mutator.Spoil(recorded);
-        foreach (var message in messages.Where(_ => dice.Next(3) == 0))
-        {
-            message[0] = dice.Next(4) == 0 ? (byte)dice.Next(256) : message[0];
-        }
+        var messages = mutator.Spoil(recorded)
+            .Select(message => message.Length > 0 && dice.Next(12) == 0 ? [(byte)dice.Next(256), .. message[1..]] : message)
+            .ToList();
 
         var stream = mutator.Stream(messages, dice.Next(2) == 0 ? 0 : 0.05);
         for (var at = 0; at < stream.Length; at += 1024)

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Stillhunt.Fuzz;
 
-/// <summary>Floods that once stalled the practice server for many seconds a turn.</summary>
+/// <summary>Floods from one connection that once stalled the practice server for minutes.</summary>
 public sealed class ServerFloodTests
 {
     [Fact]
@@ -35,5 +35,39 @@ public sealed class ServerFloodTests
         server.Turn();
         Assert.Equal(50, server.Sessions.Single().Player!.Rows(RecordNames.RecvLetterRec).Count);
         Assert.InRange(slowest, 0, 1000);
+    }
+
+    [Fact]
+    public void AFloodOfLoginsIsCutOffBeforeItHoldsUpTheServer()
+    {
+        using var data = new TemporaryFolder();
+        using var server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = data.Path, Time = new VirtualTime(), Log = TextWriter.Null, Seed = 1, TeachNewRoles = false });
+        using var flooder = new PlainClient(server.Port);
+        var login = new MessageWriter(Opcode.CtosLogin).Int32(768).String("fern").String("secret").Int32(0).String("d").String("").String("").String("m").ToFrame();
+        var watch = Stopwatch.StartNew();
+        for (var turn = 0; turn < 20 && !flooder.IsClosed; turn++)
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                flooder.Send(login);
+            }
+
+            server.Turn();
+            flooder.Read();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(flooder.IsClosed);
+        Assert.InRange(watch.ElapsedMilliseconds, 0, 5000);
+        using var other = new PlainClient(server.Port);
+        other.LogIn("ann", "pw");
+        for (var turn = 0; turn < 1000 && !other.HasHeard(Opcode.StocLoginSuccess); turn++)
+        {
+            server.Turn();
+            other.Read();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(other.HasHeard(Opcode.StocLoginSuccess));
     }
 }

@@ -26,6 +26,9 @@ public sealed class Session(Connection connection, Replication replication) : IO
     /// <summary>Whether the saved role is behind its live object.</summary>
     public bool IsDirty { get; set; }
 
+    /// <summary>The logins that this connection has asked for, each of which costs a slow check of a password.</summary>
+    public int LoginAttempts { get; set; }
+
     /// <summary>The camp that the console asked for in the next match.</summary>
     public PlayerCamp? NextCamp { get; set; }
 
