@@ -52,6 +52,7 @@ internal static class RenderBench
                 SettingPanel.SetQuality(setting);
                 var (whole, drawOnly) = Measure(game, pacing, Show, () => window.Show(picture));
                 Figures.Note($"{map} at {name}: {whole:0.0} ms a frame, {drawOnly:0.0} ms to draw its list alone");
+                Figures.Print($"frame_ms_{name}@{map}", whole);
                 worst[name] = Math.Max(worst.GetValueOrDefault(name), whole);
                 ratio = name == "middle" && whole >= worst[name] ? whole / drawOnly : ratio;
             }
