@@ -56,7 +56,8 @@ public abstract partial class WidgetKit<TPanel, TManifest>
     /// </summary>
     protected Widget[] CooldownFace() =>
     [
-        Icon(Surfaces.Disc).Tint(Theme.Smoke).Fill().Hidden().FieldOf<TimerCompoment>(timer => timer.coolImage)
+        // Nearly opaque, so that the icon under the digits does not show through them.
+        Icon(Surfaces.Disc).Tint(Theme.Ink.WithAlpha(0.92f)).Fill().Hidden().FieldOf<TimerCompoment>(timer => timer.coolImage)
             .With<Image>(image => (image.Mode, image.FillMethod) = (ImageMode.Filled, FillMethod.Radial)),
         Title().Outlined().Centered().Fill().FieldOf<TimerCompoment>(timer => timer.coolText),
     ];

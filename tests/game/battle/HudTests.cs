@@ -42,6 +42,31 @@ public sealed class HudTests
     }
 
     [Scenario]
+    public void AtTheStartOfTheHuntEachMessageHasARoomOfItsOwn()
+    {
+        using var arena = new Arena();
+        Arena.Scene.SetNetobjPropInt(SceneProps.GameMode, 1);
+        arena.Player.SetNetobjPropInt(PlayerProps.Level, 1);
+        var hud = arena.Open<NewCombatPanel>();
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        hud.ShowSystemMessage("Juniper has left");
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_LIST, 901L, "21903001", 1, 1f, 0f, 1f);
+        arena.Host.Step();
+
+        var texts = CanvasScene.Shown().ToArray().Select(shown => shown.Graphic).OfType<Text>()
+            .Where(text => text.Transform.IsWithin(hud.Transform) && text.ShownText.Length > 0).ToArray();
+        Assert.Contains(texts, text => text.ShownText == "The hunt is on!");
+        Assert.Contains(texts, text => text.ShownText == "Items have appeared!");
+        Assert.Contains(texts, text => text.ShownText == "Juniper has left");
+        foreach (var text in texts)
+        {
+            Assert.True(text.RectTransform.Size.Y >= text.PreferredHeight - 0.5f, $"\"{text.ShownText}\" overflows its box");
+            var others = texts.Where(other => other != text && !other.RectTransform.ScreenRect.Intersect(text.RectTransform.ScreenRect).IsEmpty);
+            Assert.True(!others.Any(), $"\"{text.ShownText}\" meets \"{string.Join("\", \"", others.Select(other => other.ShownText))}\"");
+        }
+    }
+
+    [Scenario]
     public void BackFromTheBackgroundTheClockReadsTheEndAgainAndTheCuesFollowIt()
     {
         using var arena = new Arena();

@@ -34,6 +34,13 @@ internal abstract class PlayedMatchStop(string map, PlayerCamp camp) : ITourStop
         }
 
         match.Take("4-seeking");
+        if (camp == PlayerCamp.player_camp_seeker)
+        {
+            host.Click(PanelManager.GetPanel<DualTouchPanel>(nameof(DualTouchPanel))!.manifest.seer.SceneObject);
+            host.Run(1.5f);
+            match.Take("4-seer");
+        }
+
         host.Run(4);
         match.Next(CloneState.clone_state_prize);
         host.Run(1);
