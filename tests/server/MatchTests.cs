@@ -224,7 +224,9 @@ public sealed class MatchTests
         Assert.Equal(clone.CDCategory, cooldown[0].AsInt());
         Assert.Equal(clone.CDTime, cooldown[2].AsLong() - cooldown[1].AsLong());
         client.Console("help");
-        Assert.Equal(("Office_Desk", gold - clone.UseCost), (player.GetText(PlayerProps.ModelName), player.GetInt(PlayerProps.GoldCoin)));
+        var desk = run.Server.Data.PropsOf(room.Map.sceneID).Single(prop => prop.name == "Office_Desk");
+        Assert.NotEqual(clone.UseCost, desk.fmt);
+        Assert.Equal(("Office_Desk", gold - desk.fmt), (player.GetText(PlayerProps.ModelName), player.GetInt(PlayerProps.GoldCoin)));
 
         client.Wait((clone.CDTime / 1000) + 1);
         UseSkill(client, "5001", "Office_Chair");
