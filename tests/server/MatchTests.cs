@@ -226,6 +226,7 @@ public sealed class MatchTests
         client.Console("help");
         // A clone costs the price of the prop that it turns into, as its button shows.
         var desk = run.Server.Data.PropsOf(room.Map.sceneID).Single(prop => prop.name == "Office_Desk");
+        Assert.NotEqual(clone.UseCost, desk.fmt);
         Assert.Equal(("Office_Desk", gold - desk.fmt), (player.GetText(PlayerProps.ModelName), player.GetInt(PlayerProps.GoldCoin)));
 
         client.Wait((clone.CDTime / 1000) + 1);
