@@ -85,12 +85,11 @@ internal static class MatchGame
     /// <summary>Taps the screen where the entity stands until the server tells that it was struck.</summary>
     public static void StrikeAt(this GameWithServer game, BasicEntity target, Func<bool> struck)
     {
-        var camera = SceneManager.mainCamera!;
-        var screen = camera.WorldToScreenPoint(target.Position + (Vector3.UnitY * target.BoundSize.Y / 2));
-        var point = new Vector2(screen.X, screen.Y);
+        // The view follows the player and the target may be nudged, so each tap aims afresh.
         for (var tap = 0; tap < 10 && !struck(); tap++)
         {
-            game.ClickAt(point);
+            var screen = SceneManager.mainCamera!.WorldToScreenPoint(target.Position + (Vector3.UnitY * target.BoundSize.Y / 2));
+            game.ClickAt(new Vector2(screen.X, screen.Y));
             game.Run(0.6f);
         }
 
