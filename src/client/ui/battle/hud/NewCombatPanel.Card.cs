@@ -4,6 +4,9 @@ namespace Stillhunt.Client.UI.Battle;
 
 public sealed partial class NewCombatPanel
 {
+    /// <summary>The most hearts that the player card shows.</summary>
+    private const int MostHearts = 20;
+
     private static readonly Wait FlashLength = Wait.Seconds(FlashSeconds);
 
     /// <summary>The number of hearts of a player: its base and extra hearts, times its multiplier and one.</summary>
@@ -35,6 +38,8 @@ public sealed partial class NewCombatPanel
     /// <summary>Shows as many hearts as the player can have, the ones it has in red.</summary>
     private void SetPlayerHp(int hp, int maxhp)
     {
+        // The count comes from the server; a card holds no more hearts than this, and a wild count must not hang the game.
+        maxhp = Math.Min(maxhp, MostHearts);
         var row = manifest.p_hp;
         while (row.ChildCount < maxhp && row.ChildCount > 0)
         {
