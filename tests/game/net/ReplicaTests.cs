@@ -26,6 +26,25 @@ public sealed class ReplicaTests
     }
 
     [Scenario]
+    public void AListenerThatLetsGoWhileItHearsSkipsNoOther()
+    {
+        using var replica = new Replica();
+        List<string> heard = [];
+        TulnObjectPropChangeCallback? once = null;
+        once = (_, _, _, _) =>
+        {
+            heard.Add("once");
+            replica.Player.UnregisterNetobjPropChanged(once!);
+        };
+        replica.Player.RegisterNetobjPropChanged(once);
+        replica.Player.RegisterNetobjPropChanged((_, _, _, value) => heard.Add($"steady {value}"));
+
+        replica.Player.SetNetobjPropInt("Amount", 5);
+        replica.Player.SetNetobjPropInt("Amount", 6);
+        Assert.Equal(["once", "steady 5", "steady 6"], heard);
+    }
+
+    [Scenario]
     public void ServerRecordsGrowWithGapsAndReportEachEdit()
     {
         using var replica = new Replica();

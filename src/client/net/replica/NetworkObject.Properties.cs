@@ -104,7 +104,10 @@ public partial class NetworkObject
         {
             if (callbacks[i] is { } callback)
             {
+                var before = callbacks.Count;
                 callback(this, name, old, value);
+                count -= Math.Max(0, before - callbacks.Count);
+                i = GoOnAfter(callbacks, i, callback, before);
             }
             else
             {

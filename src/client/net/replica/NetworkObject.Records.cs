@@ -72,10 +72,13 @@ public partial class NetworkObject
         for (var i = 0; i < callbacks?.Count; i++)
         {
             var callback = callbacks[i];
+            var before = callbacks.Count;
             for (var offset = 0; offset < rowCount; offset++)
             {
                 callback(this, name, change, row + offset, column, oldValue);
             }
+
+            i = GoOnAfter(callbacks, i, callback, before);
         }
     }
 }

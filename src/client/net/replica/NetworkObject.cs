@@ -17,6 +17,16 @@ public partial class NetworkObject(long objectID = 0, int configId = 0)
 
     public int EntityConfigID => configID;
 
+    /// <summary>
+    /// Where a walk over listeners goes on after the one at <paramref name="at"/> was called. A listener that let go of
+    /// itself or of an earlier one has moved the rest down, and the next must not be skipped for it.
+    /// </summary>
+    private static int GoOnAfter<T>(List<T> listeners, int at, T called, int countBefore)
+        where T : class? =>
+        listeners.Count >= countBefore ? at
+        : listeners.IndexOf(called) is >= 0 and var now ? now
+        : at - (countBefore - listeners.Count);
+
     public static void DeclareProperties(IEnumerable<VaskPropertyEntry> entries)
     {
         vask_propIndexingTable.Clear();
