@@ -17,7 +17,7 @@ internal static class Match
         game.Run(1);
         NetworkManager.CreateRole(0, Self, 2);
         game.WaitForThreads(() => StageControllerManager.CurrentState is WorldState && PanelManager.IsOpen(nameof(HobbyPanel)));
-        LeaveGuideVideo(game);
+        GuideVideo.Leave(game);
         return game;
     }
 
@@ -82,17 +82,4 @@ internal static class Match
         }
     }
 
-    /// <summary>A new player's first lobby plays the guide video; the player leaves it as soon as it lets them.</summary>
-    public static void LeaveGuideVideo(HeadlessHost game)
-    {
-        if (!PanelManager.IsOpen(nameof(VideoGuidePanel)))
-        {
-            return;
-        }
-
-        game.WaitUntilShown("Close", 10);
-        game.Click("Close");
-        game.Click("Leave");
-        game.WaitUntil(() => !PanelManager.IsOpen(nameof(VideoGuidePanel)));
-    }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Stillhunt.Server.Tests;
 
 namespace Stillhunt.Bench;
 
@@ -57,7 +58,7 @@ internal static class MemoryBench
         game.Click("skip");
         game.Click(GuideLesson.SkipSure);
         game.WaitForThreads(() => StageControllerManager.CurrentState is WorldState && PanelManager.IsOpen(nameof(HobbyPanel)));
-        Match.LeaveGuideVideo(game);
+        GuideVideo.Leave(game);
         Match.Console("camp seeker");
         Match.Console("map Office");
         game.Run(1);

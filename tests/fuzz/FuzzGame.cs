@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
+using Stillhunt.Server.Tests;
 
 namespace Stillhunt.Fuzz;
 
@@ -108,7 +109,7 @@ internal sealed class FuzzGame : HeadlessHost
 
         WaitForThreads(() => IsInTheLobby);
         Step(10);
-        LeaveGuideVideo();
+        GuideVideo.Leave(this);
     }
 
     /// <summary>Whether the main player stands in the lobby with its screen open.</summary>
@@ -121,20 +122,6 @@ internal sealed class FuzzGame : HeadlessHost
     public static bool IsAtLogin =>
         StageControllerManager.CurrentState is LoginState && PanelManager.IsOpen(nameof(LoginPanel))
         && !PanelManager.IsOpen(nameof(LoadingPanel)) && !PanelManager.IsOpen("ConnectionwWaitPanel");
-
-    /// <summary>A new player's first lobby plays the guide video; the player leaves it as soon as it lets them.</summary>
-    public void LeaveGuideVideo()
-    {
-        if (!PanelManager.IsOpen(nameof(VideoGuidePanel)))
-        {
-            return;
-        }
-
-        WaitUntilShown("Close", 10);
-        Click("Close");
-        Click("Leave");
-        WaitUntil(() => !PanelManager.IsOpen(nameof(VideoGuidePanel)));
-    }
 
     /// <summary>The objects of every scene, counted through the hierarchy.</summary>
     public static int SceneObjectCount()

@@ -20,7 +20,7 @@ internal static class MatchGame
         game.Run(1);
         NetworkManager.CreateRole(0, "Ann", 2);
         game.WaitForThreads(() => StageControllerManager.CurrentState is WorldState && PanelManager.IsOpen(nameof(HobbyPanel)));
-        Lobby.LeaveGuideVideo(game);
+        GuideVideo.Leave(game);
         foreach (var line in console)
         {
             NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, line);

@@ -13,27 +13,13 @@ internal static class Lobby
         NetworkManager.CreateRole(0, "Ann", 2);
         game.WaitForThreads(() => StageControllerManager.CurrentState is WorldState && PanelManager.IsOpen(nameof(HobbyPanel)));
         game.Run(1);
-        LeaveGuideVideo(game);
+        GuideVideo.Leave(game);
         if (gold is { } amount)
         {
             SetGold(game, amount);
         }
 
         return game;
-    }
-
-    /// <summary>A new player's first lobby plays the guide video; the player leaves it as soon as it lets them.</summary>
-    public static void LeaveGuideVideo(GameWithServer game)
-    {
-        if (!PanelManager.IsOpen(nameof(VideoGuidePanel)))
-        {
-            return;
-        }
-
-        game.WaitUntilShown("Close", 10);
-        game.Click("Close");
-        game.Click("Leave");
-        game.WaitUntil(() => !PanelManager.IsOpen(nameof(VideoGuidePanel)));
     }
 
     public static NetworkObject Player => NetworkObjectManager.NetobjMainPlayer!;
