@@ -35,6 +35,19 @@ public sealed partial class NetworkManager
         }
     }
 
+    /// <summary>Starts or stops listening, so that a screen names what it hears once for both.</summary>
+    public static void Listen(bool on, S2CMsgEnum type, CustomMessageCallback callback)
+    {
+        if (on)
+        {
+            RegisterServerCustom(type, callback);
+        }
+        else
+        {
+            UnregisterServerCustom(type, callback);
+        }
+    }
+
     private static void HandleServerCustom(NetReceiver reader)
     {
         int count = reader.ReadUInt16();

@@ -27,6 +27,19 @@ public sealed partial class EventSystemManager : ManagerBase<EventSystemManager>
         }
     }
 
+    /// <summary>Starts or stops listening, so that a screen names what it hears once for both.</summary>
+    public static void Listen(bool on, EventSystemEnums eventType, GameEventCallback callback)
+    {
+        if (on)
+        {
+            RegisterEvent(eventType, callback);
+        }
+        else
+        {
+            UnregisterEvent(eventType, callback);
+        }
+    }
+
     /// <summary>Calls the listeners at once. One that throws is logged, and those after it miss this event.</summary>
     public static void RaiseEvent(EventSystemEnums eventType, NetworkParam? args = null)
     {

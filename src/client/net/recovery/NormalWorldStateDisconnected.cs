@@ -46,20 +46,23 @@ public class NormalWorldStateDisconnected : IDisconnected
 
     protected void OfferToReconnect()
     {
-        EventSystemManager.RegisterEvent(EventSystemEnums.ConnectedToServer, OnConnected);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ConnectServerFailed, OnConnectFailed);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ExitScene, OnExitScene);
-        EventSystemManager.RegisterEvent(EventSystemEnums.EngineLoginSuccess, OnLoginSuccess);
+        Listen(true);
         ShowDialog();
     }
 
     protected void StopListening()
     {
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ConnectedToServer, OnConnected);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ConnectServerFailed, OnConnectFailed);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ExitScene, OnExitScene);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.EngineLoginSuccess, OnLoginSuccess);
+        Listen(false);
         SetCountDown(running: false);
+    }
+
+    /// <summary>What a recovery hears while it waits: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
+    {
+        EventSystemManager.Listen(on, EventSystemEnums.ConnectedToServer, OnConnected);
+        EventSystemManager.Listen(on, EventSystemEnums.ConnectServerFailed, OnConnectFailed);
+        EventSystemManager.Listen(on, EventSystemEnums.ExitScene, OnExitScene);
+        EventSystemManager.Listen(on, EventSystemEnums.EngineLoginSuccess, OnLoginSuccess);
     }
 
     protected void SetCountDown(bool running) => (startCountDown, countDownTime) = (running, 0);

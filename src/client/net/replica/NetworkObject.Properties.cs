@@ -60,6 +60,19 @@ public partial class NetworkObject
 
     public void UnregisterNetobjPropChanged(TulnObjectPropChangeCallback callback) => propChangeCallbacks?.Remove(callback);
 
+    /// <summary>Starts or stops listening, so that a screen names what it hears once for both.</summary>
+    public void ListenToProps(bool on, TulnObjectPropChangeCallback callback)
+    {
+        if (on)
+        {
+            RegisterNetobjPropChanged(callback);
+        }
+        else
+        {
+            UnregisterNetobjPropChanged(callback);
+        }
+    }
+
     /// <summary>
     /// Reads a property list into an object, or past it when there is none. False when it met a value of unknown
     /// width, after which nothing more of the message can be read.

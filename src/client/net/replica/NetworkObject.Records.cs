@@ -28,6 +28,19 @@ public partial class NetworkObject
     public void UnregisterNetobjRecChanged(string name, NetObjectRecordChangeCallback callback) =>
         recordChangeCallbacks?.GetValueOrDefault(name)?.Remove(callback);
 
+    /// <summary>Starts or stops listening, so that a screen names what it hears once for both.</summary>
+    public void ListenToRecord(bool on, string name, NetObjectRecordChangeCallback callback)
+    {
+        if (on)
+        {
+            RegisterNetobjRecChanged(name, callback);
+        }
+        else
+        {
+            UnregisterNetobjRecChanged(name, callback);
+        }
+    }
+
     private static List<NetworkData>? RowAt(List<List<NetworkData>?>? rows, int index) =>
         rows is not null && (uint)index < rows.Count ? rows[index] : null;
 

@@ -71,6 +71,19 @@ public sealed class NetworkView(long viewId, int capacity) : NetworkObject(viewI
 
     public void UnregisterNetobjViewChanged(NetViewChangeCallback callback) => viewChangeCallbackList?.Remove(callback);
 
+    /// <summary>Starts or stops listening, so that a screen names what it hears once for both.</summary>
+    public void ListenToView(bool on, NetViewChangeCallback callback)
+    {
+        if (on)
+        {
+            RegisterNetobjjViewChange(callback);
+        }
+        else
+        {
+            UnregisterNetobjViewChanged(callback);
+        }
+    }
+
     private bool IsSlot(int slot) => slot >= 1 && slot <= maxnum;
 
     private void Place(int slot, NetworkObject? child)

@@ -59,18 +59,12 @@ public sealed partial class DualTouchPanel
     public void LookOther(TriggerEventType kind, SceneObject control) => Ask(static input => input.isLookOther = true);
 
     [Bindable]
-    public void ChangeModelClick(TriggerEventType kind, SceneObject control)
-    {
-        GameParamManager.CancelHook();
-        Ask(static input => input.isChangeModel = true);
-    }
+    public void ChangeModelClick(TriggerEventType kind, SceneObject control) =>
+        Tap(static input => input.isChangeModel = true);
 
     [Bindable]
-    public void PlayIceClick(TriggerEventType kind, SceneObject control)
-    {
-        GameParamManager.CancelHook();
-        Ask(static input => input.isIce = true);
-    }
+    public void PlayIceClick(TriggerEventType kind, SceneObject control) =>
+        Tap(static input => input.isIce = true);
 
     [Bindable]
     public void Hiding(TriggerEventType kind, SceneObject control) => Ask(static input => input.isHiding = true);

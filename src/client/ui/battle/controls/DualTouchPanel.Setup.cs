@@ -135,12 +135,5 @@ public sealed partial class DualTouchPanel
     }
 
     /// <summary>Starts a skill's whole cool-down.</summary>
-    private void SetSkillCoolTime(int skill, TimerCompoment timer)
-    {
-        if (skillLoader?.GetValue(skill) is { } row)
-        {
-            timer.SetTotalTime(row.CDTime / 1000);
-            timer.Play();
-        }
-    }
+    private void SetSkillCoolTime(int skill, TimerCompoment timer) => MatchRequests.StartCooldown(skillLoader, skill, timer);
 }

@@ -161,12 +161,12 @@ public sealed partial class DualTouchPanel
         Ask(request);
     }
 
-    private void Ask(Action<PlayerInputCompoment> request)
+    private void Ask(Action<PlayerInputCompoment> request) => MatchRequests.Ask(m_player, ref inputCompoment, request);
+
+    /// <summary>A press lets go of the hook first, then asks.</summary>
+    private void Tap(Action<PlayerInputCompoment> request)
     {
-        inputCompoment ??= m_player?.GetCompoment<PlayerInputCompoment>();
-        if (inputCompoment is { } input)
-        {
-            request(input);
-        }
+        GameParamManager.CancelHook();
+        Ask(request);
     }
 }

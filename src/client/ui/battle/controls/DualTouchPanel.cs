@@ -80,28 +80,21 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
         GetItemState(m_scene.EntityConfigID);
     }
 
-    protected override void Register()
-    {
-        m_playerNetobj?.RegisterNetobjPropChanged(PropCallBack);
-        m_scene.RegisterNetobjPropChanged(ScenePropCallback);
-        EventSystemManager.RegisterEvent(EventSystemEnums.CompomentCreat, CompomentCreatCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ChangeCamera, ChangeCameraCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.HiderChangeModelComplete, HiderChangeCompleteCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.Last60Sec, Last60sec);
-        m_playerNetobj?.RegisterNetobjRecChanged(RecordNames.SkillRec, SkillRecCallBack);
-        m_NetView?.RegisterNetobjjViewChange(NetViewCallBack);
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        m_playerNetobj?.UnregisterNetobjPropChanged(PropCallBack);
-        m_scene.UnregisterNetobjPropChanged(ScenePropCallback);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.CompomentCreat, CompomentCreatCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ChangeCamera, ChangeCameraCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.HiderChangeModelComplete, HiderChangeCompleteCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.Last60Sec, Last60sec);
-        m_playerNetobj?.UnregisterNetobjRecChanged(RecordNames.SkillRec, SkillRecCallBack);
-        m_NetView?.UnregisterNetobjViewChanged(NetViewCallBack);
+        m_playerNetobj?.ListenToProps(on, PropCallBack);
+        m_scene.ListenToProps(on, ScenePropCallback);
+        EventSystemManager.Listen(on, EventSystemEnums.CompomentCreat, CompomentCreatCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.ChangeCamera, ChangeCameraCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.HiderChangeModelComplete, HiderChangeCompleteCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.Last60Sec, Last60sec);
+        m_playerNetobj?.ListenToRecord(on, RecordNames.SkillRec, SkillRecCallBack);
+        m_NetView?.ListenToView(on, NetViewCallBack);
     }
 
     /// <summary>The aim mark shows while the hider's aim is looking for a prop to offer as a clone.</summary>

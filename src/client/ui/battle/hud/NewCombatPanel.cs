@@ -79,31 +79,22 @@ public sealed partial class NewCombatPanel : UIDesignBasic<NewCombatPanelManifes
         SetCloneStateInfo(m_scene, _CloneState, isstart: true);
     }
 
-    protected override void Register()
-    {
-        m_scene.RegisterNetobjPropChanged(CloneStateCallBack);
-        m_player?.RegisterNetobjPropChanged(PropChangeCallBack);
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_RELIVE, HiderReliveCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.BeInjured, BeInjuredCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.RefreshTime, RefreshTime);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ClientCombatSceneHint, SceneHintCallBack);
-        foreach (var (type, handler) in MatchMessages())
-        {
-            NetworkManager.RegisterServerCustom(type, handler);
-        }
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        m_scene.UnregisterNetobjPropChanged(CloneStateCallBack);
-        m_player?.UnregisterNetobjPropChanged(PropChangeCallBack);
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_RELIVE, HiderReliveCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.BeInjured, BeInjuredCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.RefreshTime, RefreshTime);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ClientCombatSceneHint, SceneHintCallBack);
+        m_scene.ListenToProps(on, CloneStateCallBack);
+        m_player?.ListenToProps(on, PropChangeCallBack);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_RELIVE, HiderReliveCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.BeInjured, BeInjuredCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.RefreshTime, RefreshTime);
+        EventSystemManager.Listen(on, EventSystemEnums.ClientCombatSceneHint, SceneHintCallBack);
         foreach (var (type, handler) in MatchMessages())
         {
-            NetworkManager.UnregisterServerCustom(type, handler);
+            NetworkManager.Listen(on, type, handler);
         }
     }
 

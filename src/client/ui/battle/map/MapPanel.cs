@@ -78,18 +78,16 @@ public sealed class MapPanel : UIDesignBasic<MapPanelManifest>
         }
     }
 
-    protected override void Register()
-    {
-        EventSystemManager.RegisterEvent(EventSystemEnums.EntityCreated, EntityCreatCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.EntityDestroy, EntityDestroyCallBack);
-        m_scene.RegisterNetobjPropChanged(ScenePropCallBack);
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        EventSystemManager.UnregisterEvent(EventSystemEnums.EntityCreated, EntityCreatCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.EntityDestroy, EntityDestroyCallBack);
-        m_scene.UnregisterNetobjPropChanged(ScenePropCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.EntityCreated, EntityCreatCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.EntityDestroy, EntityDestroyCallBack);
+        m_scene.ListenToProps(on, ScenePropCallBack);
     }
 
     /// <summary>"sprite;width,height".</summary>

@@ -50,22 +50,18 @@ public sealed class ModelTopPanel : UIDesignBasic<ModelTopPanelManifest>
         }
     }
 
-    protected override void Register()
-    {
-        EventSystemManager.RegisterEvent(EventSystemEnums.EntityCreated, EntityCreat);
-        EventSystemManager.RegisterEvent(EventSystemEnums.EntityDestroy, EntityDestory);
-        EventSystemManager.RegisterEvent(EventSystemEnums.HiderChangeModelComplete, HiderChangeComplete);
-        EventSystemManager.RegisterEvent(EventSystemEnums.Last60Sec, Last60sec);
-        m_scene.RegisterNetobjPropChanged(ScenePropChange);
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        EventSystemManager.UnregisterEvent(EventSystemEnums.EntityCreated, EntityCreat);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.EntityDestroy, EntityDestory);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.HiderChangeModelComplete, HiderChangeComplete);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.Last60Sec, Last60sec);
-        m_scene.UnregisterNetobjPropChanged(ScenePropChange);
+        EventSystemManager.Listen(on, EventSystemEnums.EntityCreated, EntityCreat);
+        EventSystemManager.Listen(on, EventSystemEnums.EntityDestroy, EntityDestory);
+        EventSystemManager.Listen(on, EventSystemEnums.HiderChangeModelComplete, HiderChangeComplete);
+        EventSystemManager.Listen(on, EventSystemEnums.Last60Sec, Last60sec);
+        m_scene.ListenToProps(on, ScenePropChange);
     }
 
     private static float DepthOf(Transform plate) => plate.GetComponent<UIFollowTarget>()?.Depth ?? 0;

@@ -39,18 +39,16 @@ public sealed class GameInfoPanel : UIDesignBasic<GameInfoPanelManifest>
         manifest.hideview.Resume(HiderSettleList.Count);
     }
 
-    protected override void Register()
-    {
-        m_scene.RegisterNetobjRecChanged(RecordNames.HiderObjRec, HiderRecordCallBack);
-        m_scene.RegisterNetobjRecChanged(RecordNames.SeekerObjRec, SeekerRecordCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ChangeLanguage, LanguageCallBack);
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        m_scene.UnregisterNetobjRecChanged(RecordNames.HiderObjRec, HiderRecordCallBack);
-        m_scene.UnregisterNetobjRecChanged(RecordNames.SeekerObjRec, SeekerRecordCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ChangeLanguage, LanguageCallBack);
+        m_scene.ListenToRecord(on, RecordNames.HiderObjRec, HiderRecordCallBack);
+        m_scene.ListenToRecord(on, RecordNames.SeekerObjRec, SeekerRecordCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.ChangeLanguage, LanguageCallBack);
     }
 
     private static int GetRowIndex(List<GameInfo> rows, long ruid) => rows.FindIndex(row => row.ruid == ruid);

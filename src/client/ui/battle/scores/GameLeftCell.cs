@@ -10,7 +10,7 @@ public sealed class GameLeftCell : LoopViewPoolCell<GameLeftCellManifest>
     public void SetInfo(GameInfo row, string stateText)
     {
         info = row;
-        UIDesignBasic.SetText(manifest.name, $"{row.name}(LV.{row.level})");
+        UIDesignBasic.SetText(manifest.name, RowNames.WithLevel(row.name, row.level));
         UIDesignBasic.SetText(manifest.num, row.num);
         UIDesignBasic.SetText(manifest.state, stateText);
     }

@@ -10,7 +10,7 @@ public sealed class GameRightCell : LoopViewPoolCell<GameRightCellManifest>
     public void SetInfo(GameInfo row, string stateText)
     {
         info = row;
-        UIDesignBasic.SetText(manifest.name, $"{row.name}(LV.{row.level})");
+        UIDesignBasic.SetText(manifest.name, RowNames.WithLevel(row.name, row.level));
         UIDesignBasic.SetText(manifest.time, $"{row.time}s");
         UIDesignBasic.SetText(manifest.state, stateText);
     }

@@ -10,7 +10,7 @@ public sealed class SettleLeftCell : LoopViewPoolCell<SettleLeftCellManifest>
     public void Setinfo(SettleInfo row)
     {
         info = row;
-        UIDesignBasic.SetText(manifest.name, $"{row.name}(LV.{row.level})");
+        UIDesignBasic.SetText(manifest.name, RowNames.WithLevel(row.name, row.level));
         UIDesignBasic.SetText(manifest.num, row.catchnum);
     }
 

@@ -10,7 +10,7 @@ public sealed class SettleRightCell : LoopViewPoolCell<SettleRightCellManifest>
     public void SetInfo(SettleInfo row)
     {
         info = row;
-        UIDesignBasic.SetText(manifest.name, $"{row.name}(LV.{row.level})");
+        UIDesignBasic.SetText(manifest.name, RowNames.WithLevel(row.name, row.level));
         UIDesignBasic.SetText(manifest.time, row.alivetime);
     }
 

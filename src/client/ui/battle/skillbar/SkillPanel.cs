@@ -47,11 +47,8 @@ public sealed class SkillPanel : UIDesignBasic<SkillPanelManifest>
         Press(manifest.whistle, SkillIds.Whistle, 0, static input => input.isWhistle = true);
 
     [Bindable]
-    public void PlayBombClick(TriggerEventType kind, SceneObject control)
-    {
-        GameParamManager.CancelHook();
-        Ask(static input => input.isUseBomb = true);
-    }
+    public void PlayBombClick(TriggerEventType kind, SceneObject control) =>
+        Tap(static input => input.isUseBomb = true);
 
     [Bindable]
     public void ChangeThridCamera(TriggerEventType kind, SceneObject control)
@@ -68,11 +65,8 @@ public sealed class SkillPanel : UIDesignBasic<SkillPanelManifest>
     }
 
     [Bindable]
-    public void LookOtherClick(TriggerEventType kind, SceneObject control)
-    {
-        GameParamManager.CancelHook();
-        Ask(static input => input.isLookOther = true);
-    }
+    public void LookOtherClick(TriggerEventType kind, SceneObject control) =>
+        Tap(static input => input.isLookOther = true);
 
     [Bindable]
     public void OpenSettingClick(TriggerEventType kind, SceneObject control)
@@ -117,26 +111,20 @@ public sealed class SkillPanel : UIDesignBasic<SkillPanelManifest>
         }
     }
 
-    protected override void Register()
-    {
-        m_playerNetobj?.RegisterNetobjPropChanged(PropCallBack);
-        m_scene.RegisterNetobjPropChanged(ScenePropCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.CompomentCreat, CompomentCreatCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.LockHider, LockHiderCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.UnLockHider, UnLockHiderCallBack);
-        m_playerNetobj?.RegisterNetobjRecChanged(RecordNames.SkillRec, SkillRecCallBack);
-        m_NetView?.RegisterNetobjjViewChange(NetViewCallBack);
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        m_playerNetobj?.UnregisterNetobjPropChanged(PropCallBack);
-        m_scene.UnregisterNetobjPropChanged(ScenePropCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.CompomentCreat, CompomentCreatCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.LockHider, LockHiderCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.UnLockHider, UnLockHiderCallBack);
-        m_playerNetobj?.UnregisterNetobjRecChanged(RecordNames.SkillRec, SkillRecCallBack);
-        m_NetView?.UnregisterNetobjViewChanged(NetViewCallBack);
+        m_playerNetobj?.ListenToProps(on, PropCallBack);
+        m_scene.ListenToProps(on, ScenePropCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.CompomentCreat, CompomentCreatCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.LockHider, LockHiderCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.UnLockHider, UnLockHiderCallBack);
+        m_playerNetobj?.ListenToRecord(on, RecordNames.SkillRec, SkillRecCallBack);
+        m_NetView?.ListenToView(on, NetViewCallBack);
     }
 
     private void ShowPurse()
@@ -215,14 +203,7 @@ public sealed class SkillPanel : UIDesignBasic<SkillPanelManifest>
         }
     }
 
-    private void StartCooldown(int skill, TimerCompoment timer)
-    {
-        if (skillLoader?.GetValue(skill) is { } row)
-        {
-            timer.SetTotalTime(row.CDTime / 1000);
-            timer.Play();
-        }
-    }
+    private void StartCooldown(int skill, TimerCompoment timer) => MatchRequests.StartCooldown(skillLoader, skill, timer);
 
     private void Press(Transform control, int skill, int sound, Action<PlayerInputCompoment> request)
     {
@@ -247,13 +228,13 @@ public sealed class SkillPanel : UIDesignBasic<SkillPanelManifest>
         Ask(request);
     }
 
-    private void Ask(Action<PlayerInputCompoment> request)
+    private void Ask(Action<PlayerInputCompoment> request) => MatchRequests.Ask(m_player, ref inputCompoment, request);
+
+    /// <summary>A press lets go of the hook first, then asks.</summary>
+    private void Tap(Action<PlayerInputCompoment> request)
     {
-        inputCompoment ??= m_player?.GetCompoment<PlayerInputCompoment>();
-        if (inputCompoment is { } input)
-        {
-            request(input);
-        }
+        GameParamManager.CancelHook();
+        Ask(request);
     }
 
     private void SetBombNum(int amount)

@@ -63,13 +63,7 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
 
     protected override void Register()
     {
-        EventSystemManager.RegisterEvent(EventSystemEnums.ShowGuideModel, ShowGuideModelCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ChangeGuideModel, ChangeGuideModelCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ShowGuideTime, ShowGuideTimeCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.GuideModelCatched, GuideModelCatchedCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.CreateGuidePolice, CreateGuidePoliceCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.GuidePoliceMove, GuidePoliceMoveCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.GuideRotateComplete, GuideRotateCompleteCallBack);
+        Listen(true);
         if (smallTween is not null)
         {
             smallTween.OnBegin += SmallTweenBegins;
@@ -79,18 +73,24 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
 
     protected override void UnRegister()
     {
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ShowGuideModel, ShowGuideModelCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ChangeGuideModel, ChangeGuideModelCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ShowGuideTime, ShowGuideTimeCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.GuideModelCatched, GuideModelCatchedCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.CreateGuidePolice, CreateGuidePoliceCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.GuidePoliceMove, GuidePoliceMoveCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.GuideRotateComplete, GuideRotateCompleteCallBack);
+        Listen(false);
         if (smallTween is not null)
         {
             smallTween.OnBegin -= SmallTweenBegins;
             smallTween.onFinish -= SmallTweenEnds;
         }
+    }
+
+    /// <summary>What the lesson's screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
+    {
+        EventSystemManager.Listen(on, EventSystemEnums.ShowGuideModel, ShowGuideModelCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.ChangeGuideModel, ChangeGuideModelCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.ShowGuideTime, ShowGuideTimeCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.GuideModelCatched, GuideModelCatchedCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.CreateGuidePolice, CreateGuidePoliceCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.GuidePoliceMove, GuidePoliceMoveCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.GuideRotateComplete, GuideRotateCompleteCallBack);
     }
 
     protected override void OnUpdate() => CheckTouchOnChair();

@@ -57,23 +57,22 @@ public sealed partial class ChatModuleManager : ManagerBase<ChatModuleManager>
 
     public static void ClearCloneData() => m_cloneDatas.Clear();
 
-    protected override void InitManager()
-    {
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHECK_CHAT_WORLD, WorldHistoryCallBack);
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT, ChatCallBack);
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT_EXTAND, IgnoredCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.MainUIReady, OnMainUIReady);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ExitScene, OnExitScene);
-    }
+    protected override void InitManager() => Listen(true);
 
     protected override void OnDestroyed()
     {
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHECK_CHAT_WORLD, WorldHistoryCallBack);
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT, ChatCallBack);
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT_EXTAND, IgnoredCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.MainUIReady, OnMainUIReady);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ExitScene, OnExitScene);
+        Listen(false);
         base.OnDestroyed();
+    }
+
+    /// <summary>What the chat hears while it lives: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
+    {
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOMMSG_CHECK_CHAT_WORLD, WorldHistoryCallBack);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOMMSG_CHAT, ChatCallBack);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOMMSG_CHAT_EXTAND, IgnoredCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.MainUIReady, OnMainUIReady);
+        EventSystemManager.Listen(on, EventSystemEnums.ExitScene, OnExitScene);
     }
 
     private static List<ChatData> HistoryIn<TKey>(Dictionary<TKey, List<ChatData>> histories, TKey key)

@@ -128,18 +128,16 @@ public sealed partial class FriendUIPanel : UIDesignBasic<FriendUIPanelManifest>
         manifest.scrollView.Resume(my_friends_list.Count, 0);
     }
 
-    protected override void Register()
-    {
-        my_players?.RegisterNetobjRecChanged(RecordNames.Friends, friends_rec_re_back);
-        my_players?.RegisterNetobjRecChanged(RecordNames.FriendRequests, friend_red_re_back);
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SEARCH_RESULT, find_re_back);
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        my_players?.UnregisterNetobjRecChanged(RecordNames.Friends, friends_rec_re_back);
-        my_players?.UnregisterNetobjRecChanged(RecordNames.FriendRequests, friend_red_re_back);
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SEARCH_RESULT, find_re_back);
+        my_players?.ListenToRecord(on, RecordNames.Friends, friends_rec_re_back);
+        my_players?.ListenToRecord(on, RecordNames.FriendRequests, friend_red_re_back);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOMMSG_SEARCH_RESULT, find_re_back);
     }
 
     /// <summary>A row's buttons sit in a bar of the row.</summary>

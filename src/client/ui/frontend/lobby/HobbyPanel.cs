@@ -37,28 +37,21 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
         }
     }
 
-    protected override void Register()
-    {
-        EventSystemManager.RegisterEvent(EventSystemEnums.ChatData, ChatDataCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ChatDatasReady, ChatDatasReadyCallBack);
-        m_player?.RegisterNetobjPropChanged(PropCallBack);
-        m_player?.RegisterNetobjRecChanged(RecordNames.FriendRequests, FriendRecordCallBack);
-        m_player?.RegisterNetobjRecChanged(RecordNames.RecvLetterRec, MailRecordCallBack);
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_ROOM_WAIT, RoomWaitCallBack);
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM, GetItemCallBack);
-        EventSystemManager.RegisterEvent(EventSystemEnums.ChangeLanguage, LanguageCallBack);
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ChatData, ChatDataCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ChatDatasReady, ChatDatasReadyCallBack);
-        m_player?.UnregisterNetobjPropChanged(PropCallBack);
-        m_player?.UnregisterNetobjRecChanged(RecordNames.FriendRequests, FriendRecordCallBack);
-        m_player?.UnregisterNetobjRecChanged(RecordNames.RecvLetterRec, MailRecordCallBack);
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_ROOM_WAIT, RoomWaitCallBack);
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM, GetItemCallBack);
-        EventSystemManager.UnregisterEvent(EventSystemEnums.ChangeLanguage, LanguageCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.ChatData, ChatDataCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.ChatDatasReady, ChatDatasReadyCallBack);
+        m_player?.ListenToProps(on, PropCallBack);
+        m_player?.ListenToRecord(on, RecordNames.FriendRequests, FriendRecordCallBack);
+        m_player?.ListenToRecord(on, RecordNames.RecvLetterRec, MailRecordCallBack);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOMMSG_ROOM_WAIT, RoomWaitCallBack);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOMMSG_GET_ITEM, GetItemCallBack);
+        EventSystemManager.Listen(on, EventSystemEnums.ChangeLanguage, LanguageCallBack);
     }
 
     private static void RoomWaitCallBack(S2CMsgEnum type, NetworkParam args)

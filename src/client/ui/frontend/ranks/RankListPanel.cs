@@ -76,20 +76,17 @@ public sealed partial class RankListPanel : UIDesignBasic<RankListPanelManifest>
 
     protected override void OnStart() => InitRequest();
 
-    protected override void Register()
-    {
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP, WinRate);
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP_PLUS, WinRate);
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_CUP_TOP, Cup);
-        NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_CUP_TOP_PLUS, Cup);
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP, WinRate);
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP_PLUS, WinRate);
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_CUP_TOP, Cup);
-        NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_CUP_TOP_PLUS, Cup);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP, WinRate);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP_PLUS, WinRate);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOM_SEND_CUP_TOP, Cup);
+        NetworkManager.Listen(on, S2CMsgEnum.SERVER_CUSTOM_SEND_CUP_TOP_PLUS, Cup);
     }
 
     /// <summary>Asks for the next page once the list is scrolled to its end.</summary>

@@ -134,26 +134,20 @@ public sealed partial class ShopUIPanel : UIDesignBasic<ShopUIPanelManifest>
         manifest.itemview.Resume(roleList.Count, 0);
     }
 
-    protected override void Register()
-    {
-        m_player?.RegisterNetobjRecChanged(RecordNames.SkinRec, SkinRecRecCallBack);
-        m_player?.RegisterNetobjRecChanged(RecordNames.NameColorRec, NameColorRecRecCallBack);
-        m_player?.RegisterNetobjRecChanged(RecordNames.RubberRec, RubberRecRecRecCallBack);
-        m_player?.RegisterNetobjRecChanged(RecordNames.WhistleRec, WhistleRecRecRecCallBack);
-        m_player?.RegisterNetobjRecChanged(RecordNames.MutantRec, ViruserRecCallBack);
-        m_player?.RegisterNetobjRecChanged(RecordNames.PaintingRec, PaintRecCallBack);
-        m_player?.RegisterNetobjPropChanged(PropCallBack);
-    }
+    protected override void Register() => Listen(true);
 
-    protected override void UnRegister()
+    protected override void UnRegister() => Listen(false);
+
+    /// <summary>What the screen hears while it is open: one list, for starting and for stopping.</summary>
+    private void Listen(bool on)
     {
-        m_player?.UnregisterNetobjRecChanged(RecordNames.SkinRec, SkinRecRecCallBack);
-        m_player?.UnregisterNetobjRecChanged(RecordNames.NameColorRec, NameColorRecRecCallBack);
-        m_player?.UnregisterNetobjRecChanged(RecordNames.RubberRec, RubberRecRecRecCallBack);
-        m_player?.UnregisterNetobjRecChanged(RecordNames.WhistleRec, WhistleRecRecRecCallBack);
-        m_player?.UnregisterNetobjRecChanged(RecordNames.MutantRec, ViruserRecCallBack);
-        m_player?.UnregisterNetobjRecChanged(RecordNames.PaintingRec, PaintRecCallBack);
-        m_player?.UnregisterNetobjPropChanged(PropCallBack);
+        m_player?.ListenToRecord(on, RecordNames.SkinRec, SkinRecRecCallBack);
+        m_player?.ListenToRecord(on, RecordNames.NameColorRec, NameColorRecRecCallBack);
+        m_player?.ListenToRecord(on, RecordNames.RubberRec, RubberRecRecRecCallBack);
+        m_player?.ListenToRecord(on, RecordNames.WhistleRec, WhistleRecRecRecCallBack);
+        m_player?.ListenToRecord(on, RecordNames.MutantRec, ViruserRecCallBack);
+        m_player?.ListenToRecord(on, RecordNames.PaintingRec, PaintRecCallBack);
+        m_player?.ListenToProps(on, PropCallBack);
     }
 
     private static T? Loader<T>()
