@@ -40,9 +40,9 @@ public static class ScriptedLobby
         AddPlayer(server, name, more);
     }
 
-    /// <summary>Adds the player's object to the scene, as a boy of level 3 with 1280 gold unless told otherwise.</summary>
+    /// <summary>Adds the player's object to the scene, facing the room as the practice server stands it, as a boy of level 3 with 1280 gold unless told otherwise.</summary>
     public static void AddPlayer(ScriptedServer server, string name, params (string Name, object Value)[] more) => server.Send(Frame(106, [
-        PlayerId, 0, 0f, 0f, 0f, 3.1416f, .. Enumerable.Repeat<object>(0, 8),
+        PlayerId, 0, 0f, 0f, 0f, 1.5708f, .. Enumerable.Repeat<object>(0, 8),
         .. PropertyList([
             ("Name", name), ("Level", 3), ("RGuid", RoleId), ("GoldCoin", 1280), ("ModelName", "Role_Boy"),
             ("Controller", "CommonController"), ("MoveSpeed", 4f), ("RoleKey", 2), .. more,
