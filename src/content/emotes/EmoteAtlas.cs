@@ -34,6 +34,6 @@ public sealed class EmoteAtlas
 
     public TextAsset Description { get; }
 
-    /// <summary>A label that knows the emotes and may grow as wide as its text.</summary>
-    public EmojiRichText NewLabel() => new() { InlineAtlas = Texture, m_emojiTextAsset = Description, maxPreferredWidth = float.MaxValue };
+    /// <summary>Lets an emote-aware label know the emotes; without them it shows no text at all.</summary>
+    public void Teach(EmojiRichText label) => (label.InlineAtlas, label.m_emojiTextAsset) = (Texture, Description);
 }

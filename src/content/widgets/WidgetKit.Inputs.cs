@@ -43,17 +43,6 @@ public abstract partial class WidgetKit<TPanel, TManifest>
             .Height(80).Wide().Solid().With<Slider>(slider => (slider.Fill, slider.Handle) = (Emptied(fill), handle.Rect));
     }
 
-    /// <summary>A <see cref="CutomSliderComponet"/> between two words.</summary>
-    protected Widget Switch(string yesKey, string noKey)
-    {
-        var handle = Node("Handle").Sliced(Surfaces.Bevel, Theme.Violet);
-        var words = Row(
-            Label(yesKey).Centered().Grow().OnClick<CutomSliderComponet>(toggle => toggle.YesClick),
-            Label(noKey).Centered().Grow().OnClick<CutomSliderComponet>(toggle => toggle.NoClick));
-        return Stack(handle, words.Gap(0)).Ground(Theme.Sunken).Size(320, 80).With<CutomSliderComponet>()
-            .With<Scrollbar>(bar => (bar.Handle, bar.Steps, bar.Size) = (handle.Rect, 2, 0.5f));
-    }
-
     protected Widget TextBox(string placeholderKey, int characterLimit = 60, bool isPassword = false)
     {
         var caret = Node("Caret").Tint(Theme.Primary).Size(3, 44).Pivot(Anchor.Left).At(Anchor.Left).Hidden();

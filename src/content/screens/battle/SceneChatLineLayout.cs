@@ -9,7 +9,7 @@ internal sealed class SceneChatLineLayout : CellLayout<SceneChatUICell, SceneCha
     {
         var atlas = Workshop.Bakery.Shared<EmoteAtlas>();
         return Stack(Label<EmojiRichText>().FontSize(28).Fill()
-                .With<EmojiRichText>(text => (text.InlineAtlas, text.m_emojiTextAsset) = (atlas.Texture, atlas.Description))
+                .With<EmojiRichText>(atlas.Teach)
                 .Bind(m => m.text))
             .Size(528, 48);
     }

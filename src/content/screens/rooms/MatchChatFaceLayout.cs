@@ -10,9 +10,7 @@ internal sealed class MatchChatFaceLayout : CellLayout<MatchChatFaceCell, MatchC
         // The name is an emote-aware label, which shows nothing at all without the emote table.
         var atlas = Workshop.Bakery.Shared<EmoteAtlas>();
         return Row(
-                Label<EmojiRichText>().FontSize(28)
-                    .With<EmojiRichText>(text => (text.InlineAtlas, text.m_emojiTextAsset) = (atlas.Texture, atlas.Description))
-                    .Bind(m => m._name),
+                Label<EmojiRichText>().FontSize(28).With<EmojiRichText>(atlas.Teach).Bind(m => m._name),
                 Picture(80).Bind(m => m.face))
             .Gap(8).Padding(16, 4).Width(720).Height(96);
     }
