@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Bench;
 

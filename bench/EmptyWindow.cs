@@ -1,3 +1,6 @@
+using Stillhunt.Desktop.Window;
+using Stillhunt.Engine.Graphics;
+
 namespace Stillhunt.Bench;
 
 /// <summary>The least that a program with the game's window does: open it at the game's size, show one empty frame, and end.</summary>

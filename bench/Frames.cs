@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
 using Stillhunt.Server.Tests;
 
 namespace Stillhunt.Bench;

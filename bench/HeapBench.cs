@@ -1,4 +1,7 @@
 using System.Runtime;
+using Stillhunt.Desktop.Window;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Physics;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Tests;
 

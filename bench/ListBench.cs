@@ -1,5 +1,13 @@
 using System.Diagnostics;
+using System.Numerics;
 using System.Text.Json;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Desktop;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Input;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Bench;
 

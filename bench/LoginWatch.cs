@@ -1,3 +1,10 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Desktop;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Bench;
 
 /// <summary>

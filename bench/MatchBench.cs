@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Client.World;
+
 namespace Stillhunt.Bench;
 
 /// <summary>The client's frame without drawing, in the seeking phase of a classic match: its time and what it allocates.</summary>

@@ -1,5 +1,16 @@
 using System.Diagnostics;
 using System.Globalization;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Desktop;
+using Stillhunt.Desktop.Window;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Harness;
 using Stillhunt.Server.Tests;
 
 namespace Stillhunt.Bench;

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Stillhunt.Client.World;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Tests;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Desktop;
+
 namespace Stillhunt.Bench;
 
 /// <summary>

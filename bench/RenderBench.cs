@@ -1,4 +1,10 @@
 using System.Diagnostics;
+using System.Numerics;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Desktop.Window;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Input;
 using Stillhunt.Server.Tests;
 
 namespace Stillhunt.Bench;

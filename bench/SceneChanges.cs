@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
 using Stillhunt.Server.Tests;
 
 namespace Stillhunt.Bench;

@@ -1,5 +1,11 @@
 using System.Diagnostics;
+using System.Numerics;
 using System.Reflection;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Bench;
 

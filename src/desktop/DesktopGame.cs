@@ -1,4 +1,6 @@
+using Stillhunt.Client.Startup;
 using Stillhunt.Desktop.Services;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Desktop;
 

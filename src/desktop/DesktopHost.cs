@@ -1,4 +1,9 @@
 using System.Runtime.InteropServices;
+using Stillhunt.Desktop.Window;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Desktop;
 

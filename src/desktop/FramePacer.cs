@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Stillhunt.Engine.Scene;
 using static SDL.SDL3;
 
 namespace Stillhunt.Desktop;

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using Stillhunt.Engine.Audio;
+using Stillhunt.Engine.Device;
 using static SDL.SDL3;
 
 namespace Stillhunt.Desktop;

@@ -3,6 +3,7 @@ using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
+using Stillhunt.Engine.Device;
 using static SDL.SDL3;
 
 namespace Stillhunt.Desktop;

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Net;
+
 namespace Stillhunt.Server;
 
 public sealed partial class PracticeServer

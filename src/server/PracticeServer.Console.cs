@@ -1,6 +1,10 @@
 using System.Globalization;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Commands;
 using Stillhunt.Server.Net;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server;
 

@@ -1,4 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Content;
+using Stillhunt.Server.Net;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server;
 

@@ -1,7 +1,12 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server;
 

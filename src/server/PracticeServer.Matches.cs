@@ -1,5 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Net;
+using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Server;
 

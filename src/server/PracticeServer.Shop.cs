@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Net;

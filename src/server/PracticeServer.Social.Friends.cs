@@ -1,4 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Net;
 using Stillhunt.Server.Social;
+using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Server;
 

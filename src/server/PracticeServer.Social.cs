@@ -1,6 +1,9 @@
-using Stillhunt.Server.Accounts;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Lobby;
+using Stillhunt.Server.Net;
 using Stillhunt.Server.Social;
+using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Server;
 

@@ -1,8 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Net;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server;
 

@@ -1,3 +1,5 @@
+using Xunit;
+
 namespace Stillhunt.Fuzz;
 
 /// <summary>Tests that measure the process's managed heap, and so run when no other test shares the process.</summary>

@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Fuzz;
 

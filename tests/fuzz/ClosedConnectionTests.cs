@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Fuzz;
 
 /// <summary>What a chunk still holds when its connection is lost belongs to no connection and is not queued.</summary>

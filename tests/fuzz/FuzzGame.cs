@@ -2,6 +2,18 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Client.World;
+using Stillhunt.Desktop;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Stillhunt.Server;
 using Stillhunt.Server.Tests;
 
 namespace Stillhunt.Fuzz;

@@ -1,4 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
 using Stillhunt.Game.Tests.Battle;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Fuzz;
 

@@ -1,5 +1,9 @@
 using System.Text;
 using System.Text.Json;
+using Stillhunt.Client.Net;
+using Stillhunt.Harness;
+using Stillhunt.Server;
+using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Fuzz;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Fuzz;
 
 /// <summary>Short seeded runs of the hostile peers against the live client and the server; <c>tools/fuzz</c> runs them for longer.</summary>

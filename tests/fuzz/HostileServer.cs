@@ -1,5 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Fuzz;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Stillhunt.Client.Net;
 
 namespace Stillhunt.Fuzz;
 

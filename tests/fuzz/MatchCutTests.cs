@@ -1,3 +1,6 @@
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Fuzz;
 
 /// <summary>The connection is cut in each phase of a match; the game comes back into the match or the lobby.</summary>

@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+
 namespace Stillhunt.Fuzz;
 
 /// <summary>The way from the login screen to each place, against the practice server, as a player goes.</summary>

@@ -1,4 +1,6 @@
 using System.Net.Sockets;
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Fuzz;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Device;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Fuzz;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.World;
+
 namespace Stillhunt.Fuzz;
 
 /// <summary>Records the traffic that the hostile server replays: the real client and the practice server through a <see cref="Tap"/>.</summary>

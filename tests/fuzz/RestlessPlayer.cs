@@ -1,3 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Fuzz;
 
 /// <summary>

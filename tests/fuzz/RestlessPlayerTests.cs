@@ -1,3 +1,6 @@
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Fuzz;
 
 /// <summary>A short storm of input on every screen; <c>tools/fuzz</c> runs more of them.</summary>

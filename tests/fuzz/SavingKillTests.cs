@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Fuzz;
 

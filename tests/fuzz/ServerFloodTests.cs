@@ -1,4 +1,10 @@
 using System.Diagnostics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Harness;
+using Stillhunt.Server;
+using Stillhunt.Server.Wire;
+using Xunit;
 
 namespace Stillhunt.Fuzz;
 

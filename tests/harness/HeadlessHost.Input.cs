@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Input;
+
 namespace Stillhunt.Harness;
 
 public partial class HeadlessHost

@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Harness;
 

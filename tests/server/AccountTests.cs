@@ -1,3 +1,6 @@
+using Stillhunt.Client.Net;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 public sealed class AccountTests

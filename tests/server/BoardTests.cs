@@ -1,5 +1,8 @@
-using Stillhunt.Server.Lobby;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Match;
+using Stillhunt.Server.Wire;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

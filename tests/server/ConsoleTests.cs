@@ -1,5 +1,8 @@
 using System.Net;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Commands;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

@@ -1,4 +1,11 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Client.World;
+using Stillhunt.Harness;
 using Stillhunt.Server.Match;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>The real game on a virtual clock, with a practice server that takes its turn after every frame.</summary>

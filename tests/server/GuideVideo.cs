@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>The video that a new player's first lobby plays, as a player who has seen enough leaves it.</summary>

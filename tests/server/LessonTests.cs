@@ -1,3 +1,7 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Wire;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>The practice server's side of the lesson: who is sent into it, and where its end leads.</summary>

@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Wire;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 public sealed class LobbyTests

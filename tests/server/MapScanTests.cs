@@ -1,5 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Match;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

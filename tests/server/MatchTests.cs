@@ -1,4 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.World;
 using Stillhunt.Server.Match;
+using Stillhunt.Server.Wire;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

@@ -1,5 +1,13 @@
 using System.Net;
 using System.Net.Sockets;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>Reads replication messages back by the schema that the server declared.</summary>

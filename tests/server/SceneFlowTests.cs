@@ -1,3 +1,10 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Harness;
+using Stillhunt.Server.World;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>Scene changes that the server asks for and the client cannot make.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Harness;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>A practice server on any free port, with its own data folder and a clock that moves only when told to.</summary>

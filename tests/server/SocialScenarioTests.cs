@@ -1,4 +1,13 @@
 using System.Xml.Linq;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Stillhunt.Server.Wire;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

@@ -1,5 +1,11 @@
 using System.Xml.Linq;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Server.Social;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

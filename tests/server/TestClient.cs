@@ -1,5 +1,9 @@
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
+using Stillhunt.Client.Net;
+using Stillhunt.Harness;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server.Tests;
 

@@ -1,3 +1,8 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>The codec against bytes written out by hand, so that a mistake shared by both ends still shows.</summary>

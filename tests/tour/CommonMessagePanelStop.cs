@@ -1,3 +1,7 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+
 namespace Stillhunt.Tour;
 
 /// <summary>The question that the recovery asks when the connection was lost in the world.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+
 namespace Stillhunt.Tour;
 
 /// <summary>The overlay of a connection that is being won back, as the recovery opens it over the scene.</summary>

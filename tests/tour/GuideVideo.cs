@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Tour;
 
 /// <summary>The guide video that a new player's first lobby plays over everything, which the tour leaves to see the lobby.</summary>

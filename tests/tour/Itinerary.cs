@@ -1,3 +1,5 @@
+using Stillhunt.Harness;
+
 namespace Stillhunt.Tour;
 
 /// <summary>What the command line asks of the tour.</summary>

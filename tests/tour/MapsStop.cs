@@ -1,4 +1,12 @@
+using System.Numerics;
 using SkiaSharp;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Tour;
 

@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Stillhunt.Desktop.Window;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Tour;
 

@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Stillhunt.Client.Core;
+using Stillhunt.Desktop.Window;
+using Stillhunt.Engine.Graphics;
 
 namespace Stillhunt.Tour;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Stillhunt.Client.Net;
 
 namespace Stillhunt.Tour;
 

@@ -1,3 +1,9 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+
 namespace Stillhunt.Tour;
 
 /// <summary>Three notices at once, from the client and from the server, under an announcement that is passing.</summary>

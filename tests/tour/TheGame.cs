@@ -1,3 +1,9 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Desktop;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Tour;
 
 /// <summary>The game as a player starts it, on the virtual clock.</summary>

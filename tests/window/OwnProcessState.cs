@@ -1,3 +1,5 @@
+using Xunit;
+
 namespace Stillhunt.Window.Tests;
 
 /// <summary>SDL and the environment belong to the whole process, so the tests that use them take turns.</summary>

@@ -1,4 +1,12 @@
+using System.Numerics;
 using SkiaSharp;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Window.Tests;
 

@@ -1,4 +1,12 @@
 using System.Diagnostics;
+using System.Numerics;
+using Stillhunt.Desktop;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Window.Tests;
 

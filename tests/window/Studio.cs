@@ -1,4 +1,10 @@
+using System.Numerics;
 using SkiaSharp;
+using Stillhunt.Desktop.Window;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Window.Tests;
 

@@ -1,5 +1,10 @@
 using SkiaSharp;
 using Stillhunt.Content.Video;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Window.Tests;
 

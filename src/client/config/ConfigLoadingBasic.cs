@@ -1,4 +1,7 @@
 using System.Xml.Linq;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Client.Config;
 

@@ -1,4 +1,6 @@
 using System.Collections;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Client.Config;
 

@@ -1,5 +1,9 @@
 using System.Xml;
 using System.Xml.Linq;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Client.Config;
 

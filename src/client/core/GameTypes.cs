@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.Core;
 
 /// <summary>Makes the client's component types and layers known to the engine, which must happen before any package is read.</summary>

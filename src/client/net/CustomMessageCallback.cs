@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>Hears a custom message of the server. Element 0 of the list is the type; the list is only lent.</summary>

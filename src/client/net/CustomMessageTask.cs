@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>A received custom message that waits for its delivery. It keeps its list while it is pooled.</summary>

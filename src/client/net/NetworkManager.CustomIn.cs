@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Client.Net;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Net;
 
 public sealed partial class NetworkManager

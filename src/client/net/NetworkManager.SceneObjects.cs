@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Net;
 
 public sealed partial class NetworkManager

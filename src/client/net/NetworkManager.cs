@@ -1,4 +1,8 @@
 using System.Globalization;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Startup;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Client.Net;
 

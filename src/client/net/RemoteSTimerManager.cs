@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>Where a host starts the game, once the engine runs. It keeps the outside services that the host brought.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Client.Startup;
 

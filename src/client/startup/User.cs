@@ -1,3 +1,5 @@
+using Stillhunt.Client.Config;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>Who is logging in, and where. It lives in memory only.</summary>

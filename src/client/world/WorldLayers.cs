@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>The layers and layer masks that the world works with.</summary>

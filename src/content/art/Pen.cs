@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Content.Art;
 

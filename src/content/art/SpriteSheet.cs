@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Art;
 
 /// <summary>A package of sprites. Layouts and the client both find each of them by its name.</summary>

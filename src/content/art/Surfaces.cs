@@ -1,3 +1,6 @@
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Art;
 
 /// <summary>The white, tintable shapes that cards, buttons and backgrounds are made of.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Art;
 
 /// <summary>The colours of the interface.</summary>

@@ -1,3 +1,8 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Avatars;
 
 /// <summary>The players' avatars: round animal faces, each on a ground of its own colour, for lists, cards and chat lines.</summary>

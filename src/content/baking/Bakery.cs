@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Content.Baking;
 

@@ -1,4 +1,7 @@
 using System.Collections.Concurrent;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Content.Baking;
 

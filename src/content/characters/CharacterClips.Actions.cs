@@ -1,3 +1,6 @@
+using Stillhunt.Client.World;
+using Stillhunt.Content.Shapes;
+using Stillhunt.Engine.Animation;
 using static Stillhunt.Content.Characters.Joints;
 using static Stillhunt.Engine.Animation.Channel;
 

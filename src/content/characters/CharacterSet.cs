@@ -1,3 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.World;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Shapes;
+using Stillhunt.Content.Tables;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Characters;
 
 /// <summary>Every character's model, size and pictures, and the controllers and weapons that they share.</summary>

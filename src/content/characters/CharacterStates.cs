@@ -1,3 +1,6 @@
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Animation;
+
 namespace Stillhunt.Content.Characters;
 
 /// <summary>The state machine of every character. The client spells some states in two ways, so those exist twice.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Content.Shapes;
+
 namespace Stillhunt.Content.Characters;
 
 /// <summary>The looks and proportions of one character. All share one skeleton, so every clip fits every costume.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Content.Shapes;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Characters;
 
 /// <summary>Hangs a costume on the skeleton that <see cref="Joints"/> describes.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Tables;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Effects;
 
 /// <summary>Bakes every effect with its table row, and the shop's auras.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Presentation;
+
 namespace Stillhunt.Content.Effects;
 
 /// <summary>One visual effect: its layers from back to front, and how it is played.</summary>

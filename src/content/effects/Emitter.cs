@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Particles;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Effects;
 
 /// <summary>One layer of an effect: a picture, how it is emitted, and how far above the effect's origin.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Particles;
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Content.Effects.ParticlePictures;
 
 namespace Stillhunt.Content.Effects;

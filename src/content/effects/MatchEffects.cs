@@ -1,3 +1,6 @@
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Particles;
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Client.Presentation.EffectPriority;
 using static Stillhunt.Content.Art.Theme;
 using static Stillhunt.Content.Effects.Emitters;

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Effects;
 
 /// <summary>The white pictures that particles tint. Each is drawn from a function over the square from -1 to 1.</summary>

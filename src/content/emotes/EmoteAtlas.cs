@@ -1,4 +1,9 @@
 using System.Text;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Content.Emotes;
 

@@ -1,3 +1,8 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Tables;
+
 namespace Stillhunt.Content.Emotes;
 
 /// <summary>The chat emotes: a sprite and a table row for each, and one atlas of them all for running text.</summary>

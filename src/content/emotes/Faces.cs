@@ -1,3 +1,6 @@
+using Stillhunt.Content.Art;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Emotes;
 
 /// <summary>The drawings of the emotes, on a grid of 100 by 100. An emote's place in the list is its code, so add at the end.</summary>

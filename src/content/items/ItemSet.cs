@@ -1,3 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.World;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Shapes;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Content.Shapes.Kit;
 
 namespace Stillhunt.Content.Items;

@@ -1,3 +1,4 @@
+using Stillhunt.Content.Shapes;
 using static Stillhunt.Content.Props.PropKind;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;

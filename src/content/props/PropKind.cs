@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Content.Shapes;
+
 namespace Stillhunt.Content.Props;
 
 /// <summary>A prop of one map with its rarity in the collection book, which also sets what it costs to clone into it.</summary>

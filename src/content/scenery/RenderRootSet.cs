@@ -1,3 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Scenery;
 
 /// <summary>The studio, far from every scene, in which models are photographed for the interface.</summary>

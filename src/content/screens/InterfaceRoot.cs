@@ -1,3 +1,9 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The built-in object that all panels hang under: a canvas, and the camera that code converts points through.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Animation;
+
 namespace Stillhunt.Content.Shapes;
 
 /// <summary>Writes an animation clip track by track. Values are offsets from the parts' rest poses.</summary>

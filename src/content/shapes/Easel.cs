@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Shapes;
 
 /// <summary>A depth-buffered, supersampled canvas that looks along +z, without perspective, at a rectangle of x and y.</summary>

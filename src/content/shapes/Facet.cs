@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Content.Shapes;
 
 /// <summary>One flat, single-coloured triangle. Its corners run clockwise when it is seen from outside.</summary>

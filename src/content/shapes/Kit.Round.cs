@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Content.Shapes;
 
 public static partial class Kit

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Shapes;
 
 /// <summary>Turns shapes into meshes and scene objects, and back.</summary>

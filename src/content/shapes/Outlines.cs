@@ -1,3 +1,6 @@
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Graphics;
+
 namespace Stillhunt.Content.Shapes;
 
 /// <summary>The rims that the client draws around a hider's own prop and around the prop that is aimed at.</summary>

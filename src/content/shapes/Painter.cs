@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Shapes;
 
 /// <summary>Draws models into pictures at bake time, without a graphics card.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Shapes;
 
 /// <summary>The one texture, a pixel for each <see cref="Swatch"/>, and the one material that colour every model.</summary>

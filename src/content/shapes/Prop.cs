@@ -1,4 +1,11 @@
 using System.Globalization;
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Tables;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Content.Shapes;
 

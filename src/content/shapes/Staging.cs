@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Shapes;
 
 /// <summary>What every scene is set up with: a camera, daylight, and things placed in it.</summary>

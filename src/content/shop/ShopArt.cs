@@ -1,3 +1,9 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Tables;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Shop;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Tables;
+using Stillhunt.Content.Texts;
+
 namespace Stillhunt.Content.Shop;
 
 /// <summary>Fails the bake when a good of the shop or a day of the sign-in board lacks its picture, or a good or tab its name.</summary>

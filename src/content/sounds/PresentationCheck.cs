@@ -1,4 +1,11 @@
 using System.Reflection;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Tables;
+using Stillhunt.Engine.Audio;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Content.Sounds;
 

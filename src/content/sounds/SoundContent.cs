@@ -1,3 +1,10 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Tables;
+using Stillhunt.Engine.Audio;
+
 namespace Stillhunt.Content.Sounds;
 
 /// <summary>Bakes every sound with its table row, and the mixer.</summary>

@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Stillhunt.Client.Startup;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Texts;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Content.Startup;
 

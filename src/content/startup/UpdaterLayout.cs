@@ -1,3 +1,9 @@
+using Stillhunt.Client.Startup;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Startup;
 
 /// <summary>

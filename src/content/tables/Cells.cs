@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using Stillhunt.Client.Config;
 
 namespace Stillhunt.Content.Tables;
 

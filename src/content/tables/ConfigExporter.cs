@@ -1,3 +1,9 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Texts;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Content.Tables;
 
 /// <summary>Writes the configuration package: every table that the client asks for, whether or not it has rows.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Content.Baking;
+
 namespace Stillhunt.Content.Tables;
 
 /// <summary>A tab-separated source file: a line of column names, then rows. Blank lines and those that begin with '#' are skipped.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Stillhunt.Content.Baking;
 
 namespace Stillhunt.Content.Tables;
 

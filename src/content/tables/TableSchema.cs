@@ -1,3 +1,5 @@
+using Stillhunt.Client.Config;
+
 namespace Stillhunt.Content.Tables;
 
 /// <summary>Learns from the client's records and loaders which tables there are and what keys their rows have.</summary>

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Texts;
+
 namespace Stillhunt.Content.Tables;
 
 /// <summary>Every scene, skill and item that a table names has its text.</summary>

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections;
 using System.Xml.Linq;
 using MessagePack;
+using Stillhunt.Client.Config;
 
 namespace Stillhunt.Content.Tables;
 

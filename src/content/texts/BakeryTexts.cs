@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Stillhunt.Content.Baking;
 
 namespace Stillhunt.Content.Texts;
 

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Content.Texts;
 
 /// <summary>The words that chat masks. The filter matches inside longer words and minds case, so the list is short and careful.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Content.Texts;
 
 /// <summary>One text in the four languages.</summary>

@@ -1,6 +1,10 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Tables;
 
 namespace Stillhunt.Content.Texts;
 

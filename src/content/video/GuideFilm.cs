@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Stillhunt.Content.Baking;
 
 namespace Stillhunt.Content.Video;
 

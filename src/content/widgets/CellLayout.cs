@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Widgets;
 
 /// <summary>The layout of a list's rows. Its widgets bind to the cell's manifest, and its controls call the panel round the list.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Widgets;
 
 /// <summary>The layout of a panel, which is baked into the package that the panel manager opens by the panel's name.</summary>

@@ -1,3 +1,10 @@
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Content.Art;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Widgets;
 
 public abstract partial class WidgetKit<TPanel, TManifest>

@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Widgets;
 
 /// <summary>

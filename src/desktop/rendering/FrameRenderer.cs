@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Stillhunt.Engine.Graphics;
 
 namespace Stillhunt.Desktop.Rendering;
 

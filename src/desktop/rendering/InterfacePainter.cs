@@ -1,4 +1,7 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Desktop.Rendering;
 

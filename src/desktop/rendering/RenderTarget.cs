@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Desktop.Rendering;
 
 /// <summary>Where a pass is drawn. Textures are stored top row first, so they are drawn upside down.</summary>

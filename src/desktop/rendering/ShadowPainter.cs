@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Stillhunt.Engine.Graphics;
 
 namespace Stillhunt.Desktop.Rendering;
 

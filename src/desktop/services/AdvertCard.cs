@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Desktop.Services;
 
 /// <summary>The placeholder in place of a video advert: a card over everything that counts down and goes away.</summary>

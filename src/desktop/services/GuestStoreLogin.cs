@@ -1,6 +1,11 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Desktop.Services;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Startup;
+
 namespace Stillhunt.Desktop.Services;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Startup;
+
 namespace Stillhunt.Desktop.Services;
 
 /// <summary>Stands in for the store's age and play-time accounting: every player is an adult with no limit.</summary>

@@ -1,8 +1,11 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Stillhunt.Desktop.Rendering;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
 using static SDL.SDL3;
 
-namespace Stillhunt.Desktop;
+namespace Stillhunt.Desktop.Window;
 
 /// <summary>The game's window with its OpenGL context, which belongs to the thread that made it.</summary>
 public sealed unsafe class GameWindow : IDisposable

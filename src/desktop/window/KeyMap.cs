@@ -1,7 +1,8 @@
 using SDL;
+using Stillhunt.Engine.Input;
 using static SDL.SDL3;
 
-namespace Stillhunt.Desktop;
+namespace Stillhunt.Desktop.Window;
 
 /// <summary>Translates SDL's keys into the engine's, which have the same names.</summary>
 internal static class KeyMap

@@ -1,4 +1,4 @@
-namespace Stillhunt.Desktop;
+namespace Stillhunt.Desktop.Window;
 
 /// <summary>This machine cannot show the game. The message is one line, written for the player.</summary>
 public sealed class NoWindowException(string message) : Exception(message);

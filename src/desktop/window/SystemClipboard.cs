@@ -1,6 +1,7 @@
+using Stillhunt.Engine.Input;
 using static SDL.SDL3;
 
-namespace Stillhunt.Desktop;
+namespace Stillhunt.Desktop.Window;
 
 /// <summary>The clipboard that the game shares with other programs.</summary>
 internal sealed class SystemClipboard : IClipboard

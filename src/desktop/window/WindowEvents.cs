@@ -1,7 +1,11 @@
+using System.Numerics;
 using SDL;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
 using static SDL.SDL3;
 
-namespace Stillhunt.Desktop;
+namespace Stillhunt.Desktop.Window;
 
 /// <summary>Hands the window's events to the engine, every one and in order, and carries the engine's wishes back.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window)

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Animation;
 
 /// <summary>One channel of one part over the length of a clip.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Animation;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Animation;
 
 /// <summary>The state machine that an <see cref="Animator"/> plays. It starts in the first state.</summary>

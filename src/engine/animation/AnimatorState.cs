@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Animation;
 
 /// <summary>A named clip and the ways out of it, of which the first that applies is taken.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Animation;
 
 /// <summary>A way out of a state, taken as soon as its conditions hold.</summary>

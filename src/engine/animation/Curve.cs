@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Animation;
 
 /// <summary>A smooth function of time through keys in rising order. Outside its keys it holds the nearest one's value.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Animation;
 
 /// <summary>Where a part stands relative to its parent.</summary>

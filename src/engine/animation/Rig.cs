@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Animation;
 
 /// <summary>The parts of one model that a controller's clips move, looked up once, with their rest poses.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Audio;
 
 /// <summary>A recording, as 16-bit samples of one channel or of two interleaved ones.</summary>

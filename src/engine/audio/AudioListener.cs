@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Audio;
 
 /// <summary>The ears that positional sounds are heard from. Of several, the one enabled last counts.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Audio;
 
 /// <summary>The groups that sounds are routed through, with their volumes exposed by name.</summary>

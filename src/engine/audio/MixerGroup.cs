@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Audio;
 
 /// <summary>One volume control shared by every source that is routed to it.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Audio;
 
 /// <summary>The mix's side of a source: a cursor in a clip that moves as the device takes samples.</summary>

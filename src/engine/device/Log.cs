@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Device;
 
 /// <summary>The platform log. Any thread may write to it, and writing never fails.</summary>

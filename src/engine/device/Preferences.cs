@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Device;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Device;
 
 /// <summary>The size in pixels of what the host shows.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>Draws a mesh with its first material; the materials after that can add outlines.</summary>

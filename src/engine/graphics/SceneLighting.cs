@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>A scene's sun, sky, shade and haze. The one enabled last holds; the defaults are a warm, clear day.</summary>

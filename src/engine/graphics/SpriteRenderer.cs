@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>Draws a sprite flat in its object's x-y plane, unlit and from both sides.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Input;
 
 /// <summary>One thing that the player did. Points are pixels from the window's bottom-left corner.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Input;
 
 /// <summary>Tells the host when the player is typing, so that it can turn the system's text input on and off.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Input;
 
 /// <summary>A finger, or the mouse with its primary button down, at a screen point.</summary>

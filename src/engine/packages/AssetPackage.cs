@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Engine.Packages;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Packages;
 
 /// <summary>A load that runs on another thread.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Engine.Packages;
 
 /// <summary>The assets built into the program, which need no other package and which no patch replaces.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Packages;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Particles;
 
 /// <summary>What a particle system emits and how that moves, in metres, seconds and degrees.</summary>

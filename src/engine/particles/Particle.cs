@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Particles;
 
 /// <summary>One living particle. Its offset and velocity are in its emitter's space.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Particles;
 
 /// <summary>Emits, moves and draws small pictures. It starts over, empty, whenever it is enabled.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Particles;
 
 /// <summary>A range from which every particle draws its own value. A plain number gives all the same one.</summary>

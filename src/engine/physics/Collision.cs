@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Physics;
 
 /// <summary>The place where a body began to touch another collider; the normal points out of that collider.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Physics;
 
 /// <summary>A component with a counterpart in the physics world, which catches up just before the next cast or step.</summary>

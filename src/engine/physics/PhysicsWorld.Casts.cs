@@ -1,5 +1,7 @@
+using System.Numerics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Physics;
 

@@ -1,7 +1,10 @@
+using System.Numerics;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Stillhunt.Engine.Physics;

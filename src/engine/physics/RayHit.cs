@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Physics;
 
 /// <summary>Where a cast met a collider; the normal points out of the collider.</summary>

@@ -1,5 +1,8 @@
+using System.Numerics;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Stillhunt.Engine.Physics;

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Engine.Scene;
 
 public abstract partial class Component

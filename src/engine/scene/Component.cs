@@ -1,4 +1,5 @@
 using System.Collections;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Engine.Scene;
 

@@ -1,3 +1,10 @@
+using Stillhunt.Engine.Audio;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>What a host calls: the start, each frame, and the end.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>Names a layer from the moment the assembly is given to <see cref="TypeRegistry"/>.</summary>

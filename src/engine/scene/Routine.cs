@@ -1,4 +1,5 @@
 using System.Collections;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Engine.Scene;
 

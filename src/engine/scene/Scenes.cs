@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Engine.Scene;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>A dormant tree of objects from which live copies are made.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>Where an object is, relative to its parent and in the world. World values are worked out when they are read.</summary>

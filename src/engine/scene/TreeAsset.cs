@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>An asset that is a dormant tree of objects, named after its root.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>Makes deep copies of trees: references into the tree follow the copy, all others stay as they are.</summary>

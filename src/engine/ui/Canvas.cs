@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>

@@ -1,4 +1,8 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.UI;
 

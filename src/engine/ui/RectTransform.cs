@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>A rectangle hung between anchors on its parent's rectangle. World units of the interface are screen pixels.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>A graphic as it stands on the screen: faded by the groups above it, and cut to a rectangle of pixels.</summary>

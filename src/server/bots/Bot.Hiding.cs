@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Match;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Match;
 

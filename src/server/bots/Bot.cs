@@ -1,5 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Match;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server.Bots;
 

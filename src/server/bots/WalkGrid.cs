@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 using Stillhunt.Server.Content;
 
 namespace Stillhunt.Server.Bots;

@@ -1,3 +1,9 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Server.Content;
 
 /// <summary>The tables that the server plays by, read from the baked configuration package that the client reads too.</summary>

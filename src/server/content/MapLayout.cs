@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Physics;
+
 namespace Stillhunt.Server.Content;
 
 /// <summary>

@@ -1,4 +1,11 @@
 using System.Globalization;
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Server.Content;
 

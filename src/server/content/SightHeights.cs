@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Server.Content;
 
 /// <summary>

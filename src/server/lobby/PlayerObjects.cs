@@ -1,5 +1,9 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Content;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server.Lobby;
 

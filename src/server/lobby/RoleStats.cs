@@ -1,5 +1,7 @@
 using System.Globalization;
+using Stillhunt.Client.Core;
 using Stillhunt.Server.Accounts;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server.Lobby;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stillhunt.Server.Content;
 
 namespace Stillhunt.Server.Match;

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Server.Wire;
+
 namespace Stillhunt.Server.Match;
 
 public sealed partial class MatchRoom

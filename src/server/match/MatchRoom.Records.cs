@@ -1,4 +1,6 @@
+using Stillhunt.Client.Core;
 using Stillhunt.Server.Lobby;
+using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Server.Match;
 

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
+
 namespace Stillhunt.Server.Match;
 
 public sealed partial class MatchRoom

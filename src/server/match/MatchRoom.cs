@@ -1,7 +1,10 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
 using Stillhunt.Server.Bots;
 using Stillhunt.Server.Content;
-using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server.Match;
 

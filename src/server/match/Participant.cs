@@ -1,6 +1,8 @@
+using Stillhunt.Client.Core;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Bots;
 using Stillhunt.Server.Net;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server.Match;
 

@@ -1,5 +1,8 @@
+using Stillhunt.Client.Core;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Lobby;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server.Match;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Client.World;
+
 namespace Stillhunt.Server.Match;
 
 /// <summary>Which side may use which skill.</summary>

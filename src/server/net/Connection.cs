@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Server.Net;
 

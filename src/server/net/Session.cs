@@ -1,5 +1,9 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Match;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server.Net;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Packages;
 using Stillhunt.Server.Content;
 
 namespace Stillhunt.Server.Shop;

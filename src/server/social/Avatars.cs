@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Frontend;
+
 namespace Stillhunt.Server.Social;
 
 /// <summary>The avatars that every player owns and may wear; the client draws each from a sprite of the same name.</summary>

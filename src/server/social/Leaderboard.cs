@@ -1,3 +1,5 @@
+using Stillhunt.Server.Wire;
+
 namespace Stillhunt.Server.Social;
 
 /// <summary>One of the four boards: a day's or a week's, by win rate or by cups. Only players with a match in the period rank.</summary>

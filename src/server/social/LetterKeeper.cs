@@ -1,3 +1,4 @@
+using Stillhunt.Client.Core;
 using Stillhunt.Server.World;
 
 namespace Stillhunt.Server.Social;

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Server.Social;
 

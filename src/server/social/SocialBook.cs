@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Server.Social;
 

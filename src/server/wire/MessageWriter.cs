@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Stillhunt.Client.Net;
 
 namespace Stillhunt.Server.Wire;
 

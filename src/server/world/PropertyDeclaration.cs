@@ -1,3 +1,5 @@
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Server.World;
 
 /// <summary>A property as the server declares it: its name and the type that it travels in.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Server.World;
 
 /// <summary>A record table as the server declares it: its name and the types of its columns.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Wire;
+
 namespace Stillhunt.Server.World;
 
 /// <summary>The replication messages that keep a client's copy of the server's objects, built against one schema.</summary>

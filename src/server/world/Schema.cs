@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.World;
 using static Stillhunt.Client.Net.SC_DATA_TYPE_ENUM;
 
 namespace Stillhunt.Server.World;

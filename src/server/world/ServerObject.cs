@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Server.Wire;
+
 namespace Stillhunt.Server.World;
 
 /// <summary>

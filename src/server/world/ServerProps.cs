@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Server.World;
 
 /// <summary>Names of properties and records that the client's own lists leave out.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Engine.Tests;
 
 /// <summary>An animator with three states over a one-armed model.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Animation;
+using Xunit;
+
 namespace Stillhunt.Engine.Tests;
 
 /// <summary>The shape of curves between and beyond their keys.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Engine.Audio;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Engine.Tests;
 
 /// <summary>What reaches the loudspeakers.</summary>

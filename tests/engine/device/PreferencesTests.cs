@@ -1,3 +1,7 @@
+using Stillhunt.Engine.Device;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Engine.Tests;
 
 public sealed class PreferencesTests

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Engine.Particles;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Engine.Tests;
 
 /// <summary>The life of a particle system.</summary>

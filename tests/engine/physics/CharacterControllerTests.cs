@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Engine.Tests;
 
 public class CharacterControllerTests

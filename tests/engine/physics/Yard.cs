@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Engine.Tests;
 
 /// <summary>Solids for physics tests, on a wide floor at height 0.</summary>

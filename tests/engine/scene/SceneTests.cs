@@ -1,4 +1,8 @@
 using System.Collections;
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Engine.Tests;
 

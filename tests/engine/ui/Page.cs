@@ -1,3 +1,7 @@
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Engine.Tests;
 
 /// <summary>A host with an empty canvas, on a screen whose pixels are interface units.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Engine.Tests;
 
 public class PointerTests

@@ -1,3 +1,9 @@
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Engine.Tests;
 
 public class TextTests

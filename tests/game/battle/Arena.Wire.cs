@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Game.Tests.Net;
 
 namespace Stillhunt.Game.Tests.Battle;

@@ -1,5 +1,19 @@
 using System.Globalization;
+using System.Numerics;
 using System.Reflection;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Game.Tests.Battle;
 

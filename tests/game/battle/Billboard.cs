@@ -1,3 +1,5 @@
+using Stillhunt.Client.Startup;
+
 namespace Stillhunt.Game.Tests.Battle;
 
 /// <summary>An advertising network that always has an advert ready, and counts what it was asked to show.</summary>

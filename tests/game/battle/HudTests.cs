@@ -1,3 +1,14 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests.Battle;
 
 public sealed class HudTests

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests.Battle;
 
 public sealed class PlateAndMapTests

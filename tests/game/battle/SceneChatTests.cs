@@ -1,3 +1,11 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests.Battle;
 
 public sealed class SceneChatTests

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests.Battle;
 
 public sealed class ScoreTests

@@ -1,6 +1,16 @@
 using System.Collections;
+using System.Numerics;
 using System.Reflection;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
 using Stillhunt.Content.Tables;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests;
 

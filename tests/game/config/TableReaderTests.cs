@@ -1,6 +1,9 @@
 using System.Globalization;
+using System.Numerics;
 using System.Xml;
 using MessagePack;
+using Stillhunt.Client.Config;
+using Xunit;
 
 namespace Stillhunt.Game.Tests;
 

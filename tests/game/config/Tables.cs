@@ -1,3 +1,10 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Game.Tests;
 
 /// <summary>Loads the configuration alone, without the rest of the game.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests;
 
 public sealed class CharacterTests

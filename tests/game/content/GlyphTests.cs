@@ -1,6 +1,7 @@
 using System.Text;
 using SkiaSharp;
 using Stillhunt.Content.Texts;
+using Xunit;
 
 namespace Stillhunt.Game.Tests;
 

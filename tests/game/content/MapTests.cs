@@ -1,5 +1,16 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text.RegularExpressions;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests;
 

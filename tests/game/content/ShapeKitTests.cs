@@ -1,6 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Content.Tables;
+using Stillhunt.Engine.Scene;
+using Xunit;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;
 

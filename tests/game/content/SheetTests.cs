@@ -1,5 +1,6 @@
 using Stillhunt.Content.Tables;
 using Stillhunt.Content.Texts;
+using Xunit;
 
 namespace Stillhunt.Game.Tests;
 

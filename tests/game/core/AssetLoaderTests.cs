@@ -1,3 +1,9 @@
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests;
 
 /// <summary>The loader on three packages, of which "a" needs "b" and "c", and "b" needs "c".</summary>

@@ -1,4 +1,9 @@
 using System.Runtime.CompilerServices;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests;
 

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests;
 
 public sealed class GroundProbeTests

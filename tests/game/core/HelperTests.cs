@@ -1,4 +1,10 @@
 using System.Globalization;
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Xunit;
 
 namespace Stillhunt.Game.Tests;
 

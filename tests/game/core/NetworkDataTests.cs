@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Device;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests;
 
 public sealed class NetworkDataTests

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Xunit;
+
 namespace Stillhunt.Game.Tests;
 
 public sealed class PoolTests

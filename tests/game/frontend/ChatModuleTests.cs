@@ -1,4 +1,7 @@
-using static Stillhunt.Harness.ScriptedLobby;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Harness.ServerFrames;
 
 namespace Stillhunt.Game.Tests.Frontend;

@@ -1,3 +1,10 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Input;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Game.Tests.Net.Wire;
 
 namespace Stillhunt.Game.Tests.Frontend;

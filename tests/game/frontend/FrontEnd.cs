@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests.Frontend;
 

@@ -1,3 +1,9 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Harness.ScriptedLobby;
 using static Stillhunt.Harness.ServerFrames;
 

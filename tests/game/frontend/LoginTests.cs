@@ -1,3 +1,10 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Game.Tests.Net.Wire;
 
 namespace Stillhunt.Game.Tests.Frontend;

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Startup;
+
 namespace Stillhunt.Game.Tests.Frontend;
 
 /// <summary>Store, play-time and advert services that ask nothing of the player and count the store logins.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Stillhunt.Client.Net;
+using Xunit;
 using static Stillhunt.Game.Tests.Net.Wire;
 
 namespace Stillhunt.Game.Tests.Net;

@@ -1,5 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
+using Stillhunt.Client.Net;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests.Net;
 

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Game.Tests.Net.Wire;
 
 namespace Stillhunt.Game.Tests.Net;

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Game.Tests.Net;
 
 /// <summary>Writes messages as a server would, without any of the client's code.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Audio;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Game.Tests.PresentationHost;
 
 namespace Stillhunt.Game.Tests;

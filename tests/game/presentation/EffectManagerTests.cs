@@ -1,3 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Particles;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Game.Tests.PresentationHost;
 
 namespace Stillhunt.Game.Tests;

@@ -1,4 +1,10 @@
 using System.Reflection;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Audio;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Game.Tests;
 

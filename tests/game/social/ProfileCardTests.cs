@@ -1,4 +1,9 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Game.Tests.Frontend;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Harness.ScriptedLobby;
 
 namespace Stillhunt.Game.Tests.Social;

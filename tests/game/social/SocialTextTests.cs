@@ -1,3 +1,7 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Frontend;
+using Xunit;
+
 namespace Stillhunt.Game.Tests.Social;
 
 /// <summary>How the social screens write their figures, read attachments and show chat links.</summary>

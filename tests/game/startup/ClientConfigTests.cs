@@ -1,3 +1,8 @@
+using Stillhunt.Client.Startup;
+using Stillhunt.Engine.Device;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests.Startup;
 
 /// <summary>The client configuration's templates, and what a remote configuration may and may not change.</summary>

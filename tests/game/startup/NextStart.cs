@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Game.Tests.Startup;
 

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Device;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests.Startup;
 

@@ -1,4 +1,8 @@
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Game.Tests.Frontend;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests.Startup;
 

@@ -1,3 +1,8 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Engine.Device;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests.Startup;
 
 /// <summary>Starts of the game that check the application, the configuration and the server list before handing over.</summary>

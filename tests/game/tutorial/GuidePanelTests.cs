@@ -1,4 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 using Stillhunt.Game.Tests.Battle;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests.Tutorial;
 

@@ -1,4 +1,7 @@
+using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Game.Tests.Battle;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests.Tutorial;
 

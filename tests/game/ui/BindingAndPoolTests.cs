@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests;
 
 /// <summary>How panels and cells find their widgets, and how cells are reused.</summary>

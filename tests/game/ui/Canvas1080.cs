@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Game.Tests;
 
 /// <summary>A host with an empty canvas, on a screen whose pixels are interface units.</summary>

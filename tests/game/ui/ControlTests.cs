@@ -1,3 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests;
 
 /// <summary>The game's buttons and toggles, pressed through the pointer.</summary>

@@ -1,6 +1,10 @@
 using System.Runtime.CompilerServices;
+using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Game.Tests;
 

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests;
 
 /// <summary>Recycling lists, moved by the pointer as a player moves them.</summary>

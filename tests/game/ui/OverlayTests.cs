@@ -1,3 +1,12 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Game.Tests.Net.Wire;
 
 namespace Stillhunt.Game.Tests;

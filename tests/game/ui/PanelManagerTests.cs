@@ -1,3 +1,9 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Harness;
+using Xunit;
 using static Stillhunt.Game.Tests.InterfaceHost;
 
 namespace Stillhunt.Game.Tests;

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Game.Tests;
 
 /// <summary>Countdowns, tweens, rolling numbers and emoji, on the frame clock.</summary>

@@ -1,5 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
 using Stillhunt.Server.Match;
-using Xunit.Sdk;
+using Xunit;
 
 namespace Stillhunt.Server.Tests.Bots;
 

@@ -1,5 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
 using Stillhunt.Server.Bots;
 using Stillhunt.Server.Match;
+using Xunit;
 
 namespace Stillhunt.Server.Tests.Bots;
 

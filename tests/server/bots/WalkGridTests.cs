@@ -1,5 +1,9 @@
+using System.Numerics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 using Stillhunt.Server.Bots;
 using Stillhunt.Server.Content;
+using Xunit;
 
 namespace Stillhunt.Server.Tests.Bots;
 

@@ -1,3 +1,13 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>The lobby's help and ad-free pages, as a new player meets them.</summary>

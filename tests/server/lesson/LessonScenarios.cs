@@ -1,3 +1,15 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>A new player's first visit: the lesson played through or skipped, and the lobby after it.</summary>

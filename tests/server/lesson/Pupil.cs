@@ -1,3 +1,16 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>A new player in the lesson, who does what the screen asks with the mouse and the keys.</summary>

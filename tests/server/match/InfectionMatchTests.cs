@@ -1,4 +1,8 @@
-using Stillhunt.Server.Match;
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
+using Stillhunt.Harness;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

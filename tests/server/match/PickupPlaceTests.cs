@@ -1,5 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Tests.Bots;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

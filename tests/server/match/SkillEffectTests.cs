@@ -1,5 +1,20 @@
 using System.Globalization;
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
 using Stillhunt.Server.Match;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

@@ -1,4 +1,10 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Harness;
 using Stillhunt.Server.Match;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

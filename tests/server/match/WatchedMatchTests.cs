@@ -1,4 +1,11 @@
-using Stillhunt.Server.Match;
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Engine.Input;
+using Stillhunt.Harness;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

@@ -1,3 +1,8 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>A change of language reaches every text on the screens, also those that code sets.</summary>

@@ -1,3 +1,10 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Harness;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>The real game in the lobby against the practice server, with as much gold as a test asks for.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Startup;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>Adverts that are always loaded and that, once shown, play to their end and pay at once.</summary>

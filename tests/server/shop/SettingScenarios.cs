@@ -1,3 +1,16 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>The settings panel: each setting takes effect at once, is stored, and is read back at the next start.</summary>

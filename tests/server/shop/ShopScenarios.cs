@@ -1,3 +1,12 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Harness;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>The shop as a player uses it: buying, wearing, a purchase that the gold does not cover, and the preview.</summary>

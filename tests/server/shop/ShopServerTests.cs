@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Server.Wire;
+using Xunit;
+
 namespace Stillhunt.Server.Tests;
 
 /// <summary>The practice server's shop, lottery and sign-in board: what each refuses, and what a restart keeps.</summary>

@@ -1,4 +1,5 @@
 using Stillhunt.Server.Shop;
+using Xunit;
 
 namespace Stillhunt.Server.Tests;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
 using Stillhunt.Game.Tests.Battle;
 
 namespace Stillhunt.Tour;

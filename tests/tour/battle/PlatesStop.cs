@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Game.Tests.Battle;
 
 namespace Stillhunt.Tour;

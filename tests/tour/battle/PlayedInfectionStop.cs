@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Tour;
 
 /// <summary>An infection match played for real: a hider caught in the open, counted down and back in the hunt as a mutant.</summary>

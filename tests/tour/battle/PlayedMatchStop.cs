@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Tour;
 
 /// <summary>A classic match played for real on one map in one camp, photographed in each of its phases with the camera's own view.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
 using Stillhunt.Game.Tests.Battle;
 
 namespace Stillhunt.Tour;

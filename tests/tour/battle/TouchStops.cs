@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Tour;
 
 /// <summary>A hider's controls, with the first-time hint that says how to play with the mouse and the keys.</summary>

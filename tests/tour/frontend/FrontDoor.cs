@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Game.Tests.Frontend;
-using static Stillhunt.Harness.ScriptedLobby;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Tour;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Harness.ScriptedLobby;
 using static Stillhunt.Harness.ServerFrames;
 

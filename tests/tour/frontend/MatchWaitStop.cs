@@ -1,3 +1,7 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Harness.ScriptedLobby;
 using static Stillhunt.Harness.ServerFrames;
 

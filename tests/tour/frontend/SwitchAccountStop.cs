@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Tour;
 
 /// <summary>The notice that the account has changed.</summary>

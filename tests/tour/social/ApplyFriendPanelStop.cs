@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Tour;
 
 /// <summary>The friend requests: several waiting, and none.</summary>

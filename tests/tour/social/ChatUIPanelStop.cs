@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Frontend;
+
 namespace Stillhunt.Tour;
 
 /// <summary>The chat window: the world channel with lines in three scripts and a link, a whisper, and an empty conversation.</summary>

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+
 namespace Stillhunt.Tour;
 
 /// <summary>The friends: a full list, a search result, the delete question, and the list with no friends.</summary>

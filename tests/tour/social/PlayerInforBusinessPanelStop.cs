@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Tour;
 
 /// <summary>Another player's card: a friend's, a stranger's, and one opened without its arguments, which stays empty.</summary>

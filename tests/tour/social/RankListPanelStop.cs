@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Tour;
 
 /// <summary>The leaderboards: the day's win rates, the week's cups scrolled to the end, and a board before its reply.</summary>

@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Harness;
 using Stillhunt.Server;
 using Stillhunt.Server.World;
 

@@ -1,3 +1,4 @@
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Harness.ScriptedLobby;
 
 namespace Stillhunt.Tour;

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Harness.ScriptedLobby;
 
 namespace Stillhunt.Tour;

@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using Stillhunt.Desktop;
+using Stillhunt.Harness;
 
 namespace Stillhunt.Tour;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+
 namespace Stillhunt.Client.Config;
 
 public static partial class GameItemUtil

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Stillhunt.Client.Core;
 
 namespace Stillhunt.Client.Config;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The texts that follow the player's choice of language.</summary>

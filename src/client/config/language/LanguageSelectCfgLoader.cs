@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The languages on offer, in the order of <see cref="LanguageType"/>.</summary>

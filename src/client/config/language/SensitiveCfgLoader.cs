@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>Masks listed words in chat lines. The list is the optional resource "sensitive_words", one word to a line.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The sounds.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>A visual effect. One without a positive lifetime loops.</summary>

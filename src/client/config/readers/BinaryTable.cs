@@ -1,5 +1,7 @@
 using System.Collections;
 using MessagePack;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Client.Config;
 

@@ -1,5 +1,6 @@
 using System.Xml;
 using System.Xml.Linq;
+using Stillhunt.Client.Core;
 
 namespace Stillhunt.Client.Config;
 

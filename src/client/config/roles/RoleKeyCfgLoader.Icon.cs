@@ -1,3 +1,5 @@
+using Stillhunt.Client.Presentation;
+
 namespace Stillhunt.Client.Config;
 
 public sealed partial class RoleKeyCfgLoader

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.Config;
 

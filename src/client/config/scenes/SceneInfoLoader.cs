@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The sizes of the models, by scene.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>A scene that the server can send the player to.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The scenes by id. A repeated id ends the table.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Client.Config;
 

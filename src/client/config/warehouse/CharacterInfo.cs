@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The capsule of a hider in the shape of a prop.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The props of every map. Where two maps have a model of one name, the one read first answers.</summary>

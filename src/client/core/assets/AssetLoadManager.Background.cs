@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.Core.Assets;
 
 public sealed partial class AssetLoadManager

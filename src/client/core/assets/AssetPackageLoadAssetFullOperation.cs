@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.Core.Assets;
 
 /// <summary>Waits for a package, then reads one asset from it in the background.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Core.Assets;
 
 /// <summary>Waits for a package, then opens a scene from it.</summary>

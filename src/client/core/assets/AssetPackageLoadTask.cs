@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.Core.Assets;
 
 /// <summary>A package that is loading in the background, or is waiting for its dependencies to have done so.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.Core.Assets;
 
 /// <summary>A loaded package and the number of loads that hold it.</summary>

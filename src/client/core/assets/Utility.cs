@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Core.Assets;
 
 /// <summary>Where the packages lie on this device.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.Core;
 
 public sealed partial class EventSystemManager

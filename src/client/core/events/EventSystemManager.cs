@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Core;
 
 /// <summary>The event bus. The main thread listens and raises; other threads queue events for it to deliver each frame.</summary>

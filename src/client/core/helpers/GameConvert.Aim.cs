@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.Startup;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Core;
 
 public static partial class GameConvert

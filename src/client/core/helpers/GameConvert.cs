@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.Core;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Client.Core;
 

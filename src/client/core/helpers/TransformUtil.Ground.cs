@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Core;
 
 public static partial class TransformUtil

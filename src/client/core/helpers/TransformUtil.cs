@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Core;
 
 /// <summary>Small operations on transforms and renderers. Main thread only.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Core;
 
 /// <summary>A component of which there is one, on an object of its own that outlives every scene.</summary>

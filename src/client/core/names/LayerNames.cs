@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+
 [assembly: Layer(8, LayerNames.Player)]
 [assembly: Layer(9, LayerNames.MainPlayer)]
 [assembly: Layer(10, LayerNames.NPC)]

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Core;
 
 /// <summary>The choices that hold for a whole match, the player's stored settings, and a few signals that every screen uses.</summary>

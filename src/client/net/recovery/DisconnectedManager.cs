@@ -1,3 +1,8 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>Answers a lost connection with the first strategy that fits, and drives that one until it leaves.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Startup;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>What to do about a lost connection in one kind of situation.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>Under the loading screen the question has to wait until the scene is there; then it goes as in the world.</summary>

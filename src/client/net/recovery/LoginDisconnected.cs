@@ -1,3 +1,5 @@
+using Stillhunt.Client.Startup;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>A loss during the login starts the login over.</summary>

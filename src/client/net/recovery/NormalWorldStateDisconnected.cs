@@ -1,3 +1,10 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>

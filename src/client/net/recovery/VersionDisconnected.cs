@@ -1,3 +1,5 @@
+using Stillhunt.Client.Startup;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>During the version check there is nothing to go back to, so the application ends.</summary>

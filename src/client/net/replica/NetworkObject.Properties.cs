@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Net;
 
 public partial class NetworkObject

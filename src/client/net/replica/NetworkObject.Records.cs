@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
+
 namespace Stillhunt.Client.Net;
 
 public partial class NetworkObject

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>The registry of the replica: the current scene, its objects, the views and the main player.</summary>

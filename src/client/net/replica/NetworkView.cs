@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>A replicated container, such as the tool box: slots numbered from 1, each holding a stack of one item.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>Hears that a property changed. The old value is empty when the property is new.</summary>

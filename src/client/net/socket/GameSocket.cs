@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Client.Net;
 

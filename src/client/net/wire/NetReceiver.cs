@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Text;
+using Stillhunt.Client.Core;
 
 namespace Stillhunt.Client.Net;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Stillhunt.Client.Core;
 
 namespace Stillhunt.Client.Net;
 

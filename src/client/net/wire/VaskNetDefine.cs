@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>The framing bytes of the protocol, and the wire form of replicated values.</summary>

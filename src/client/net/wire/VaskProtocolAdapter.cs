@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Audio;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.Presentation;
 
 public sealed partial class AudioManager

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Startup;
+using Stillhunt.Engine.Audio;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>Plays the rows of the sound table by id, each id at most once a frame, and pools finished sounds.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>Where a sound comes from: a transform that it follows, or a fixed point.</summary>

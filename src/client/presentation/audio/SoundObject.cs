@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Audio;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>One sound: it loads its clip, fades in, plays, fades out, and follows its target meanwhile.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Particles;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>Lets an effect die away by stopping the emission of the listed particle systems.</summary>

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Particles;
+
 namespace Stillhunt.Client.Presentation;
 
 public sealed partial class EffectManager

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>Plays the rows of the effect table by id, within a budget, and pools the effects that have finished.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>Leaves out the optional parts of an effect at low quality.</summary>

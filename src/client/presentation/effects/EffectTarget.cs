@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>What an effect is played on: a transform, or a fixed pose in the world.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 public sealed partial class SpecialFxObject

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 public sealed partial class SpecialFxObject

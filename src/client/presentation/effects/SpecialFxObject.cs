@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Particles;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>One visual effect: a root object that loads the effect's model, shows it for a while and follows its target.</summary>

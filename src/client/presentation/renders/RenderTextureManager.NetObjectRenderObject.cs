@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.Presentation;
 
 public sealed partial class RenderTextureManager

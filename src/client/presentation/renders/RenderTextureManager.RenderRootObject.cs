@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 public sealed partial class RenderTextureManager

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.Presentation;
 
 public sealed partial class RenderTextureManager

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.Presentation;
 
 public sealed partial class RenderTextureManager

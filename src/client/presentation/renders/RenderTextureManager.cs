@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Net;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>

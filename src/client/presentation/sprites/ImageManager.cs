@@ -1,3 +1,7 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>Keeps the sprites that <see cref="SImage"/>s load by name, and releases them all when the scene changes.</summary>

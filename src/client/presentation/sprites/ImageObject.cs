@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core.Assets;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>One picture's claim on its package, from the start of its loading until nobody shows it any more.</summary>

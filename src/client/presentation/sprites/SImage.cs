@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>Shows a sprite, asked for by name, in the image beside it. The old picture stays until the new one has loaded.</summary>

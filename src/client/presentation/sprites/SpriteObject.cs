@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Graphics;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>A sprite loaded in the background from the package that the icon table names for it.</summary>

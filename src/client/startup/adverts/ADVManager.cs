@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>Keeps a rewarded video and two interstitials loaded, shows them, and asks the server for what a video earned.</summary>

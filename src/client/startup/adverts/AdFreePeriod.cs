@@ -1,3 +1,7 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>The bought period during which the player sees no interstitial adverts.</summary>

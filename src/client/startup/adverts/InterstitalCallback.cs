@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>Logs the life of an interstitial, and loads the next one when it closes.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>Claims the reward of a watched video, and loads the next one when it closes.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Client.Startup;
 

@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Client.Startup;
 

@@ -1,4 +1,13 @@
 using System.Collections;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Audio;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.Startup;
 

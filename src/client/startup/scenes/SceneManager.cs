@@ -1,4 +1,11 @@
 using System.Collections;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.Startup;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>Runs the store's age and play-time accounting, and tells it when a minor enters and leaves the game.</summary>

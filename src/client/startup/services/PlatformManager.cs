@@ -1,3 +1,8 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>The login channel that the login request names, and whether the device can reach the internet.</summary>

@@ -1,4 +1,8 @@
 using System.Collections;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.Startup;
 

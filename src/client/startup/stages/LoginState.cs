@@ -1,3 +1,9 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>The login scene and screen, up to the choice or creation of a role.</summary>

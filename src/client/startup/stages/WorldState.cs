@@ -1,3 +1,8 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.Startup;
 
 /// <summary>Every scene that the server sends the client into. It opens the panels that belong to the scene.</summary>

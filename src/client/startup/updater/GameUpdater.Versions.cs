@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.Startup;
 
 public sealed partial class GameUpdater

@@ -1,5 +1,9 @@
 using System.Collections;
 using System.Text.Json;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.Startup;
 

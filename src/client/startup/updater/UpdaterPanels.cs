@@ -1,4 +1,7 @@
 using System.Globalization;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.Startup;
 

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Physics;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>What the hider's and the seeker's abilities share. Gold and cool-downs were checked before a request was raised.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.Startup;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Physics;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Serves the requests of a main player who seeks. Having this module is what makes the player a seeker.</summary>

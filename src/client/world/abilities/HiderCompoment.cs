@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Serves the requests of a main player who hides.</summary>

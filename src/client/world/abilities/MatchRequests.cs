@@ -1,4 +1,7 @@
 using System.Globalization;
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 
 namespace Stillhunt.Client.World;
 

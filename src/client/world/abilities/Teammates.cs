@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>The role ids of the players who are still in the game on one side, and whose turn it is to be looked at.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>The hider's camera. The player turns with it, except while stunned, when it circles the player.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Startup;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>A module that the player turns by dragging, and that drives the main camera while its kind is the entity's choice.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>A row of the camera table: an offset from the player, and the angles to start with.</summary>

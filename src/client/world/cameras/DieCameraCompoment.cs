@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>The spectator's camera. It flies freely, or by itself to a player who is about to come back.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>A camera that has left the player and flies by the move axes.</summary>

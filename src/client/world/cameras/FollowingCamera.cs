@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>A camera that stays behind the player, at a height that the player can change.</summary>

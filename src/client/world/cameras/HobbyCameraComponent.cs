@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Startup;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>The lobby's camera, which stands in front of the player and looks back.</summary>

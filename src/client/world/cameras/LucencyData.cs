@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>One renderer that is fading because it blocks the view, and the shaders that it had before.</summary>

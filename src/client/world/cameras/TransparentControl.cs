@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Sits on the main camera and fades whatever stands between it and the player.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 public abstract partial class BasicEntity

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Knows the kind of entity for each configuration id, and the defaults of replicated objects.</summary>

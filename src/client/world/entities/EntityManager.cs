@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Makes, keeps and removes the world's entities, and hands them the server's movement messages.</summary>

@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Input;
 
 namespace Stillhunt.Client.World;
 

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>An on-screen stick that comes to wherever its area is pressed. Ring and knob are siblings with the same anchors.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>The axes of one frame: the move axes as (sideways, 0, forward) and the look axes as (x, y, 0).</summary>

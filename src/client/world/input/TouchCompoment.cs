@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>The area in which a drag turns the camera and a seeker's tap is a hit.</summary>

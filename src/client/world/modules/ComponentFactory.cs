@@ -1,3 +1,5 @@
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>The one way by which modules reach entities.</summary>

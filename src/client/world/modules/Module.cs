@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>One behaviour of an entity. Modules are pooled, so a module sets itself up anew for each entity that gets it.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Startup;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Turns the main player's move axes into steps, which the character controller makes in the next frame.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>An entity's movement modes, of which one is current, and the timed turn that the server can ask for.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Movement is measured in steps of a thirtieth of a second, whatever the frame rate.</summary>

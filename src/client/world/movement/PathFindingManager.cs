@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Physics;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Answers questions about where characters can stand in the current scene.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>A point in a message is three floats in a row.</summary>

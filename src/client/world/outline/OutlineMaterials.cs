@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Graphics;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>The outline materials, each of which has a package to itself.</summary>

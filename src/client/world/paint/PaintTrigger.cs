@@ -1,4 +1,7 @@
 using System.Globalization;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.World;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Content.Baking;
+
 namespace Stillhunt.Content.Art;
 
 /// <summary>The coloured marks of a match's display: the lost heart and the markers of the mini-map.</summary>

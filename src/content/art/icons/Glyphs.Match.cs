@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Art;
 
 public sealed partial class Glyphs

@@ -1,3 +1,6 @@
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Art;
 
 /// <summary>The plain icons of menus and buttons: white, filled and rounded, for an image to tint.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Art;
 
 /// <summary>The icons that have colours of their own: currencies, prizes, medals and the marks of girls and boys.</summary>

@@ -1,4 +1,5 @@
 using Stillhunt.Content.Props;
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Content.Props.FarmProps;
 using static Stillhunt.Content.Shapes.Kit;
 

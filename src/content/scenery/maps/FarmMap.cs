@@ -1,3 +1,4 @@
+using Stillhunt.Content.Baking;
 using Stillhunt.Content.Props;
 using static Stillhunt.Content.Scenery.Maps.Floors;
 using static Stillhunt.Content.Scenery.Maps.Opening;

@@ -1,3 +1,5 @@
+using Stillhunt.Content.Shapes;
+
 namespace Stillhunt.Content.Scenery.Maps;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Content.Shapes;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Scenery.Maps;
 
 internal sealed partial class MapBuilder

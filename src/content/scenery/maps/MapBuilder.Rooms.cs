@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Content.Shapes;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Scenery.Maps;
 
 internal sealed partial class MapBuilder

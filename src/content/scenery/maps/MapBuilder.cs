@@ -1,4 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
 using Stillhunt.Content.Props;
+using Stillhunt.Content.Shapes;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Scenery.Maps;
 
 /// <summary>

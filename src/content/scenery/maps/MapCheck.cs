@@ -1,3 +1,8 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Tables;
+using Stillhunt.Content.Texts;
+
 namespace Stillhunt.Content.Scenery.Maps;
 
 /// <summary>

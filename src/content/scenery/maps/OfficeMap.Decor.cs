@@ -1,4 +1,5 @@
 using Stillhunt.Content.Items;
+using Stillhunt.Content.Shapes;
 using static Stillhunt.Content.Scenery.Furniture;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;

@@ -1,3 +1,4 @@
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Content.Props.OfficeProps;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;

@@ -1,4 +1,6 @@
+using Stillhunt.Content.Baking;
 using Stillhunt.Content.Props;
+using Stillhunt.Content.Shapes;
 using static Stillhunt.Content.Scenery.Maps.Floors;
 using static Stillhunt.Content.Scenery.Maps.Opening;
 using static Stillhunt.Content.Shapes.Swatch;

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Content.Shapes;
+
 namespace Stillhunt.Content.Scenery.Maps;
 
 /// <summary>A rectangle of floor, from its corner nearest the origin (x0, z0) to the far one (x1, z1), in metres.</summary>

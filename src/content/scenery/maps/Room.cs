@@ -1,3 +1,5 @@
+using Stillhunt.Content.Shapes;
+
 namespace Stillhunt.Content.Scenery.Maps;
 
 /// <summary>A room with a purpose: its floor plan, what its floor is laid with, and how its walls are lined.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Stillhunt.Content.Shapes;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;
 

@@ -1,5 +1,12 @@
-using Stillhunt.Content.Props;
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Baking;
 using Stillhunt.Content.Scenery.Maps;
+using Stillhunt.Content.Shapes;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
 using static Stillhunt.Content.Props.OfficeProps;
 using static Stillhunt.Content.Scenery.Maps.Floors;
 using static Stillhunt.Content.Shapes.Kit;

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>One emote of the picker, which a click sends.</summary>

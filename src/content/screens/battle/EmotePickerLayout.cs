@@ -1,3 +1,8 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The emote picker: a frame of faces beside the chat box; a click anywhere else closes it.</summary>

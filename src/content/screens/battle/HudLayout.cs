@@ -1,4 +1,11 @@
 using System.Linq.Expressions;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Content.Screens;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A box that names three things and offers the way out; no screen opens it yet.</summary>

@@ -1,3 +1,8 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The mini-map in the top-right corner: a window onto the map's picture, which scrolls under the player's arrow.</summary>

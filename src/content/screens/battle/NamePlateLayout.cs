@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>One name plate: the level and name on a smoky pill, which flashes red when its player is hit.</summary>

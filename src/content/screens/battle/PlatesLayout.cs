@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The layer of the name plates: a screen-sized room in which each plate follows its player.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A face line of the match chat: the speaker's name and the face it sent.</summary>

@@ -1,4 +1,7 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Content.Emotes;
+using Stillhunt.Content.Widgets;
 
 namespace Stillhunt.Content.Screens;
 

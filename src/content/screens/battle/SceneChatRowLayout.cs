@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A row of the match chat, which holds one line that the panel takes from the pool.</summary>

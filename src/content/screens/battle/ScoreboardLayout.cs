@@ -1,3 +1,8 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The scoreboard over a running match: the seekers on the left, the hiders on the right.</summary>

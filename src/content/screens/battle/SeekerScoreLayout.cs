@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A seeker's row of the scoreboard, with a button that asks the player to be a friend.</summary>

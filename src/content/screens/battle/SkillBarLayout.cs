@@ -1,3 +1,8 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The smaller skill bar: the purse under the mini-map, the buttons in the bottom-right corner, an aiming cross.</summary>

@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>One player of the winning side on the results screen: its model, which a drag turns, and its name.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Content.Art;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>Somebody else's line: the speaker's avatar, which opens the card, and the words in a bubble on the left.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Content.Art;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The player's own line: the words in a yellow bubble on the right, beside the player's avatar.</summary>

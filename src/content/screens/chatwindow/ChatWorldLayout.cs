@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A row of the chat window, which takes the height of the line that it holds.</summary>

@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The console: the reply to the latest command over a line to type the next one in.</summary>

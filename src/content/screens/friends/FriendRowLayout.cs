@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A friend: avatar, name with the sex mark, level and state, and a bar of buttons to whisper, look and delete.</summary>

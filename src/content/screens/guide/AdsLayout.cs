@@ -1,3 +1,8 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The ad-free offer: what it gives, its price, and while a period runs, how long it still lasts in place of the offer. The

@@ -1,3 +1,8 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>The tips page: how hiders and seekers win, and the controls, each tip with its picture.</summary>

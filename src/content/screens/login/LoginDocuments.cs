@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>

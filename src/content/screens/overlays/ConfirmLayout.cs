@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A question with two answers.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>An avatar of the picker; its "ImageButton" over it is the toggle that the player presses.</summary>

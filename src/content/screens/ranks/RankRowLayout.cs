@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A row of a board: the rank, the avatar, the name with the level, the matches and the two figures of the measure.</summary>

@@ -1,4 +1,7 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Emotes;
+using Stillhunt.Content.Widgets;
 
 namespace Stillhunt.Content.Screens;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A row of the wait room's chat, which takes the height of the line or the emote that it holds.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A language, by its own name.</summary>

@@ -1,3 +1,8 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Art;
+using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>One item of the shop's grid: its picture on a raised square, a lock until it is owned and a tick after.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Content.Widgets;
+
 namespace Stillhunt.Content.Screens;
 
 /// <summary>A kind of goods, as a tab of the shop's column.</summary>

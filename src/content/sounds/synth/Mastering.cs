@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Audio;
+
 namespace Stillhunt.Content.Sounds;
 
 /// <summary>Brings every clip to the same loudness, so that a row's volume alone says how loud it is in the game.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Audio;
+
 namespace Stillhunt.Content.Sounds;
 
 /// <summary>

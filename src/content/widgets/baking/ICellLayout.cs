@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Content.Widgets;
 
 /// <summary>The layout of a list's rows.</summary>

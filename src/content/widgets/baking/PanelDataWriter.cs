@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Content.Widgets;
 

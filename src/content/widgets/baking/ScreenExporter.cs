@@ -1,3 +1,5 @@
+using Stillhunt.Content.Baking;
+
 namespace Stillhunt.Content.Widgets;
 
 /// <summary>Bakes every screen's layout.</summary>

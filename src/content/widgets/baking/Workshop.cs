@@ -1,5 +1,11 @@
 using System.Diagnostics;
 using System.Reflection;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Content.Baking;
+using Stillhunt.Content.Texts;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Content.Widgets;
 

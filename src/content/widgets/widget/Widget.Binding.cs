@@ -1,6 +1,8 @@
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Stillhunt.Content.Baking;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Content.Widgets;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Widgets;
 
 public abstract partial class WidgetKit<TPanel, TManifest>

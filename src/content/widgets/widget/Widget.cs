@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Content.Widgets;
 
 public abstract partial class WidgetKit<TPanel, TManifest>

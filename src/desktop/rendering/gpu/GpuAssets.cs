@@ -1,4 +1,7 @@
 using Silk.NET.OpenGL;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Texture = Stillhunt.Engine.Graphics.Texture;
 
 namespace Stillhunt.Desktop.Rendering;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Desktop.Rendering;
 
 /// <summary>The GPU copies of assets: made at first use, and freed once the asset is released or has long gone unused.</summary>

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
 
 namespace Stillhunt.Desktop.Rendering;
 

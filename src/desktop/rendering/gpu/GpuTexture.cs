@@ -1,4 +1,6 @@
 using Silk.NET.OpenGL;
+using Stillhunt.Engine.Graphics;
+using Texture = Stillhunt.Engine.Graphics.Texture;
 
 namespace Stillhunt.Desktop.Rendering;
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+
 namespace Stillhunt.Desktop.Rendering;
 
 /// <summary>Works out how to push a flat-shaded mesh outward without tearing it open along its edges.</summary>

@@ -1,3 +1,5 @@
+using Texture = Stillhunt.Engine.Graphics.Texture;
+
 namespace Stillhunt.Desktop.Rendering;
 
 /// <summary>

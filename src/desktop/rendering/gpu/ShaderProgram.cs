@@ -1,4 +1,6 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Desktop.Rendering;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>A shader with the values that it draws with, by name.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>A rectangle of a texture, for an interface image or a decal.</summary>

@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Engine.Graphics;
 

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Graphics;
 

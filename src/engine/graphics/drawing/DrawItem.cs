@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>One thing to draw: a mesh at a place or, without a mesh, a run of the pass's quads.</summary>

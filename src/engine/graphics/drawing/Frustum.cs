@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>The space that a view-projection matrix sees, for leaving out what lies wholly outside it.</summary>

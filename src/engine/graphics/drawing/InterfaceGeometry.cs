@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Graphics;
 

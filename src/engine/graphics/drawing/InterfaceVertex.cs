@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>A corner of an interface quad.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>The sun's view of the ground ahead of a camera, from which a shadow map is drawn.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>A parallel light: the unit vector that points at it, and its colour times its intensity.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>What a material said at the moment that it was drawn.</summary>

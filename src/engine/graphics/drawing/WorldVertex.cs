@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>A corner of a quad that is made anew each frame, in world space.</summary>

@@ -1,3 +1,7 @@
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Engine.Graphics;
 
 /// <summary>Plays a silent Motion-JPEG file once, in the raw image on its own object, and leaves the last picture showing.</summary>

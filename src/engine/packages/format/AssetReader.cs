@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Packages;
 

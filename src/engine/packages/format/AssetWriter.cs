@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Packages;
 
 /// <summary>Encodes one asset. A tree is written as its shape first and its components' members after, so references can point ahead.</summary>

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Packages;
 

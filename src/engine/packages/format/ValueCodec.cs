@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Packages;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Physics;
 
 /// <summary>A solid box.</summary>

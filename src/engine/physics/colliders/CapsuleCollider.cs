@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Physics;
 
 /// <summary>A solid capsule along its object's up axis. One that is lower than it is wide is a ball.</summary>

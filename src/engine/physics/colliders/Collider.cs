@@ -1,4 +1,6 @@
+using System.Numerics;
 using Jitter2.LinearMath;
+using Stillhunt.Engine.Scene;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Stillhunt.Engine.Physics;

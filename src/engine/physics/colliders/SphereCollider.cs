@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Engine.Physics;
 
 /// <summary>A solid ball. Under an uneven scale it takes the largest factor.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.Physics;
 
 /// <summary>Makes a walkable area the current one for as long as it is enabled. A scene has at most one.</summary>

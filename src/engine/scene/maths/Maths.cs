@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>The small arithmetic of games. Angles are in degrees, and interpolation stays between its ends.</summary>

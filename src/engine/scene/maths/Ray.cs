@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>A half-line with a direction of unit length.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>A rectangle given by its lowest corner and its size.</summary>

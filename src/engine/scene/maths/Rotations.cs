@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.Scene;
 
 /// <summary>Rotations in degrees. Euler angles apply about z, then x, then y; <c>a * b</c> turns by b first.</summary>

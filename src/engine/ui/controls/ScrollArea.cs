@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Scrolls tall content within its parent, by drag, flick and wheel. The content hangs from the parent's top.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>A handle that slides within its parent: 0 is the left or the bottom, 1 the right or the top.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>A value from 0 to 1 along a horizontal track. The fill and the handle move within their parents.</summary>

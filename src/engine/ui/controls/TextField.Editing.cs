@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 public sealed partial class TextField

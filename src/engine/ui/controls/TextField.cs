@@ -1,4 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.UI;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Turns the frame's input, in order, into presses, clicks, drags and typing on the interface.</summary>

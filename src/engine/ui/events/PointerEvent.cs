@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>What the pointer is doing, in screen pixels. One instance serves every event, so do not keep it.</summary>

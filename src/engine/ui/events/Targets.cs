@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Finds the components that an interface event is meant for, and calls them.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Something drawn in a rectangle of the interface. Its quads are kept until its look or its size changes.</summary>

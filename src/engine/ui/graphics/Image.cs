@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Shows a sprite, or a plain rectangle when it has none.</summary>

@@ -1,4 +1,7 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.UI;
 

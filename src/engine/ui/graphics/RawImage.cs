@@ -1,3 +1,7 @@
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Shows a whole texture, such as a camera's picture or a video frame, and nothing until it has one.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Turns anchors into fractions of a rectangle.</summary>

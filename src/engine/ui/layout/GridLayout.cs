@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Places the children in cells of one size: row by row, or column by column when the number of rows is fixed.</summary>

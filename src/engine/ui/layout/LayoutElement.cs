@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>What an object asks of the layout that it stands in. A negative preferred size leaves that to its content.</summary>

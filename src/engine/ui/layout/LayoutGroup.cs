@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Places the active children of its object.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>Keeps a freely placed object at its preferred size.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 /// <summary>A glyph's picture: its pixels relative to the pen on the baseline, and its place in the atlas.</summary>

@@ -1,4 +1,7 @@
+using System.Numerics;
 using SkiaSharp;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.UI;
 

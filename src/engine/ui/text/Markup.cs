@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.UI;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Engine.UI;
 
 public partial class Text

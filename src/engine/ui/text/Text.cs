@@ -1,4 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.UI;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.UI;
 

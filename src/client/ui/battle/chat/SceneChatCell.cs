@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>A row of the match chat, which holds one text line or one face line taken from the pool.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>A text line of the match chat: the speaker's name in its camp's colour and what it said.</summary>

@@ -1,4 +1,15 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Battle;
 

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>The widgets of <see cref="DualTouchPanel"/>.</summary>

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>What the match's control panels share: asking the main player's input for an action, and starting a skill's cool-down.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Battle;
 
 public sealed partial class NewCombatPanel

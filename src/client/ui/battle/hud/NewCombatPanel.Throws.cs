@@ -1,4 +1,14 @@
 using System.Collections;
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Battle;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>The widgets of <see cref="MapPanel"/>.</summary>

@@ -1,4 +1,7 @@
 using System.Collections;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Battle;
 

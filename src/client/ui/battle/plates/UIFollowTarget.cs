@@ -1,3 +1,9 @@
+using System.Numerics;
+using Stillhunt.Client.Startup;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>Keeps an interface element over a point of the world, after everything has moved, and shrinks it with distance.</summary>

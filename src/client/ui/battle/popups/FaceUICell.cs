@@ -1,3 +1,6 @@
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>One emote of the picker.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>The emote picker beside a chat box. A pick is announced as a code between two dots, which the chat boxes send.</summary>

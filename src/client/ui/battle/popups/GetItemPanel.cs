@@ -1,3 +1,9 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>Shows what the player has just been given, item by item, with a button to take it.</summary>

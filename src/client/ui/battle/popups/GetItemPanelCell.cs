@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>One received item: its picture and how many.</summary>

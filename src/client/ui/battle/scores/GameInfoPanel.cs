@@ -1,3 +1,11 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>The scoreboard of a running match: seekers and hiders side by side, kept current while it is open or cached.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>The widgets of <see cref="GameInfoPanel"/>.</summary>

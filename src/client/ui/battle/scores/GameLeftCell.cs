@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>A seeker's row of the scoreboard: name and level, catches and state.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>The widgets of <see cref="GameLeftCell"/>.</summary>

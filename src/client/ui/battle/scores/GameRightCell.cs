@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>A hider's row of the scoreboard: name and level, time alive and state.</summary>

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.World;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>Reads the scene's match records, one row per player, into the rows of the scoreboard and of the results.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>The widgets of <see cref="SettleInfoCell"/>.</summary>

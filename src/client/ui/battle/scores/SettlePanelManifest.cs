@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>The widgets of <see cref="SettlePanel"/>.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Battle;
 

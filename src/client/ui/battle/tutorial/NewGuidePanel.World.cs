@@ -1,4 +1,16 @@
 using System.Collections;
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Battle;
 

@@ -1,3 +1,7 @@
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>A scrollbar used as a switch: yes at its start, no at its end.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>A handler of a <see cref="TriggerListener"/>: what happened, and to the control on which object.</summary>

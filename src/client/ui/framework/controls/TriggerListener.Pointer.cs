@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 public sealed partial class TriggerListener : IPressTarget, IClickTarget, IHoverTarget, IDragTarget, IDropTarget

@@ -1,3 +1,8 @@
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>The game's button, tab and toggle. It reports what the pointer does to the callbacks of its entries.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>A set of toggles of which at most one is selected, such as a bar of tabs.</summary>

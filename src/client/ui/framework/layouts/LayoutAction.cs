@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>What a layout can make a control do when its panel has no handler for the job.</summary>

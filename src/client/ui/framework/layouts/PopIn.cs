@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>Lets an element swell into place each time that it appears.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>A list that, while its newest row is shown, lets each arriving row push the top one out.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>A recycling list whose rows run from left to right.</summary>

@@ -1,4 +1,7 @@
 using System.Collections;
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Framework;
 

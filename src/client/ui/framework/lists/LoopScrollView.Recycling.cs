@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 // Cells come and go a line at a time: one cell in a row or a column, several in a grid.

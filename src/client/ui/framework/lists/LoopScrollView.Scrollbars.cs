@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 public abstract partial class LoopScrollView

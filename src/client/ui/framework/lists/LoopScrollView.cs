@@ -1,3 +1,7 @@
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>Makes a list's cells from templates in its layout, and keeps returned ones hidden for reuse.</summary>

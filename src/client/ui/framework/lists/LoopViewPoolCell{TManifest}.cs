@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>A list cell whose widgets are bound into <see cref="manifest"/> before its <c>Init</c> runs.</summary>

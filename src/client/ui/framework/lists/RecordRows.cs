@@ -1,3 +1,5 @@
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>A list that follows the rows of a replicated record, and tells its view which row came, went or changed.</summary>

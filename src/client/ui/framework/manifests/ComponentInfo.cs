@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Framework;
 

@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Engine.Device;
+
 namespace Stillhunt.Client.UI.Framework;
 
 public sealed partial class PanelManager

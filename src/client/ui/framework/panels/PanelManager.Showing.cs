@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.UI.Framework;
 
 // Hiding leaves a panel open: it keeps its place, its arguments and its subscriptions, and no hook runs.

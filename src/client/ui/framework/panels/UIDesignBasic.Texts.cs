@@ -1,4 +1,7 @@
 using System.Globalization;
+using Stillhunt.Client.Config;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Framework;
 

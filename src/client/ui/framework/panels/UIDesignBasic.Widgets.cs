@@ -1,3 +1,7 @@
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 // Every widget helper does nothing when the transform, the child or the component is missing.

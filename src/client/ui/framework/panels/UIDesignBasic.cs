@@ -1,3 +1,7 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>

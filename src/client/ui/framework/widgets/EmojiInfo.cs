@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>The square cell of one emoji in the atlas, in texture coordinates.</summary>

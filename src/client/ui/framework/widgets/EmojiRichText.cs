@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text;
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Framework;
 

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>Shows a rendered model in the raw image beside it, and turns the model under a drag or by itself.</summary>

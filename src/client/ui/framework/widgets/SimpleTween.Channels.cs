@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 // A path of two points is a line; one of three is an arc through the middle point. Any other path animates nothing.

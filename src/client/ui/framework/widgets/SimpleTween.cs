@@ -1,3 +1,7 @@
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>Animates an element's position, scale, alpha and rotation along short paths; a curve gives each its time and easing.</summary>

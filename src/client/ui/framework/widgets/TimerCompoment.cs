@@ -1,4 +1,6 @@
 using System.Globalization;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Framework;
 

@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Animation;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>One channel of a <see cref="SimpleTween"/>: it runs along a curve and hands each value on.</summary>

@@ -1,4 +1,8 @@
 using System.Collections;
+using System.Numerics;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Framework;
 

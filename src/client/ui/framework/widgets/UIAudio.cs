@@ -1,3 +1,7 @@
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>Plays an interface sound when its element appears, or when a control or a panel asks for it.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Framework;
 
 /// <summary>Drives a camera that renders a model preview only when asked: every frame, every third frame, or once.</summary>

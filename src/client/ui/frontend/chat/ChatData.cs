@@ -1,3 +1,5 @@
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>One chat line, shared by the history that holds it and the panels that show it.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using static Stillhunt.Client.Net.ClientChat_ChildMsg;
 
 namespace Stillhunt.Client.UI.Frontend;

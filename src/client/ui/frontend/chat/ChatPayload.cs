@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.World;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A friend at the side of the chat window, to whisper with; the row is a toggle of the window's one choice.</summary>

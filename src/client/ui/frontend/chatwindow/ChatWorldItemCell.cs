@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>One chat line: the speaker's avatar, name and sex, and the words, in which a link shows as its coloured text.</summary>

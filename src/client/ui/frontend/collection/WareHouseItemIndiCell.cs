@@ -1,3 +1,11 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>

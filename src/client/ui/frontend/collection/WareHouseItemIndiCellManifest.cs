@@ -1,3 +1,8 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The widgets of <see cref="WareHouseItemIndiCell"/>.</summary>

@@ -1,3 +1,14 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 public sealed partial class WareHousePanel

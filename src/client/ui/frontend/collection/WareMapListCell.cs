@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A map of the collection book.</summary>

@@ -1,4 +1,10 @@
 using System.Text;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Frontend;
 

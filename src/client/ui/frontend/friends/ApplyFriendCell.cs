@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A player who asks to be a friend: avatar, name and level, with buttons to accept and to refuse.</summary>

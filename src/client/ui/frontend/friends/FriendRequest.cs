@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The friend requests that screens send; the server answers by changing the friend records.</summary>

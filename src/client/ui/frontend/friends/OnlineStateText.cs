@@ -1,3 +1,5 @@
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The colour of an online state's word: green in the lobby, white in a team or a match, grey away.</summary>

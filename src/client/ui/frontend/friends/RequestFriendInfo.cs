@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>One incoming friend request, as a row of the main player's request record holds it.</summary>

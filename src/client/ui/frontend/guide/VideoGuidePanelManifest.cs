@@ -1,3 +1,6 @@
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The widgets of <see cref="VideoGuidePanel"/>.</summary>

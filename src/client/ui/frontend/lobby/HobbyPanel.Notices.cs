@@ -1,3 +1,7 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 public sealed partial class HobbyPanel

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Client.UI.Frontend;
 

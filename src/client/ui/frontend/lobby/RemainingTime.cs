@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stillhunt.Client.Config;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 
 namespace Stillhunt.Client.UI.Frontend;
 

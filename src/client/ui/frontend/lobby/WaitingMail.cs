@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>Whether the mailbox holds a letter that is unread, or read with its attachments still to take.</summary>

@@ -1,4 +1,10 @@
 using System.Xml;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Frontend;
 

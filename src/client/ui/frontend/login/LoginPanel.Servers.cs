@@ -1,3 +1,10 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 public sealed partial class LoginPanel

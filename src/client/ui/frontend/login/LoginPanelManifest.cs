@@ -1,3 +1,7 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The widgets of <see cref="LoginPanel"/>.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>One server of the login screen's list: its name and its state.</summary>

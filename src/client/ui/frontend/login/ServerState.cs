@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The label that a server's flags give it: busy before new before under maintenance.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A letter in the mailbox's list, by its title; a toggle of the list's one choice.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
 
 namespace Stillhunt.Client.UI.Frontend;
 

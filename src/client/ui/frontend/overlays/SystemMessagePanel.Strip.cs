@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 public sealed partial class SystemMessagePanel

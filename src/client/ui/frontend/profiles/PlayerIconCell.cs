@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>An avatar that the player owns, in the picker; its child "ImageButton" is a toggle of the picker's one choice.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Presentation;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The widgets of <see cref="PlayerIconCell"/>.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Client.UI.Frontend;
 

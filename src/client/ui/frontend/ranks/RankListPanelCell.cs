@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A row of a leaderboard: the rank, the avatar, the name with the level, the matches and the board's two figures.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The widgets of <see cref="RankListPanelCell"/>; a row shows either the win-rate or the cup columns.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A row of the wait room's chat, which holds either a line of words or an emote.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Config;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>An emote sent to the chat: the speaker's name, coloured as on a line of words, and the emote's picture alone.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The widgets of <see cref="MatchChatFaceCell"/>.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A chat line of words: the speaker's name, orange for the player and green for the others, and the text.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A player of the wait room, from a row of the scene's "AllObjRec".</summary>

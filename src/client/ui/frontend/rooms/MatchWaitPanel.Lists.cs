@@ -1,3 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 public sealed partial class MatchWaitPanel

@@ -1,3 +1,5 @@
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The widgets of <see cref="SettingLanguageCell"/>.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>One row of an ownership record: which item, when it was bought (0 for never), and whether it is worn.</summary>

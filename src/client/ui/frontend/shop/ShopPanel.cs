@@ -1,3 +1,8 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>A small screen that shows the player's own character, turned by a drag, with a way back.</summary>

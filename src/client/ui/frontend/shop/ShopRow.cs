@@ -1,3 +1,5 @@
+using Stillhunt.Client.Config;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>What the shop reads of an item row, whichever kind's table it comes from.</summary>

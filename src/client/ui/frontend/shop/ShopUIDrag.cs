@@ -1,3 +1,10 @@
+using System.Numerics;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>Turns the shop's preview under a sideways drag, and has it play a random move when tapped.</summary>

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Frontend;
 

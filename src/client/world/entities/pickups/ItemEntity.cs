@@ -1,4 +1,11 @@
 using System.Collections;
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.World;
 

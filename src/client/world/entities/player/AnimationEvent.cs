@@ -1,3 +1,9 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Sits on a character's model and answers the events of its clips.</summary>

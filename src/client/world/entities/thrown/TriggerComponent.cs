@@ -1,3 +1,8 @@
+using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Sets a stun grenade off at its first contact with anything but the main player.</summary>

@@ -1,3 +1,6 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Falling, until there is ground to run on.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Standing on the server's word, until the player moves or the ground goes.</summary>

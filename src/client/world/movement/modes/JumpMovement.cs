@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Startup;
+using Stillhunt.Engine.Scene;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>In the air after a jump. The main player can steer a little, and is back on foot on landing or after a long fall.</summary>

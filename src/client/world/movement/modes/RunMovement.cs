@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stillhunt.Client.Core;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>On foot. The main player keeps to the ground; any other entity glides to where the server last saw it.</summary>

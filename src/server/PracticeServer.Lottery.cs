@@ -1,6 +1,10 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Net;
 using Stillhunt.Server.Shop;
+using Stillhunt.Server.Wire;
+using Stillhunt.Server.World;
 
 namespace Stillhunt.Server;
 

@@ -1,5 +1,8 @@
+using Stillhunt.Client.Core;
+using Stillhunt.Client.Net;
 using Stillhunt.Server.Net;
 using Stillhunt.Server.Shop;
+using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Server;
 
