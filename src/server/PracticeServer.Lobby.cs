@@ -147,7 +147,7 @@ public sealed partial class PracticeServer
             return;
         }
 
-        var pause = Data.Adverts.FirstOrDefault()?.interval_time is > 0 and var seconds ? seconds : DefaultAdvertPauseSeconds;
+        var pause = Data.Adverts is [{ interval_time: > 0 and var seconds }, ..] ? seconds : DefaultAdvertPauseSeconds;
         player.Add(PlayerProps.GoldCoin, AdvertGold);
         player.Set(PlayerProps.LookAVNextTime, Now + (pause * 1000L));
         GrantNotice(session, (ItemIds.Gold, AdvertGold));

@@ -83,7 +83,7 @@ public sealed partial class PracticeServer
         }
 
         var key = Data.RoleKeys.FirstOrDefault(row => row.ID == (arguments.Length > 0 ? arguments[0].AsInt() : 0))
-            ?? Data.RoleKeys.LastOrDefault();
+            ?? (Data.RoleKeys is [.., var last] ? last : null);
         var role = new RoleData
         {
             Name = name,

@@ -169,7 +169,7 @@ internal static class RestlessPlayer
     {
         if (game.Faults.Count > 0 || game.InputErrors > 0)
         {
-            throw new FuzzFailure("player", seed, $"an error was logged {when}: {game.Faults.FirstOrDefault() ?? game.FirstInputError}");
+            throw new FuzzFailure("player", seed, $"an error was logged {when}: {(game.Faults is [var fault, ..] ? fault : game.FirstInputError)}");
         }
     }
 }

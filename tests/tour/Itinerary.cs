@@ -21,7 +21,7 @@ internal sealed record Itinerary(string Folder, HostOptions Options, IReadOnlyLi
     public static SortedDictionary<string, Type> AllStops { get; } = new(
         typeof(Itinerary).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ITourStop)))
-            .ToDictionary(type => type.Name.EndsWith("Stop") ? type.Name[..^"Stop".Length] : type.Name),
+            .ToDictionary(type => type.Name.EndsWith("Stop", StringComparison.Ordinal) ? type.Name[..^"Stop".Length] : type.Name),
         StringComparer.OrdinalIgnoreCase);
 
     public static string Usage => $"""

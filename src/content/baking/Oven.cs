@@ -64,7 +64,7 @@ public static class Oven
         return files;
     }
 
-    private static bool NeedsItself(string package, IReadOnlyDictionary<string, string[]> dependencies)
+    private static bool NeedsItself(string package, ConcurrentDictionary<string, string[]> dependencies)
     {
         List<string> needed = [.. dependencies[package]];
         for (var i = 0; i < needed.Count; i++)

@@ -17,8 +17,9 @@ internal static partial class NativeHeap
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out _))
         {
-            SetOption(TrimThreshold, 48 * Megabyte);
-            SetOption(OwnMappingThreshold, 2 * Megabyte);
+            // Where the allocator refuses, freed memory goes back to the kernel as before: slower, never wrong.
+            _ = SetOption(TrimThreshold, 48 * Megabyte);
+            _ = SetOption(OwnMappingThreshold, 2 * Megabyte);
         }
     }
 

@@ -13,5 +13,8 @@ public sealed class BackgroundLoad<T> : PendingWork
     public override bool IsDone => task.IsCompleted;
 
     /// <summary>What was loaded, or null when that failed. Asking before the load is done waits for it.</summary>
+    // A load that is needed at once (a synchronous load of a package already on its way) may wait; the others are read once done.
+#pragma warning disable RS0030
     public T? Result => task.GetAwaiter().GetResult();
+#pragma warning restore RS0030
 }

@@ -9,7 +9,10 @@ public static class BackgroundWork
     {
         foreach (var task in Started)
         {
+            // Only a host on a virtual clock calls this, between frames, so no frame waits.
+#pragma warning disable RS0030
             task.Wait();
+#pragma warning restore RS0030
         }
 
         Started.Clear();

@@ -28,6 +28,9 @@ public static class EngineLoop
         PhysicsWorld.Advance(Clock.DeltaTime);
         Schedule.Run(Hooks.Frame);
         Routine.ResumeAll();
+
+        // What frame hooks and routines made this frame has its first frame now, so that its late-frame hook (a camera
+        // taking up its place, a plate finding its head) runs before this frame is drawn rather than a frame late.
         Schedule.Run(Hooks.FirstFrame);
         Schedule.Run(Hooks.LateFrame);
         Graveyard.Bury();

@@ -275,11 +275,11 @@ public sealed partial class MatchRoom
     public string PaintOf(Participant user) =>
         user.Player.GetText(PlayerProps.Painting) is { Length: > 0 } worn
             ? worn
-            : server.Data.Shop.First(kind => kind.Record == RecordNames.PaintingRec).Items.FirstOrDefault()?.Parameter ?? "";
+            : server.Data.Shop.First(kind => kind.Record == RecordNames.PaintingRec).Items is [var first, ..] ? first.Parameter : "";
 
     private string MutantModel(Participant infected) =>
         infected.Session?.Role?.Owned.GetValueOrDefault(RecordNames.MutantRec)?.FirstOrDefault(owned => owned.Worn) is { } worn
             && server.Data.Shop.First(kind => kind.Record == RecordNames.MutantRec).Find(worn.Id) is { } item
             ? item.Parameter
-            : server.Data.Shop.First(kind => kind.Record == RecordNames.MutantRec).Items.FirstOrDefault()?.Parameter ?? "Role_Imp";
+            : server.Data.Shop.First(kind => kind.Record == RecordNames.MutantRec).Items is [var first, ..] ? first.Parameter : "Role_Imp";
 }

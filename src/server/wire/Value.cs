@@ -5,7 +5,7 @@ namespace Stillhunt.Server.Wire;
 /// <summary>One argument of a custom message, or one replicated property or cell: a number or a text with its width.</summary>
 public readonly record struct Value(ValueKind Kind, long Integer, double Real, string? Text)
 {
-    public static readonly Value None = default;
+    public static readonly Value None;
 
     public static Value Of(bool value) => new(ValueKind.Bool, value ? 1 : 0, 0, null);
 

@@ -34,6 +34,22 @@ public sealed class PackageTests
         Assert.Null(new MethodBinding(copy, nameof(Component.RemoveNow)).As<Action>());
     }
 
+    [Scenario]
+    public void AHandlerThatIsNotThereIsAnErrorWhenItsPackageLoads()
+    {
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        TypeRegistry.Register(typeof(Sign).Assembly);
+        var root = SceneObject.Dormant("sign");
+        var sign = root.AddComponent<Sign>();
+        sign.Knock = new MethodBinding(sign, nameof(Component.RemoveNow));
+        File.WriteAllBytes(folder["sign"], new PackageWriter("sign", [new Template(root)], _ => null).Write());
+
+        host.ExpectError("binds Sign.RemoveNow, which is not a bindable method");
+        Assert.NotNull(AssetPackage.LoadFromFile(folder["sign"])!.LoadAsset<Template>("Sign"));
+        Assert.Contains(host.LogLines, line => line.Contains("binds Sign.RemoveNow", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ADamagedPackageIsAFailedLoadAndNeverWrongContent()
     {

@@ -32,6 +32,25 @@ public sealed class SceneTests
     }
 
     [Scenario]
+    public void WhatAFrameMakesSettlesBeforeThatFrameIsDrawn()
+    {
+        using var host = new HeadlessHost();
+        var maker = new SceneObject("maker").AddComponent<Diary>();
+        host.Step();
+        Diary? made = null;
+        maker.Transform.StartRoutine(MakeOne());
+        host.Step();
+
+        Assert.Equal("create enabled first late", string.Join(' ', made!.Lines));
+
+        IEnumerator MakeOne()
+        {
+            yield return null;
+            made = new SceneObject("made").AddComponent<Diary>();
+        }
+    }
+
+    [Scenario]
     public void ARoutineRunsAtOnceWaitsAndEndsWithItsObject()
     {
         using var host = new HeadlessHost();

@@ -28,8 +28,8 @@ public sealed class ConfigManagerTests
         Assert.DoesNotContain(host.LogLines, line => line.Contains("配置"));
         var package = AssetLoadManager.GetLoadedAssetPackage(PackageNames.Config, out _)!.assetPackage;
         var loaders = typeof(ConfigManager).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigLoadingBasic)));
-        Assert.Equal(49, loaders.Count());
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ConfigLoadingBasic))).ToList();
+        Assert.Equal(49, loaders.Count);
         foreach (var type in loaders)
         {
             if (type.BaseType!.GenericTypeArguments is [_, var record] && TableAttribute.KeyOf(record) is { } fileKey)

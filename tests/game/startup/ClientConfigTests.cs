@@ -11,7 +11,7 @@ public sealed class ClientConfigTests
     [Scenario]
     public void TemplatesSeeTheKeysAboveThemAndAreSavedAsWritten()
     {
-        using var _ = new HeadlessHost();
+        using var host = new HeadlessHost();
         GameInfoManager.Init();
         var data = Application.DataFolder;
 
@@ -27,6 +27,7 @@ public sealed class ClientConfigTests
         var stamp = GameInfoManager.GetAttibuteLong("stamp");
         Assert.Equal(("||{0}", $"{data}/cache"), (GameInfoManager.GetAttibute("early"), GameInfoManager.GetAttibute("folder")));
 
+        host.Run(1);
         var offered = GameInfoManager.LoadClientConfigRemote("""{ "patch_version": "7", "early": "{0:late}", "stamp": "{0:ticks}" }""");
 
         Assert.Equal(7, offered!.patch_version);

@@ -25,7 +25,7 @@ public class LayoutCheckTests
         Assert.Contains($"{file}({layoutLine}): There is no sprite no_such_sprite.", problems);
         Assert.Contains($"{file}({layoutLine}): There is no text no_such_text.", problems);
         Assert.Contains($"{file}({layoutLine}): No widget is bound to CommonMessagePanelManifest.msg.", problems);
-        Assert.Contains(problems, problem => problem.StartsWith($"{file}({layoutLine}): No control calls CommonMessagePanel.CancleClick."));
+        Assert.Contains(problems, problem => problem.StartsWith($"{file}({layoutLine}): No control calls CommonMessagePanel.CancleClick.", StringComparison.Ordinal));
         Assert.DoesNotContain(problems, problem => problem.Contains("SureClick") || problem.Contains("ui_confirm"));
     }
 

@@ -70,7 +70,7 @@ public class OverlayTests
         host.WaitUntil(() => strip is [.., ("Maintenance at noon", _)]);
         host.WaitUntil(() => strip[^1].Text == "");
 
-        var first = strip.Where(entry => entry.Text.StartsWith("Double gold from every match all this weekend!")).ToArray();
+        var first = strip.Where(entry => entry.Text.StartsWith("Double gold from every match all this weekend!", StringComparison.Ordinal)).ToArray();
         var width = panel.manifest.m_tips.Size.X;
         Assert.Equal(200 / 30f, first[0].X - first[1].X, 0.01f);
         Assert.True(first[0].X >= width / 2 && first[^1].X <= -width / 2, $"{first[0].X} {first[^1].X}");

@@ -29,7 +29,10 @@ public sealed partial class EventSystemManager
     {
         while (HasQueuedEvents() && !HasEnded)
         {
+            // This is the socket's thread, never the main one, and it gives way until the frame has delivered.
+#pragma warning disable RS0030
             Thread.Sleep(0);
+#pragma warning restore RS0030
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stillhunt.Client.Core;
 
 /// <summary>The record tables of the scene and of a player, as the server names them.</summary>
@@ -27,4 +29,7 @@ public static class RecordNames
     public const string FriendRequests = "friend_request_rec";
     public const string RecvLetterRec = "RecvLetterRec";
     public const string SignInRec = "SignInRec";
+
+    /// <summary>The props of one map that the player has collected, with how many of each.</summary>
+    public static string CloneStore(int sceneId) => string.Create(CultureInfo.InvariantCulture, $"CloneStore{sceneId}");
 }

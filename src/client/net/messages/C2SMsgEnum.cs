@@ -57,7 +57,10 @@ public enum C2SMsgEnum
     CLIENT_CUSTOMMSG_TEAM = 108,
     CLIENT_CUSTOMMSG_JOIN_ROOM = 109,
     CLIENT_CUSTOMMSG_CLONING = 110,
+    // The server reads the same number as leaving a room and as cloning, by what the room is doing.
+#pragma warning disable CA1069
     CLIENT_CUSTOMMSG_QUIT_ROOM = 110,
+#pragma warning restore CA1069
     CLIENT_CUSTOMMSG_JOIN_WORLD = 120,
     CLIENT_CUSTOMMSG_QUIT_WORLD = 121,
     CLIENT_CUSTOMMSG_USEITEM = 160,

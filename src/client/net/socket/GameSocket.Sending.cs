@@ -1,5 +1,6 @@
 using Stillhunt.Client.Core;
 using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.Net;
 
@@ -70,8 +71,8 @@ public sealed partial class GameSocket
             catch (Exception failure)
             {
                 Log.Info(hasStarted
-                    ? $"Socket =====   on sent ({failure.Message})  time:{DateTime.Now}"
-                    : $"Socket =====   send bytes: ({failure.Message}) time:{DateTime.Now}");
+                    ? $"Socket =====   on sent ({failure.Message})  time:{Clock.UtcNow.LocalDateTime}"
+                    : $"Socket =====   send bytes: ({failure.Message}) time:{Clock.UtcNow.LocalDateTime}");
                 End(reportLoss: true);
             }
 

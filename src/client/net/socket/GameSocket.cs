@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Stillhunt.Client.Core;
 using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.Net;
 
@@ -44,7 +45,7 @@ public sealed partial class GameSocket
     /// <summary>Closes the connection and, if it was established, reports it as lost.</summary>
     public void Disconnect()
     {
-        Log.Info($"Socket =====   disconnect  time:{DateTime.Now}");
+        Log.Info($"Socket =====   disconnect  time:{Clock.UtcNow.LocalDateTime}");
         End(reportLoss: true);
     }
 
@@ -67,7 +68,7 @@ public sealed partial class GameSocket
             // Otherwise this side has ended the connection: a shut-down socket also ends a pending receive with 0 bytes.
             if (count == 0 && State == GameSocketStates.Connected)
             {
-                Log.Info($"Socket =====   server disconnected  time:{DateTime.Now}");
+                Log.Info($"Socket =====   server disconnected  time:{Clock.UtcNow.LocalDateTime}");
             }
         }
         catch (Exception) when (State == GameSocketStates.Disconnected)
@@ -84,7 +85,7 @@ public sealed partial class GameSocket
         }
         catch (Exception failure)
         {
-            Log.Info($"Socket =====   exception3 ({failure.Message})   time:{DateTime.Now}");
+            Log.Info($"Socket =====   exception3 ({failure.Message})   time:{Clock.UtcNow.LocalDateTime}");
         }
 
         End(reportLoss: true);
@@ -98,7 +99,7 @@ public sealed partial class GameSocket
         }
         catch (Exception failure) when (failure is not ObjectDisposedException)
         {
-            Log.Info($"Socket =====   Receive failed ({failure.Message}) time:{DateTime.Now}");
+            Log.Info($"Socket =====   Receive failed ({failure.Message}) time:{Clock.UtcNow.LocalDateTime}");
             throw;
         }
     }

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Stillhunt.Client.Core;
 
 namespace Stillhunt.Client.Net;
 
 /// <summary>One outbound message: its fields are appended in order, then <see cref="Transfer"/> frames it.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "Its stream holds only managed memory, and a sender lives as long as its pool.")]
 public sealed class NetSender
 {
     private readonly MemoryStream m_stream = new();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.Startup;
 
@@ -8,6 +9,6 @@ internal sealed class PathFormatter : IFormatProvider, ICustomFormatter
     public object? GetFormat(Type? formatType) => formatType == typeof(ICustomFormatter) ? this : null;
 
     public string Format(string? format, object? arg, IFormatProvider? formatProvider) => format == "ticks"
-        ? DateTime.Now.Ticks.ToString(CultureInfo.InvariantCulture)
+        ? Clock.UtcNow.LocalDateTime.Ticks.ToString(CultureInfo.InvariantCulture)
         : (arg as Dictionary<string, string>)?.GetValueOrDefault(format ?? "") ?? "";
 }

@@ -110,7 +110,7 @@ internal sealed class HttpRequest
                 throw new InvalidDataException($"{requestFileInfo.name} is longer than the {fileFullSize} bytes listed");
             }
 
-            file.Write(BufferRead, 0, count);
+            await file.WriteAsync(BufferRead.AsMemory(0, count));
             present += count;
             progress(count);
         }

@@ -58,7 +58,9 @@ public sealed class StoreLoginManager : ManagerBase<StoreLoginManager>
         if (request.IsCompletedSuccessfully)
         {
             Log.Info("已登录");
+#pragma warning disable RS0030 // The routine has waited for the request, so reading it does not block.
             accessToken = request.Result;
+#pragma warning restore RS0030
             yield break;
         }
 
@@ -74,7 +76,9 @@ public sealed class StoreLoginManager : ManagerBase<StoreLoginManager>
         if (request.IsCompletedSuccessfully)
         {
             Log.Info("The store login succeeded");
+#pragma warning disable RS0030 // The routine has waited for the request, so reading it does not block.
             accessToken = request.Result;
+#pragma warning restore RS0030
             yield break;
         }
 
@@ -92,7 +96,9 @@ public sealed class StoreLoginManager : ManagerBase<StoreLoginManager>
     {
         var request = Store.FetchProfile();
         yield return Until(request);
+#pragma warning disable RS0030 // The routine has waited for the request; this rethrows its failure, if any.
         profile = request.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         Log.Info("The store profile arrived");
     }
 

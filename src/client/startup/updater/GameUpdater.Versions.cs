@@ -11,8 +11,10 @@ public sealed partial class GameUpdater
     private string configFile = "";
 
     /// <summary>The text that a finished request fetched, or the exception that tells the player why there is none.</summary>
+#pragma warning disable RS0030 // Only a finished request is read.
     private static string TextOf(Task<string> request, string what, string address) =>
         request.IsCompletedSuccessfully ? request.Result : throw Failed(what, address, request.Exception?.InnerException?.Message);
+#pragma warning restore RS0030
 
     private static IOException Failed(string what, string address, string? reason) =>
         new($"download {what} failed\nfile:{address}\nerror:{reason ?? "no answer"}");

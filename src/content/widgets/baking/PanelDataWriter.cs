@@ -37,7 +37,7 @@ internal sealed class PanelDataWriter(Bakery bakery, Type manifest)
         return description.ToJsonString();
     }
 
-    private JsonNode Describe(Component widget, Transform root, Place place)
+    private JsonObject Describe(Component widget, Transform root, Place place)
     {
         var path = widget.SceneObject.Path[root.SceneObject.Path.Length..].TrimStart('/');
         if (path == "")

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Packages;
@@ -59,6 +60,15 @@ internal sealed class AssetReader(byte[] bytes, AssetPackage package, Func<strin
     }
 
     public object ReadTreeReference() => nodes[Read7BitEncodedInt()];
+
+    /// <summary>A bound handler is looked up as its package loads, so that one that is not there is heard of at once.</summary>
+    public void Check(MethodBinding binding)
+    {
+        if (binding.Target is { } target && !MethodBinding.Find(target.GetType(), binding.Method).Any())
+        {
+            Log.Error($"The package {package.Name} binds {target.GetType().Name}.{binding.Method}, which is not a bindable method.");
+        }
+    }
 
     private SceneObject ReadShape(SceneObject? parent)
     {

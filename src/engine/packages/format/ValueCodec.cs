@@ -157,6 +157,11 @@ internal abstract class ValueCodec
             var shape = reader.ReadType(declared);
             var value = shape.Create();
             shape.Read(reader, value);
+            if (value is MethodBinding binding)
+            {
+                reader.Check(binding);
+            }
+
             return value;
         }
 

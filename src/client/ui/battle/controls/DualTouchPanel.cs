@@ -14,7 +14,6 @@ namespace Stillhunt.Client.UI.Battle;
 /// </summary>
 public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifest>
 {
-    private const string CloneStoreFormat = "CloneStore{0}";
     private const string PriceText = "price";
     private const string StunnedKeeps = "RightJoy";
 
@@ -125,7 +124,7 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
     private void GetItemState(int sceneId)
     {
         ItemDic.Clear();
-        var record = string.Format(System.Globalization.CultureInfo.InvariantCulture, CloneStoreFormat, sceneId);
+        var record = RecordNames.CloneStore(sceneId);
         for (var row = 0; row < m_playerNetobj?.GetNetobjRecRowNum(record); row++)
         {
             var name = m_playerNetobj.GetNetobj_RecValue(record, row, 0).GetParamString() ?? "";

@@ -270,6 +270,7 @@ public sealed class SkillPanel : UIDesignBasic<SkillPanelManifest>
         }
     }
 
+    /// <summary>The bar hears the scene as the touch controls do, but no scene property changes what this older bar shows.</summary>
     private void ScenePropCallBack(NetworkObject obj, string propName, NetworkData oldValue, NetworkData newValue)
     {
     }

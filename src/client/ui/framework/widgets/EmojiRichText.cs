@@ -11,7 +11,7 @@ namespace Stillhunt.Client.UI.Framework;
 public sealed class EmojiRichText : Text
 {
     private const int CodeLength = 4;
-    private const string quadpix = "<quad material=2 size={0} x=0.1 y=0.1 width=1 height=1/>";
+    private static readonly CompositeFormat quadpix = CompositeFormat.Parse("<quad material=2 size={0} x=0.1 y=0.1 width=1 height=1/>");
 
     /// <summary>The cells by code, read once from the first description that any label brings.</summary>
     private static readonly Dictionary<string, EmojiInfo> EmojiIndex = [];

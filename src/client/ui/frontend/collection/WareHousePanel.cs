@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
@@ -22,7 +21,6 @@ public sealed partial class WareHousePanel : UIDesignBasic<WareHousePanelManifes
     private const string WarehouseMaterial = "warehouse";
 
     /// <summary>The record of a map's props that the player has collected, by the map's scene id.</summary>
-    private const string CloneStore = "CloneStore{0}";
 
     private readonly Dictionary<string, int> ItemDic = [];
     private WareListCfgLoader? wareMapLoader;
@@ -148,7 +146,7 @@ public sealed partial class WareHousePanel : UIDesignBasic<WareHousePanelManifes
         RenderTextureManager.HideMultiRender();
         m_curScene = sceneId;
         ItemDic.Clear();
-        var record = string.Format(CultureInfo.InvariantCulture, CloneStore, sceneId);
+        var record = RecordNames.CloneStore(sceneId);
         for (var row = 0; m_player is { } player && row < player.GetNetobjRecRowNum(record); row++)
         {
             ItemDic[player.GetNetobj_RecValue(record, row, 0).GetParamString() ?? ""] = player.GetNetobj_RecValue(record, row, 1).GetInt();

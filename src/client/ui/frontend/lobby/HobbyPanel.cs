@@ -60,6 +60,7 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
         EventSystemManager.Listen(on, EventSystemEnums.ChangeLanguage, LanguageCallBack);
     }
 
+    /// <summary>The lobby hears the server's wait notice and lets it pass: the match scene that follows says all there is.</summary>
     private static void RoomWaitCallBack(S2CMsgEnum type, NetworkParam args)
     {
     }

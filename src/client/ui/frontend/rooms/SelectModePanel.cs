@@ -39,6 +39,7 @@ public sealed class SelectModePanel : UIDesignBasic<SelectModePanelManifest>
         GameParamManager.Instance.SetGameMode(mode);
     }
 
+    /// <summary>The choice hears the player while it is open, and no change of the player alters what it offers.</summary>
     private void PropCallBack(NetworkObject obj, string propName, NetworkData oldValue, NetworkData newValue)
     {
     }

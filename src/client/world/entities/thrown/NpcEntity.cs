@@ -106,6 +106,7 @@ public sealed class NpcEntity : BasicEntity
         }
     }
 
+    /// <summary>A thrown object replaces the base's reactions with none: no property of its own changes how it looks or moves.</summary>
     protected override void OnPropertyChange(NetworkObject netobj, string propName, NetworkData oldValue, NetworkData newValue)
     {
     }
