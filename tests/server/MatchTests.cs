@@ -72,6 +72,28 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void TheResultsWaitUpToAMinuteForThePlayerToPressLeave()
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        client.EnterLobby("ann");
+        var room = client.StartMatch();
+        while (room.Phase != CloneState.clone_state_prize)
+        {
+            client.Console("next");
+        }
+
+        client.Wait(MatchTimes.Prize - 1);
+        Assert.Same(room, run.Server.Sessions.Single().Match);
+        Assert.False(room.IsOver);
+
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_LEAVE_CLONE_SCENE);
+        client.Next(Opcode.StocEnterScene);
+        Assert.Null(run.Server.Sessions.Single().Match);
+        Assert.True(room.IsOver);
+    }
+
+    [Fact]
     public void ALonePlayerTakesTurnsUnlessTheConsoleChooses()
     {
         using var run = new ServerRun();
