@@ -28,7 +28,7 @@ internal sealed class MatchWaitLayout : ScreenLayout<MatchWaitPanel, MatchWaitPa
             .Ground(Theme.Smoke, 32).Gap(Spacing).Padding(24, 16).Width(880).At(Anchor.TopRight, Margin, 160).Bind(m => m.hint),
         Card(
                 OrEmpty(
-                    ListOf<ChatScrollView>(new MatchChatLayout(), new MatchChatMsgLayout(), new MatchChatFaceLayout()).Bind(m => m.chatView),
+                    ListOf<LoopScrollComponent>(new MatchChatLayout(), new MatchChatMsgLayout(), new MatchChatFaceLayout()).Bind(m => m.chatView),
                     "wait_chat_empty",
                     "chat"),
                 Row(

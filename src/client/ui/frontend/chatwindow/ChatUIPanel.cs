@@ -105,6 +105,9 @@ public sealed partial class ChatUIPanel : UIDesignBasic<ChatUIPanelManifest>
         manifest.chatview.ItemShowHandler = Chat_world_display;
         manifest.friendview.totalCount = 0;
         manifest.friendview.ItemShowHandler = FriendItemShow;
+
+        // The column is a feed only in how it grows: the friend record drops nobody to stay short, so neither may the column.
+        manifest.friendview.LimintNum = int.MaxValue;
     }
 
     protected override void OnStart()
