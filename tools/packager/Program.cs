@@ -16,9 +16,14 @@ var targets = rids.Distinct().Select(rid => new Target(rid)).ToArray();
 var packages = Path.Combine(root, "artifacts", "packages");
 Directory.CreateDirectory(packages);
 
+// A package that could not be made again must not stay behind, looking new.
 foreach (var target in targets)
 {
     File.Delete(Path.Combine(packages, target.PackageName(version)));
+}
+
+foreach (var target in targets)
+{
     if (!Publisher.Publish(root, target, out var problem))
     {
         Console.Error.WriteLine($"The build for {target.Rid} failed:{Environment.NewLine}{problem}");
