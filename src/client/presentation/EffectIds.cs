@@ -15,4 +15,10 @@ public static class EffectIds
     public const int ChangeModel = 5000012;
     public const int CopyProp = 5000013;
     public const int GoldBody = 5000014;
+
+    /// <summary>Rings that rise from a hider who whistled, so that everyone sees who it was.</summary>
+    public const int Whistle = 5000015;
+
+    /// <summary>The burst where a blob of paint lands, beside the mark that it leaves.</summary>
+    public const int PaintSplash = 5000016;
 }

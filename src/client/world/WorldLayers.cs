@@ -15,6 +15,9 @@ public static class WorldLayers
     /// <summary>What a seeker's tap can strike.</summary>
     public static readonly int HitMask = ~Layers.Mask(LayerNames.Roof, LayerNames.AirWall, LayerNames.Floor);
 
+    /// <summary>What paint and throws can be aimed at: anything but the player's own body.</summary>
+    public static readonly int AimMask = ~Layers.Mask(LayerNames.MainPlayer);
+
     /// <summary>What the aim can highlight.</summary>
     public static readonly int HighlightMask = ~Layers.Mask(LayerNames.MainPlayer, LayerNames.NPC, LayerNames.HideLayer);
 

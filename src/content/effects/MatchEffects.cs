@@ -43,6 +43,11 @@ public static class MatchEffects
         new(EffectIds.Heal, "Heal", 0.6f, Medium, Halo(2, Lime).At(0.4f), Swirl(Plus, 20, 0.28f, Hider, Lime)),
         new(EffectIds.Stunned, "Stunned", 0.2f, Important, CirclingStars(seconds: 3)),
         new(EffectIds.SpeedUp, "SpeedUp", 4, Medium, Shockwave(1.2f, Sky), Dust(), Slipstream()) { Follows = true },
+        new(EffectIds.Whistle, "Whistle", 1.6f, Important,
+            Shockwave(2.4f, Primary, ParticleFacing.Camera).At(1), Hoops(Lemon), Swirl(Sparkle, 14, 0.3f, Primary, Cream))
+        { Follows = true },
+        new(EffectIds.PaintSplash, "PaintSplash", Instant, Medium,
+            Flash(1.2f, Color.White), Sparks(1.2f, Cream, Color.White), Shower(Bubble, 10, 0.2f, 1, Color.White, Sky)),
         new(EffectIds.GoldBody, "GoldBody", 4.5f, Important,
             Halo(2.8f, Primary).At(0.8f), Hoops(Primary), Swirl(Sparkle, 16, 0.36f, Lemon, Cream))
         { Follows = true },

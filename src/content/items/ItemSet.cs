@@ -14,6 +14,8 @@ namespace Stillhunt.Content.Items;
 /// <summary>The models of everything that is thrown, sprayed, dropped, picked up or won, and their pictures.</summary>
 public sealed class ItemSet : IContentSet
 {
+    private const float GrenadeMass = 5;
+
     private static readonly string Pictures = PackageNames.Sprites("items");
 
     public void Bake(Bakery bakery)
@@ -34,13 +36,21 @@ public sealed class ItemSet : IContentSet
         });
     }
 
+    /// <summary>
+    /// The thrown things weigh enough that the game's one push sends them at a pace the eye can follow: a bomb at about
+    /// twelve metres a second, paint at twenty.
+    /// </summary>
     private static void AddThrown(Bakery bakery)
     {
-        AddEffect(bakery, Projectile("Seeker_PropSkill_BombThrow", ItemShapes.Bomb, radius: .17f));
-        AddEffect(bakery, Projectile("Catcher_Skill_xuanyunThrow", ItemShapes.StunGrenade, radius: .14f));
+        foreach (var (name, shape, radius) in new[] { ("Seeker_PropSkill_BombThrow", ItemShapes.Bomb, .17f), ("Catcher_Skill_xuanyunThrow", ItemShapes.StunGrenade, .14f) })
+        {
+            var grenade = Projectile(name, shape, radius);
+            grenade.Add(new RigidBody { Mass = GrenadeMass });
+            AddEffect(bakery, grenade);
+        }
 
         var paint = Projectile("Penqi_bullet", ItemShapes.PaintBlob, radius: .09f);
-        paint.Add(new RigidBody { UseGravity = false });
+        paint.Add(new RigidBody { UseGravity = false, Mass = 3 });
         paint.AddComponent<PaintTrigger>();
         AddEffect(bakery, paint);
     }
@@ -74,7 +84,7 @@ public sealed class ItemSet : IContentSet
     {
         var decoy = Model(name, shape);
         decoy.Add(new BoxCollider { Center = (shape.Min + shape.Max) / 2, Size = shape.Size * new Vector3(.8f, 1, .8f) });
-        decoy.Add(new RigidBody { IsKinematic = true });
+        decoy.Add(new RigidBody { IsKinematic = true, Mass = NpcEntity.TossedMass });
         bakery.Add(PackageNames.Model(name), new Template(decoy));
         bakery.Add(Pictures, Sprite.Of(Painter.Icon(name, shape, size: 256, yaw: 30)));
     }

@@ -19,8 +19,11 @@ public static class MatchTimes
     /// <summary>The client's clock and its cues count from this length.</summary>
     public const int Seeking = 200;
 
-    /// <summary>Long enough for the win banner and then the results.</summary>
-    public const int Prize = 20;
+    /// <summary>
+    /// The win banner's ten seconds, then up to a minute for the results, which stay until their player presses Leave: a
+    /// room ends as soon as its last person has left it.
+    /// </summary>
+    public const int Prize = 10 + 60;
 
     /// <summary>How often bots think and move.</summary>
     public const int TickMilliseconds = 200;

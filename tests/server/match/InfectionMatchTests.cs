@@ -27,12 +27,12 @@ public sealed class InfectionMatchTests
         var seeker = game.Room().Participants.First(other => other.Camp == PlayerCamp.player_camp_seeker);
         game.Room().Move(seeker, 0, self.Player.Position + new Vector3(1, 0, 0), 0, false);
         game.WaitUntil(() => self.IsDead, 30);
-        game.WaitUntilShown("You were caught");
+        game.WaitUntilShown("You're out of this round");
         game.WaitUntilShown("Back in");
 
         game.WaitForThreads(() => MatchGame.Player.GetPropInt(PlayerProps.RoomCamp) == (int)PlayerCamp.player_camp_mutant
             && MatchGame.Player.GetPropInt(PlayerProps.Dead) == 0);
-        Assert.False(game.IsShown("You were caught"));
+        Assert.False(game.IsShown("You're out of this round"));
         game.WaitForThreads(() => MatchGame.Scene.GetPropInt(SceneProps.AliveMutantNum) == game.Room().Scene.GetInt(SceneProps.AliveMutantNum));
         Assert.True(MatchGame.Scene.GetPropInt(SceneProps.AliveMutantNum) >= 1);
         var mutant = self.Player.GetText(PlayerProps.ModelName);

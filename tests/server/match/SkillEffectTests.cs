@@ -115,7 +115,7 @@ public sealed class SkillEffectTests
         Throw(bob, ann, ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_GRENADE, slot: 1, ClientOperation_ChildMsg.OPR_CUSTOMMSG_GRENADE_EXPLOSION);
         var bombFlew = false;
         game.WaitUntil(() => (bombFlew |= HasFlown(FirstThrowId + 1, "Seeker_PropSkill_BombThrow")) && game.ShownSprites.Contains("Blood_Grey"));
-        game.WaitUntilShown("You were caught");
+        game.WaitUntilShown("You're out of this round");
         Assert.True(ann.IsDead);
     }
 

@@ -52,7 +52,7 @@ public sealed class WatchedMatchTests
         bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_REQUEST_MOVE, 0, (double)spot.X, (double)spot.Y, (double)spot.Z, 0.0, Value.Of((byte)1));
         bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_DAMAGE_TARGET, ann.Id, (double)spot.X, (double)spot.Y, (double)spot.Z);
         WaitForChange(bob, schema, ann.Id, PlayerProps.Dead, value => value.AsInt() != 0);
-        game.WaitUntilShown("You were caught");
+        game.WaitUntilShown("You're out of this round");
     }
 
     /// <summary>Reads the changes that the client is sent until the object's property takes a value that is awaited.</summary>

@@ -54,11 +54,14 @@ public abstract class AbilityModule(Teammates teammates) : Module
         }
     }
 
-    /// <summary>What the middle of the screen points at. With nothing there, false and the direction in place of a point.</summary>
+    /// <summary>
+    /// What the middle of the screen points at, past the player's own body, which the camera may look across: paint and
+    /// throws aimed at the thrower would land on the thrower. With nothing there, false and the direction in place of a point.
+    /// </summary>
     protected static bool Aim(out Vector3 target)
     {
         var ray = GameConvert.GetRay();
-        var isStruck = PhysicsWorld.Raycast(ray, out var hitinifo);
+        var isStruck = PhysicsWorld.Raycast(ray, out var hitinifo, layerMask: WorldLayers.AimMask);
         target = isStruck ? hitinifo.Point : ray.Direction;
         return isStruck;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
@@ -27,6 +28,7 @@ public sealed class PaintTrigger : Component, ICollisionListener
         if (sprayer.GetCompoment<PaintComponent>() is { } paint)
         {
             paint.AddDecale(collision.Point, collision.Normal.Normalized, Color.TryParse(colorText, out var color) ? color : Color.White);
+            EffectManager.Play(EffectIds.PaintSplash, sprayer, collision.Point, Quaternion.Identity);
             AudioManager.PlayAudio((int)GameAuidoType.Penqi_Explosion, sprayer.TransCache);
             if (SceneObject.Find(PaintComponent.SpentParentName) is { } spent)
             {

@@ -15,6 +15,9 @@ namespace Stillhunt.Content.Screens;
 /// </summary>
 internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelManifest>
 {
+    /// <summary>The widest that a banner's words stand: with its icon and edges, a banner stays between the chat and the mini-map.</summary>
+    private const float BannerWords = 560;
+
     protected override Widget Build() => Stack(
         Node("Flash").Sliced(Surfaces.Glow, Theme.Seeker.WithAlpha(0.55f), 160).Fill().Bind(m => m.injured),
         Card(),
@@ -41,7 +44,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
                         .FieldOf<UIAnimationComponent>(anim => anim.numericalGrowComponent),
                     Literal("+0").FontSize(32).Tint(Theme.Hider).Outlined().Hidden().Bind(m => m.addgoldcoin)).Gap(8))
                 .Gap(4).Width(300))
-        .Ground(Theme.Smoke, 36).Gap(16).Padding(new Edges(16, 12, 24, 12)).At(Anchor.TopLeft, 24, 24);
+        .Ground(Theme.Smoke, 36).Gap(16).Padding(new Edges(16, 12, 24, 12)).At(Anchor.TopLeft, 24, 24).With<PlateFreeArea>();
 
     private Widget TopBar() => Column(
             Row(
@@ -54,7 +57,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
             Caption().Tint(Theme.Sand).Outlined().Centered().Bind(m => m.mode),
             PhaseBox("hud_hide_now", Theme.Hider).Bind(m => m.hide_state),
             PhaseBox("hud_seekers_wait", Theme.Seeker).Bind(m => m.seeker_state))
-        .Gap(8).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).At(Anchor.Top, 0, 24).Bind(m => m.topTra);
+        .Gap(8).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).At(Anchor.Top, 0, 24).With<PlateFreeArea>().Bind(m => m.topTra);
 
     /// <summary>The camp phase's clock over the hunt's: the chip itself keeps the time, so that it shows and hides with it.</summary>
     private Widget CampClock() =>
@@ -93,23 +96,29 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
             Column(
                     Title("hud_game_start").Tint(Theme.Primary).Outlined().Centered(),
                     Paragraph("hud_newcomer").FontSize(28).Centered().Width(640).Named("bg_ONLY_ClassicShow_Lv3").Hidden())
-                .Ground(Theme.Smoke, 40).Gap(8).Padding(32, 16).Centered()
+                .Ground(Theme.Smoke, 40).Gap(8).Padding(32, 16).Centered().With<PlateFreeArea>()
                 .With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None).Hidden().Bind(m => m.game_start))
         .Gap(8).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).At(Anchor.Top, 0, 180);
 
     private Widget Slot(Expression<Func<NewCombatPanelManifest, object?>> field) =>
-        Chip(Icon("megaphone", 36).Tint(Theme.Primary), Label().FontSize(28).Named("PropName")).Hidden().Bind(field);
+        Chip(Icon("megaphone", 36).Tint(Theme.Primary), Label().FontSize(28).Named("PropName")).With<PlateFreeArea>().Hidden().Bind(field);
 
-    /// <summary>A hint that shows for a few seconds, its words in a child of the given name.</summary>
+    /// <summary>
+    /// A hint that shows for a few seconds, its words in a child of the given name. Long words wrap, so that the hint stays
+    /// between the chat and the mini-map.
+    /// </summary>
     private Widget Tip(string icon, Color color, string textName) =>
-        Chip(Disc(color, 56).Add(Icon(icon, 36).Tint(Theme.TextOn(color))), Label().FontSize(32).Named(textName))
-            .With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None).Hidden();
+        Chip(Disc(color, 56).Add(Icon(icon, 36).Tint(Theme.TextOn(color))), Words(null).Named(textName))
+            .With<PlateFreeArea>().With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None).Hidden();
 
     /// <summary>A notice whose words are the widget's own text: fixed by the layout, or written by code.</summary>
     private Widget Notice(string icon, Color color, string? key) =>
-        Row(Disc(color, 56).Add(Icon(icon, 36).Tint(Theme.TextOn(color))), Label(key).FontSize(32).Named("Words"))
-            .Ground(Theme.Smoke, 40).Gap(12).Padding(24, 8).AtLeast(0, 64)
+        Row(Disc(color, 56).Add(Icon(icon, 36).Tint(Theme.TextOn(color))), Words(key).Named("Words"))
+            .Ground(Theme.Smoke, 40).Gap(12).Padding(24, 8).AtLeast(0, 64).With<PlateFreeArea>()
             .With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None).Hidden();
+
+    /// <summary>The words of a banner: one line as wide as they need up to a width that clears the chat, wrapped beyond it.</summary>
+    private Widget Words(string? key) => Paragraph(key).FontSize(32).Centered().Width(BannerWords).With<WidthCap>(cap => cap.Widest = BannerWords);
 
     private Widget Endings() => Stack(
         Banner("hud_catch_win", Theme.Seeker, "hand").Bind(m => m.catch_win),

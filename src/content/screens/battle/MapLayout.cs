@@ -17,7 +17,7 @@ internal sealed class MapLayout : ScreenLayout<MapPanel, MapPanelManifest>
                         Marker("map_mutant", 36).Bind(m => m.purple))
                     .Named("Window").Size(320, 320).At(Anchor.Center).Clipped().Bind(m => m.center),
                 Node("Frame").Sliced(Surfaces.Frame, Theme.Indigo, 40).Fill())
-            .Ground(Theme.Sunken, 40).Size(336, 336).At(Anchor.TopRight, 24, 24));
+            .Ground(Theme.Sunken, 40).Size(336, 336).At(Anchor.TopRight, 24, 24).With<PlateFreeArea>());
 
     private Widget Marker(string sprite, float size) => Icon(sprite, size).At(Anchor.Center).Hidden();
 }

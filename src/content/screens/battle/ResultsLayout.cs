@@ -9,7 +9,7 @@ namespace Stillhunt.Content.Screens;
 
 /// <summary>
 /// The results of a match: the banner, what the player gained, the winning side's players, and the way out. A row holds as
-/// many players as a classic match has hiders, so that most winning sides are seen whole.
+/// many players as a classic match has hiders, and a larger side wraps into a second row that fits as well.
 /// </summary>
 internal sealed class ResultsLayout : ScreenLayout<SettlePanel, SettlePanelManifest>
 {
@@ -21,7 +21,7 @@ internal sealed class ResultsLayout : ScreenLayout<SettlePanel, SettlePanelManif
                     .At(Anchor.Center).Bind(m => m.win),
                 Row(Icon("ghost", 96).Tint(Theme.Muted), Title("settle_fail").FontSize(88).Tint(Theme.Muted).Outlined()).Gap(24)
                     .At(Anchor.Center).Hidden().Bind(m => m.fail))
-            .Height(140),
+            .Height(120),
         Row(
                 Gain("coin", Color.White, "settle_gold", m => m.coinnum),
                 Gain("exp", Color.White, "settle_exp", m => m.exp),
@@ -40,5 +40,5 @@ internal sealed class ResultsLayout : ScreenLayout<SettlePanel, SettlePanelManif
             Icon(icon, 56).Tint(tint),
             Literal("0").FontSize(40).Tint(Theme.Primary).Centered().Bind(field),
             Caption(key).Centered())
-        .Ground(Theme.Raised, 32).Gap(4).Padding(16, 12).Centered().Size(200, 176);
+        .Ground(Theme.Raised, 32).Gap(4).Padding(16, 8).Centered().Size(200, 152);
 }

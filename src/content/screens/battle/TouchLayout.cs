@@ -86,7 +86,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
             Icon(Surfaces.Ring, 44).Tint(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center),
             Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center),
             Disc(Theme.Cream, 8).At(Anchor.Center))
-        .Size(44).At(Anchor.Center).Hidden().Bind(m => m.aim);
+        .Size(44).At(Anchor.Center).With<PlateFreeArea>().Hidden().Bind(m => m.aim);
 
     private Widget MoveStick()
     {

@@ -21,6 +21,17 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
 {
     public const int MaxCount = 40;
 
+    /// <summary>The height of the lines' box while nobody speaks: the newest line, or the note that nobody has.</summary>
+    public const float QuietHeight = 80;
+
+    /// <summary>The height of the lines' box for a while after each new line.</summary>
+    private const float OpenHeight = 264;
+
+    private const float OpenSeconds = 10;
+
+    /// <summary>How fast the box opens and folds, in interface units a second.</summary>
+    private const float FoldSpeed = 1200;
+
     private const string OwnColor = "44F810";
     private const string PlainColor = "FFFFFF";
     private const string Masked = "...";
@@ -43,6 +54,7 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
     private MiscellaneousCfgLoader? miscellaneousCfgLoader;
     private FaceCfgLoader? faceCfgLoader;
     private bool IsRectract;
+    private float lastLineAt = float.NegativeInfinity;
 
     [Bindable]
     public void ChatInput(string text)
@@ -52,7 +64,7 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
             return;
         }
 
-        if (text.Length > MaxCount)
+        if (Letters.Count(text) > MaxCount)
         {
             GameParamManager.ShowClientSystemMessage(ChatLimit);
             return;
@@ -117,6 +129,18 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
         }
 
         IsRectract = true;
+        lastLineAt = chatList.Count > 0 ? Clock.Time : float.NegativeInfinity;
+    }
+
+    /// <summary>Opens the lines when someone speaks and folds them back to one line when the chat has been quiet a while.</summary>
+    protected override void OnUpdate()
+    {
+        var wanted = Clock.Time - lastLineAt < OpenSeconds ? OpenHeight : QuietHeight;
+        var box = manifest.lines;
+        if (box.PreferredHeight != wanted)
+        {
+            box.PreferredHeight = Maths.MoveTowards(box.PreferredHeight, wanted, FoldSpeed * Clock.DeltaTime);
+        }
     }
 
     protected override void Register()
@@ -152,6 +176,7 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
         {
             chatList = ChatModuleManager.GetSceneChatData();
             manifest.scrollview.Add();
+            lastLineAt = Clock.Time;
         }
     }
 

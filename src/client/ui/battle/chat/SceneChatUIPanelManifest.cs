@@ -10,4 +10,7 @@ public sealed class SceneChatUIPanelManifest
     public required TextField input;
     public required TextField inputtest;
     public required RectTransform facerect;
+
+    /// <summary>The box of the lines, whose height follows whether anyone is speaking.</summary>
+    public required LayoutElement lines;
 }

@@ -20,6 +20,9 @@ public sealed partial class NewCombatPanel
     private const float BulletSeconds = 10;
     private const float CopySeconds = 60;
 
+    /// <summary>How far past the player's middle, along the camera's line, the player's own throws and sprays set out.</summary>
+    private const float ClearOfBody = 0.8f;
+
     private static readonly Wait CopyLife = Wait.Seconds(CopySeconds);
 
     private readonly List<BulletInfo> bulletList = [];
@@ -75,12 +78,19 @@ public sealed partial class NewCombatPanel
         }
 
         var target = PointAt(args, 3);
+        var isOwn = EntityManager.IsMainPlayer(thrower);
         var thrown = new NetworkObject(++bombid, EntityKinds.Thrown);
         thrown.SetNetobjPropString(PlayerProps.ModelName, model);
         thrown.SetNetobjPropString(ThrownProps.Type, kind);
-        thrown.SetNetobjPropBool(ThrownProps.IsOwn, EntityManager.IsMainPlayer(thrower));
+        thrown.SetNetobjPropBool(ThrownProps.IsOwn, isOwn);
+        thrown.SetPropLong(ThrownProps.Thrower, thrower.EntityID);
         var entity = EntityManager.CreateClientEntityFromNetObject(thrown);
         var start = thrower.Position + new Vector3(0, HeightOf(thrower) * 0.5f, 0) + thrower.Forward.Normalized;
+        if (isOwn)
+        {
+            start = OwnStart(thrower, target, start);
+        }
+
         entity?.SetPosition(start);
         var direction = (target - start).Normalized;
         thrown.SetPropFloat(ThrownProps.DirectionX, direction.X);
@@ -110,7 +120,7 @@ public sealed partial class NewCombatPanel
         var made = new NetworkObject(id, EntityKinds.Thrown);
         made.SetNetobjPropString(PlayerProps.ModelName, args.GetParamString(2));
         made.SetNetobjPropString(ThrownProps.Type, kind);
-        var forward = hider.Forward.Normalized;
+        var forward = TossDirection(hider);
         made.SetPropFloat(ThrownProps.DirectionX, forward.X);
         made.SetPropFloat(ThrownProps.DirectionZ, forward.Z);
         if (EntityManager.CreateClientEntityFromNetObject(made) is not { } entity)
@@ -120,6 +130,47 @@ public sealed partial class NewCombatPanel
 
         AudioManager.PlayAudio(sound, hider.Transform);
         entity.SetPosition(hider.Position + new Vector3(0, HeightOf(hider) + 0.1f, 0));
+    }
+
+    /// <summary>
+    /// Which way a decoy or a body double is tossed: the hider's forward, but the camera's for the player's own, so that
+    /// the player sees it land; a hider that has taken a prop's shape may face anywhere.
+    /// </summary>
+    private static Vector3 TossDirection(BasicEntity hider)
+    {
+        if (!EntityManager.IsMainPlayer(hider) || SceneManager.mainCamera is not { } camera)
+        {
+            return hider.Forward.Normalized;
+        }
+
+        var level = camera.Transform.Forward with { Y = 0 };
+        return level.LengthSquared() > 0.01f ? level.Normalized : hider.Forward.Normalized;
+    }
+
+    /// <summary>
+    /// Where the player's own throw or spray sets out: on the camera's line to the aimed point, just past the player, so
+    /// that it flies in view to where the aim showed, clear of the player's body and of what stands beside it. Another
+    /// start is kept when the aimed point lies nearer than that.
+    /// </summary>
+    private static Vector3 OwnStart(BasicEntity player, Vector3 target, Vector3 otherwise)
+    {
+        if (SceneManager.mainCamera is not { } camera)
+        {
+            return otherwise;
+        }
+
+        var eye = camera.Transform.Position;
+        var line = target - eye;
+        var length = line.Length();
+        if (length < ClearOfBody)
+        {
+            return otherwise;
+        }
+
+        var direction = line / length;
+        var middle = player.Position + new Vector3(0, HeightOf(player) * 0.5f, 0);
+        var along = Vector3.Dot(middle - eye, direction) + ClearOfBody;
+        return along > 0 && along < length - ClearOfBody ? eye + (direction * along) : otherwise;
     }
 
     private void PlayCloneCallBack(S2CMsgEnum type, NetworkParam args)
@@ -169,6 +220,7 @@ public sealed partial class NewCombatPanel
         if (EntityManager.GetEntity(args.GetLong(1)) is { } player && int.TryParse(args.GetParamString(2), out var sound))
         {
             AudioManager.PlayAudio(sound, player.Transform);
+            EffectManager.Play(EffectIds.Whistle, player, player.TransCache);
         }
     }
 
@@ -183,10 +235,23 @@ public sealed partial class NewCombatPanel
         var target = PointAt(args, 3);
         var bullet = decale_clone.Instantiate();
         bullet.Name = $"{shooter.EntityID}-{color}";
-        var start = shooter.Position + shooter.Forward.Normalized + new Vector3(0, HeightOf(shooter) / 2, 0);
+        var start = PaintStart(shooter, target);
         bullet.Transform.Position = start;
         bullet.GetComponent<RigidBody>()?.AddForce((target - start).Normalized * force);
         bulletList.Add(new BulletInfo(bullet, Clock.Time, Clock.Time + BulletSeconds));
+    }
+
+    /// <summary>
+    /// Paint sets out from the shooter's middle toward the aimed point, a step out of its body, and not along the way that
+    /// its body faces, which for a hider in a prop's shape may point into a wall. The player's own leaves along the
+    /// camera's line.
+    /// </summary>
+    private static Vector3 PaintStart(BasicEntity shooter, Vector3 target)
+    {
+        var middle = shooter.Position + new Vector3(0, HeightOf(shooter) / 2, 0);
+        var toward = target - middle;
+        var start = middle + (toward.LengthSquared() > 0.0001f ? toward.Normalized : shooter.Forward.Normalized);
+        return EntityManager.IsMainPlayer(shooter) ? OwnStart(shooter, target, start) : start;
     }
 
     private void ExpireBullets()

@@ -5,6 +5,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Battle;
 
@@ -15,6 +16,9 @@ namespace Stillhunt.Client.UI.Battle;
 public sealed class ModelTopPanel : UIDesignBasic<ModelTopPanelManifest>
 {
     private const string PivotName = "pivot";
+
+    /// <summary>How much of a plate shows through where a nearer one covers it.</summary>
+    private const float CoveredAlpha = 0.3f;
 
     private readonly Dictionary<NetworkObject, ModelNameCell> modelNameDic = [];
     private readonly List<PlayerEntity> found = [];
@@ -38,10 +42,18 @@ public sealed class ModelTopPanel : UIDesignBasic<ModelTopPanelManifest>
 
     protected override void OnStart() => InitSceneState();
 
-    /// <summary>Keeps the plates ordered from the farthest to the nearest, so that where two meet the nearer one is read.</summary>
+    /// <summary>
+    /// Keeps the plates ordered from the farthest to the nearest, so that where two meet the nearer one is drawn over, and
+    /// fades the one beneath so that the nearer one is read.
+    /// </summary>
     protected override void OnLateUpdate()
     {
-        var plates = manifest.nameparent;
+        SortByDepth(manifest.nameparent);
+        FadeCovered(manifest.nameparent);
+    }
+
+    private static void SortByDepth(Transform plates)
+    {
         for (var i = 1; i < plates.ChildCount; i++)
         {
             var plate = plates.GetChild(i);
@@ -57,6 +69,40 @@ public sealed class ModelTopPanel : UIDesignBasic<ModelTopPanelManifest>
             }
         }
     }
+
+    /// <summary>A plate that a nearer one overlaps fades; the plates are in drawing order, the nearest last.</summary>
+    private static void FadeCovered(Transform plates)
+    {
+        for (var i = 0; i < plates.ChildCount; i++)
+        {
+            var plate = plates.GetChild(i);
+            if (plate.GetComponent<CanvasGroup>() is not { } group)
+            {
+                continue;
+            }
+
+            var isCovered = false;
+            for (var nearer = i + 1; nearer < plates.ChildCount && !isCovered; nearer++)
+            {
+                isCovered = Overlap(plate, plates.GetChild(nearer));
+            }
+
+            group.Alpha = isCovered ? CoveredAlpha : 1;
+        }
+    }
+
+    private static bool Overlap(Transform farther, Transform nearer)
+    {
+        if (!nearer.SceneObject.ActiveSelf || BodyOf(farther) is not { } back || BodyOf(nearer) is not { } front)
+        {
+            return false;
+        }
+
+        var (a, b) = (back.ScreenRect, front.ScreenRect);
+        return !a.Intersect(b).IsEmpty;
+    }
+
+    private static RectTransform? BodyOf(Transform plate) => plate.GetComponent<UIFollowTarget>()?.body;
 
     protected override void Register() => Listen(true);
 

@@ -14,6 +14,9 @@ public sealed class UIFollowTarget : Component
     public float maxDistance = 50;
     public float minDistance = 5;
 
+    /// <summary>The visible part of the element, which keeps clear of the screen's <see cref="PlateFreeArea"/>s; none keeps nothing clear.</summary>
+    public RectTransform? body;
+
     private const float SmallestScale = 0.1f;
 
     private RectTransform m_rt = null!;
@@ -75,10 +78,17 @@ public sealed class UIFollowTarget : Component
             return;
         }
 
-        m_rt.LocalScale = new Vector3(ScaleAt(Vector3.Distance(camera.Transform.Position, target.Position), minDistance, maxDistance));
+        var scale = ScaleAt(Vector3.Distance(camera.Transform.Position, target.Position), minDistance, maxDistance);
+        m_rt.LocalScale = new Vector3(scale);
         if (range is not null)
         {
-            m_rt.AnchoredPosition = range.ScreenToLocal(screen.XY) + offsetPosition;
+            var centre = screen.XY + (offsetPosition * Canvas.Scale);
+            if (body is not null)
+            {
+                centre = PlateFreeArea.Clear(centre, body.Size * (Canvas.Scale * scale / 2));
+            }
+
+            m_rt.AnchoredPosition = range.ScreenToLocal(centre);
         }
     }
 }

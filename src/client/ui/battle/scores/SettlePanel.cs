@@ -93,11 +93,20 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
         }
 
         var rguid = player.GetPropLong(PlayerProps.RGuid);
-        var side = player.GetPropInt(PlayerProps.RoomCamp) == (int)PlayerCamp.player_camp_hider ? HiderSettleList : SeekerSettleList;
+        var isHider = player.GetPropInt(PlayerProps.RoomCamp) == (int)PlayerCamp.player_camp_hider;
+        ShowHiderFigures(isHider);
+        var side = isHider ? HiderSettleList : SeekerSettleList;
         if (side.Find(row => row.rguid == rguid) is { } own)
         {
             SetSelfInfo(own);
         }
+    }
+
+    /// <summary>Copies and clones are what a hider does; a seeker's or a mutant's results leave those figures out.</summary>
+    private void ShowHiderFigures(bool shown)
+    {
+        SetActive(manifest.copynum.Transform.Parent, shown);
+        SetActive(manifest.clonenum.Transform.Parent, shown);
     }
 
     private void SetSelfInfo(SettleInfo own)

@@ -11,6 +11,9 @@ public static class ThrownProps
     /// <summary>True when the main player threw it, whose client then reports where it went off.</summary>
     public const string IsOwn = "ismainplayer";
 
+    /// <summary>The object id of the thrower, whose own body a grenade flies through.</summary>
+    public const string Thrower = "thrower";
+
     public const string Bomb = "bomb";
     public const string StunGrenade = "dizness";
     public const string RubberDecoy = "rubber";

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
+
+namespace Stillhunt.Client.UI.Battle;
+
+/// <summary>
+/// A part of the screen that name plates keep clear of: the player card, the mini-map, the chat, the banners and the aim
+/// ring. The plates lie under every control, so a plate that met one of these would be hidden; it stands beside it instead.
+/// </summary>
+public sealed class PlateFreeArea : Component
+{
+    /// <summary>The gap, in pixels, that a plate keeps from an area that it was moved out of.</summary>
+    private const float Margin = 6;
+
+    /// <summary>Areas can touch one another, so a plate moved out of one may land in the next: a few rounds settle it.</summary>
+    private const int Rounds = 3;
+
+    private static readonly List<PlateFreeArea> Shown = [];
+
+    /// <summary>Where a plate of that half size, whose centre would stand at the point, stands clear of every shown area and on the screen.</summary>
+    public static Vector2 Clear(Vector2 centre, Vector2 half)
+    {
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        for (var round = 0; round < Rounds; round++)
+        {
+            var moved = false;
+            foreach (var area in Shown)
+            {
+                var (rect, push) = (area.ScreenArea, Vector2.Zero);
+                if (!Overlaps(rect, centre, half) || !TryLeave(rect, centre, half, screen, out push))
+                {
+                    continue;
+                }
+
+                centre += push;
+                moved = true;
+            }
+
+            if (!moved)
+            {
+                break;
+            }
+        }
+
+        return centre;
+    }
+
+    protected override void OnEnabled() => Shown.Add(this);
+
+    protected override void OnDisabled() => Shown.Remove(this);
+
+    private Rect ScreenArea => Transform is RectTransform rect ? rect.ScreenRect : default;
+
+    private static bool Overlaps(Rect rect, Vector2 centre, Vector2 half) => !rect.IsEmpty
+        && centre.X + half.X > rect.X - Margin && centre.X - half.X < rect.Max.X + Margin
+        && centre.Y + half.Y > rect.Y - Margin && centre.Y - half.Y < rect.Max.Y + Margin;
+
+    /// <summary>The shortest way out of the area that leaves the plate on the screen; none when every way leaves it.</summary>
+    private static bool TryLeave(Rect rect, Vector2 centre, Vector2 half, Vector2 screen, out Vector2 push)
+    {
+        Span<Vector2> ways =
+        [
+            new(rect.X - Margin - half.X - centre.X, 0),
+            new(rect.Max.X + Margin + half.X - centre.X, 0),
+            new(0, rect.Y - Margin - half.Y - centre.Y),
+            new(0, rect.Max.Y + Margin + half.Y - centre.Y),
+        ];
+        push = default;
+        var best = float.MaxValue;
+        foreach (var way in ways)
+        {
+            var landing = centre + way;
+            var onScreen = landing.X - half.X >= 0 && landing.X + half.X <= screen.X && landing.Y - half.Y >= 0 && landing.Y + half.Y <= screen.Y;
+            if (onScreen && way.LengthSquared() < best)
+            {
+                (push, best) = (way, way.LengthSquared());
+            }
+        }
+
+        return best < float.MaxValue;
+    }
+}
