@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Config;
+using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
@@ -10,6 +10,7 @@ using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Desktop;
 using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Bench;
@@ -33,6 +34,7 @@ internal sealed class Playthrough : Component
 
     private static int serverPort;
     private static ResidentMemory? memory;
+    private static SocketThreads? socketThreads;
 
     private readonly Dictionary<int, FrameLog> byQuality = new() { [1] = new FrameLog(4096), [2] = new FrameLog(4096) };
     private readonly List<double> sceneChanges = [];
@@ -55,6 +57,7 @@ internal sealed class Playthrough : Component
     {
         serverPort = port;
         memory = new ResidentMemory();
+        socketThreads = new SocketThreads();
         Log.Written += static (level, message) =>
         {
             if (level == LogLevel.Error)
@@ -133,6 +136,7 @@ internal sealed class Playthrough : Component
         Report();
         isOver = true;
         memory!.Dispose();
+        socketThreads!.Dispose();
         Application.Quit();
     }
 
@@ -166,7 +170,7 @@ internal sealed class Playthrough : Component
         }
 
         yield return LeaveTheHint();
-        var (frames, bytes, socket, began) = (Clock.FrameCount, GC.GetTotalAllocatedBytes(true), SocketThreads.ProcessorMilliseconds(), Clock.RealTime);
+        var (frames, bytes, socket, began) = (Clock.FrameCount, GC.GetTotalAllocatedBytes(true), socketThreads!.ProcessorMilliseconds, Clock.RealTime);
         var target = Math.Min(SecondsAtEachQuality, SecondsAtEachQuality / FewestMatches * (matchPeaks.Count + 1));
         while (InSeeking && Math.Min(seconds[1], seconds[2]) < target)
         {
@@ -184,7 +188,7 @@ internal sealed class Playthrough : Component
         }
 
         (seekingFrames, seekingBytes) = (seekingFrames + Clock.FrameCount - frames, seekingBytes + GC.GetTotalAllocatedBytes(true) - bytes);
-        (socketMilliseconds, seekingSeconds) = (socketMilliseconds + SocketThreads.ProcessorMilliseconds() - socket, seekingSeconds + Clock.RealTime - began);
+        (socketMilliseconds, seekingSeconds) = (socketMilliseconds + socketThreads!.ProcessorMilliseconds - socket, seekingSeconds + Clock.RealTime - began);
         if (InSeeking)
         {
             Say("next");
