@@ -38,7 +38,7 @@ internal sealed class Playthrough : Component
 
     private readonly Dictionary<int, FrameLog> byQuality = new() { [1] = new FrameLog(4096), [2] = new FrameLog(4096) };
     private readonly List<double> sceneChanges = [];
-    private readonly List<double> matchPeaks = [];
+    private readonly List<(double Megabytes, string Where)> matchPeaks = [];
     private readonly double[] seconds = new double[3];
     private FrameLog? thisFrame;
     private FrameLog? lastFrame;
@@ -115,6 +115,7 @@ internal sealed class Playthrough : Component
     {
         yield return Until(() => ConfigManager.isDone && PanelManager.IsOpen(nameof(LoginPanel)) && !PanelManager.IsOpen(nameof(LoadingPanel)), 60, "the login screen");
         EventSystemManager.RegisterEvent(EventSystemEnums.EngineEnterScene, (_, _) => enteredAt = Stopwatch.GetTimestamp());
+        memory!.Where = "logging in";
         (User.account, User.password) = ("ann", "secret");
         NetworkManager.Connect("127.0.0.1", serverPort);
         yield return Until(() => NetworkManager.Connected, 20, "the connection");
@@ -126,11 +127,13 @@ internal sealed class Playthrough : Component
         yield return Click("skip");
         yield return Click(GuideLesson.SkipSure);
         yield return Until(() => StageControllerManager.CurrentState is WorldState && PanelManager.IsOpen(nameof(HobbyPanel)), 60, "the lobby");
+        memory.Where = "in the lobby";
         yield return LeaveTheVideo();
         for (var match = 0; match < FewestMatches || (match < MostMatches && Math.Min(seconds[1], seconds[2]) < SecondsAtEachQuality); match++)
         {
             yield return PlayAMatch(Maps[match % Maps.Length]);
             matchPeaks.Add(memory!.EndStretch());
+            Figures.Note($"back in the lobby after match {match + 1}: {ResidentMemory.Makeup()}");
         }
 
         Report();
@@ -158,6 +161,7 @@ internal sealed class Playthrough : Component
     /// </summary>
     private IEnumerator PlayAMatch(string map)
     {
+        memory!.Where = $"into {map}";
         Say("camp seeker");
         Say($"map {map}");
         yield return Wait.Seconds(1);
@@ -170,7 +174,8 @@ internal sealed class Playthrough : Component
         }
 
         yield return LeaveTheHint();
-        var (frames, bytes, socket, began) = (Clock.FrameCount, GC.GetTotalAllocatedBytes(true), socketThreads!.ProcessorMilliseconds, Clock.RealTime);
+        memory.Where = $"seeking on {map}";
+        var (frames, bytes, socket, began) = (Clock.FrameCount, GC.GetAllocatedBytesForCurrentThread(), socketThreads!.ProcessorMilliseconds, Clock.RealTime);
         var target = Math.Min(SecondsAtEachQuality, SecondsAtEachQuality / FewestMatches * (matchPeaks.Count + 1));
         while (InSeeking && Math.Min(seconds[1], seconds[2]) < target)
         {
@@ -187,16 +192,19 @@ internal sealed class Playthrough : Component
             thisFrame = null;
         }
 
-        (seekingFrames, seekingBytes) = (seekingFrames + Clock.FrameCount - frames, seekingBytes + GC.GetTotalAllocatedBytes(true) - bytes);
+        (seekingFrames, seekingBytes) = (seekingFrames + Clock.FrameCount - frames, seekingBytes + GC.GetAllocatedBytesForCurrentThread() - bytes);
         (socketMilliseconds, seekingSeconds) = (socketMilliseconds + socketThreads!.ProcessorMilliseconds - socket, seekingSeconds + Clock.RealTime - began);
         if (InSeeking)
         {
             Say("next");
         }
 
+        memory.Where = $"results of {map}";
         yield return Until(() => ScreenPoints.IsShown("Leave"), 40, "the results");
         yield return Click("Leave");
+        memory.Where = $"from {map} to the lobby";
         yield return Until(() => PanelManager.IsOpen(nameof(HobbyPanel)) && NetworkObjectManager.NetobjScene.EntityConfigID == 1, 60, "the lobby after the match");
+        memory.Where = "in the lobby";
         yield return Wait.Seconds(3);
     }
 
@@ -296,8 +304,8 @@ internal sealed class Playthrough : Component
         Figures.Print("match_bytes_per_frame", seekingBytes / (double)seekingFrames);
         Figures.Note($"scene changes from the lobby into a map: {string.Join(", ", sceneChanges.Select(ms => $"{ms:0} ms"))}");
         Figures.Print("scene_change_ms", Figures.Median(sceneChanges));
-        Figures.Note($"resident memory: highest {string.Join(", then ", matchPeaks.Select(mb => $"{mb:0} MB"))} from the start through each match and back to the lobby; {ResidentMemory.NowMegabytes:0} MB now");
+        Figures.Note($"resident memory: highest {string.Join(", then ", matchPeaks.Select(peak => $"{peak.Megabytes:0} MB ({peak.Where})"))} from the start through each match and back to the lobby; {ResidentMemory.NowMegabytes:0} MB now");
         Figures.Print("peak_rss_mb", ResidentMemory.PeakMegabytes);
-        Figures.Print("peak_rss_growth_mb", matchPeaks[^1] - matchPeaks[0]);
+        Figures.Print("peak_rss_growth_mb", matchPeaks[^1].Megabytes - matchPeaks[0].Megabytes);
     }
 }

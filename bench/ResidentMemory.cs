@@ -14,6 +14,10 @@ internal sealed class ResidentMemory : IDisposable
     private readonly Thread looker;
     private readonly CancellationTokenSource stop = new();
     private long stretchPeak;
+    private volatile string peakWhere = "";
+
+    /// <summary>What the game is doing now, in a word or two, for telling where the highest point came.</summary>
+    public volatile string Where = "starting";
 
     public ResidentMemory()
     {
@@ -26,8 +30,13 @@ internal sealed class ResidentMemory : IDisposable
 
     public static double NowMegabytes => StatusKilobytes("VmRSS:") / 1024.0;
 
-    /// <summary>The highest point since the last call, in megabytes, and a new stretch from now.</summary>
-    public double EndStretch() => Interlocked.Exchange(ref stretchPeak, 0) * PageBytes / 1048576.0;
+    /// <summary>What the resident memory is made of now: the managed heap that the collector keeps, other private memory, and mapped files.</summary>
+    public static string Makeup() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{NowMegabytes:0} MB resident: {GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0} MB kept by the collector, {StatusKilobytes("RssAnon:") / 1024.0:0} MB private in all, {StatusKilobytes("RssFile:") / 1024.0:0} MB of mapped files");
+
+    /// <summary>The highest point since the last call, in megabytes, and what the game was doing then; a new stretch from now.</summary>
+    public (double Megabytes, string Where) EndStretch() => (Interlocked.Exchange(ref stretchPeak, 0) * PageBytes / 1048576.0, peakWhere);
 
     public void Dispose()
     {
@@ -53,12 +62,12 @@ internal sealed class ResidentMemory : IDisposable
             var length = statm.Read(buffer);
             var text = System.Text.Encoding.ASCII.GetString(buffer, 0, length).Split(' ');
             var pages = long.Parse(text[1], CultureInfo.InvariantCulture);
-            long seen;
-            do
+            if (pages > Interlocked.Read(ref stretchPeak))
             {
-                seen = Interlocked.Read(ref stretchPeak);
+                // Only this thread raises the peak; the main thread only starts a new stretch.
+                Interlocked.Exchange(ref stretchPeak, pages);
+                peakWhere = Where;
             }
-            while (pages > seen && Interlocked.CompareExchange(ref stretchPeak, pages, seen) != seen);
         }
     }
 }
