@@ -26,6 +26,7 @@ public static class ScriptedLobby
         ("friend_request_rec", [Qword, Text, Dword]),
         ("RecvLetterRec", [Qword, Text, Dword, Dword, Dword, Text, Text, Dword, Text, Qword, Dword]),
         ("AllObjRec", [Qword, Text, Dword, Text, Dword]),
+        ("friend_rec", [Text, Qword, Dword, Dword, Qword, Dword, Text, Dword, Text]),
     ];
 
     /// <summary>Answers the login with one role, and its choice with the lobby. The player has these properties as well.</summary>
@@ -59,6 +60,9 @@ public static class ScriptedLobby
     /// <summary>Adds rows at the end of a record of the player, or of the scene when the player is not named.</summary>
     public static byte[] AddRows(string record, int firstRow, int rows, bool ofScene, params object[] cells) => Frame(
         116, [.. Target(ofScene), (short)Array.FindIndex(Records, entry => entry.Name == record), (short)firstRow, (short)rows, .. cells]);
+
+    /// <summary>The cells of a friend's row: online, of the given level, a girl with an owl avatar.</summary>
+    public static object[] Friend(string name, long roleId, int level) => [name, roleId, level, 1, 0L, 1, "Avatar_Owl", 0, ""];
 
     public static byte[] RemoveRow(string record, int row, bool ofScene) =>
         Frame(117, [.. Target(ofScene), (short)Array.FindIndex(Records, entry => entry.Name == record), (short)row]);

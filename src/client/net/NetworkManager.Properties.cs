@@ -18,8 +18,10 @@ public sealed partial class NetworkManager
     private static void HandleSetObjectProperty(NetReceiver reader) =>
         ReadTarget(reader)?.SetNetobjProps(reader, reader.ReadUInt16());
 
+    /// <summary>Every object of the message has its values before any listener hears of one.</summary>
     private static void HandleSetMultiObjectProp(NetReceiver reader)
     {
+        using var hold = NetworkObject.HoldNotices();
         for (int left = reader.ReadUInt16(); left > 0 && !reader.IsEnd; left--)
         {
             if (!ApplyProperties(NetworkObjectManager.GetSceneObject(reader.ReadInt64()), reader))

@@ -16,19 +16,24 @@ public sealed class RenderRootSet : IContentSet
     private const float CharacterView = 42;
     private const float TemplateView = 21;
 
+    /// <summary>The two slots stand far enough apart that neither camera sees the other's model.</summary>
+    private const float PlayerSlotX = -30;
+    private const float NpcSlotX = -90;
+
     public void Bake(Bakery bakery)
     {
         var root = SceneObject.Dormant(RenderTextureManager.renderRootBundleName);
-        AddCamera(root, RenderTextureManager.PlayerSlotName, CharacterView);
-        AddCamera(root, RenderTextureManager.SpareCameraName, TemplateView).SetActive(false);
+        AddCamera(root, RenderTextureManager.NpcSlotName, CharacterView, NpcSlotX);
+        AddCamera(root, RenderTextureManager.PlayerSlotName, CharacterView, PlayerSlotX);
+        AddCamera(root, RenderTextureManager.SpareCameraName, TemplateView, PlayerSlotX).SetActive(false);
         root.AddChild("Light").AddComponent<Light>().Transform.LocalEulerAngles = new Vector3(32, 28, 0);
         bakery.Add(PackageNames.RenderRoot(root.Name), new Template(root));
     }
 
-    private static SceneObject AddCamera(SceneObject root, string name, float fieldOfView)
+    private static SceneObject AddCamera(SceneObject root, string name, float fieldOfView, float x)
     {
         var slot = root.AddChild(name);
-        slot.Transform.LocalPosition = new Vector3(-30, 30, 1000);
+        slot.Transform.LocalPosition = new Vector3(x, 30, 1000);
         slot.Add(new Camera
         {
             Enabled = false,

@@ -2,6 +2,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Device;
 using Stillhunt.Harness;
 using Xunit;
 
@@ -26,6 +27,38 @@ public sealed class PopupTests
         Assert.NotNull(AudioManager.Find((int)GameAuidoType.Reward));
         arena.Host.Click("ui_ok");
         Assert.False(PanelManager.IsOpen(nameof(GetItemPanel)));
+    }
+
+    /// <summary>Opens the reward with one of an item, and gives its one cell.</summary>
+    private static GetItemPanelCell Reward(Arena arena, int item)
+    {
+        var items = NetworkParam.GetCustomParam();
+        items.AddInt(item);
+        items.AddInt(1);
+        PanelManager.OpenUIDesignPanel(nameof(GetItemPanel), UILAYER.NORMAL, items);
+        arena.Host.Run(0.5f);
+        return PanelManager.GetPanel<GetItemPanel>(nameof(GetItemPanel))!.manifest.scrollView.GetComponentsInChildren<GetItemPanelCell>().Single();
+    }
+
+    [Scenario]
+    public void AnItemThatNoTableKnowsLeavesABlankCellAndAPictureWithoutASpriteShowsACoin()
+    {
+        using var arena = new Arena();
+        var cell = Reward(arena, ItemIds.Bomb);
+        Assert.Equal(("Pickup_Bomb", true, "1"), (cell.Manifest.icon.spriteName, cell.Manifest.icon.SceneObject.ActiveInHierarchy, cell.Manifest.desc.Value));
+
+        arena.Host.Click("ui_ok");
+        cell = Reward(arena, 12345);
+        Assert.Equal((false, ""), (cell.Manifest.icon.SceneObject.ActiveInHierarchy, cell.Manifest.desc.Value));
+
+        List<string> logged = [];
+        Log.Written += Hear;
+        cell.SetItemInfo("Sticker_Nobody_Drew", "2");
+        Log.Written -= Hear;
+        Assert.Equal(("Coin3d", true), (cell.Manifest.icon.spriteName, cell.Manifest.icon.SceneObject.ActiveInHierarchy));
+        Assert.Contains(logged, message => message.Contains("Sticker_Nobody_Drew", StringComparison.Ordinal));
+
+        void Hear(LogLevel level, string message) => logged.Add(message);
     }
 
     [Scenario]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
@@ -83,6 +85,48 @@ public sealed class RoomTests
         game.Host.PressKey(Key.Enter);
         Assert.Equal(Frame(7, (short)4, (byte)4, 1, (byte)4, 2, (byte)4, 0, (byte)8, "gg")[..^2], game.Server.NextCustom(1));
     }
+
+    [Scenario]
+    public void TheRoomsChatShowsItsNewestThirtyLinesNewestLast()
+    {
+        using var game = new FrontEnd();
+        game.SignIn("ann", "secret");
+        EnterLobby(game.Server, "Ann", ("Level", 6));
+        game.Host.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel") && !PanelManager.IsOpen("LoadingPanel"));
+        EnterScene(game.Server, 1001, ("GameMode", 1), ("CloneState", 0), ("EndCloneTime", Clock.UtcMilliseconds + 45_000));
+        AddPlayer(game.Server, "Ann", ("Level", 6));
+        game.Host.WaitForThreads(() => EntityManager.NetobjMainPlayer is { IsComplete: true } && NetworkObjectManager.IsCombatScene);
+        PanelManager.OpenUIDesignPanel("MatchWaitPanel");
+        game.Host.Run(0.5f);
+
+        var chat = PanelManager.GetPanel<MatchWaitPanel>("MatchWaitPanel")!.manifest.chatView;
+        for (var line = 0; line < 40; line++)
+        {
+            game.Server.Send(ServerFrames.Custom(90, 2, "Bea", $"line {line}", 1));
+            game.Host.WaitForThreads(() => ShownLines(chat) is [.., var last] && last == line);
+        }
+
+        game.Host.Run(0.5f);
+        Assert.Equal(30, chat.totalCount);
+        var shown = ShownLines(chat);
+        Assert.Equal([.. Enumerable.Range(40 - shown.Length, shown.Length)], shown);
+
+        var middle = chat.m_Viewport!.ScreenRect.Center;
+        for (var flick = 0; flick < 6; flick++)
+        {
+            game.Host.Drag(middle + new Vector2(0, 150), middle - new Vector2(0, 150), frames: 10);
+            game.Host.Run(0.5f);
+        }
+
+        shown = ShownLines(chat);
+        Assert.Equal([.. Enumerable.Range(10, shown.Length)], shown);
+    }
+
+    /// <summary>The numbers of the lines that the chat's cells show, in their order; an empty row counts as -1.</summary>
+    private static int[] ShownLines(LoopScrollView chat) =>
+        [.. Enumerable.Range(0, chat.m_Content!.ChildCount)
+            .Select(place => chat.m_Content.GetChild(place).GetComponentInChildren<MatchChatMsgCell>()?.manifest.msg.Value ?? "")
+            .Select(text => text.Split(":line ") is [_, var number] ? int.Parse(number, CultureInfo.InvariantCulture) : -1)];
 
     private static object[] Player(long id, string name) => [id, name, 2, "", 1];
 

@@ -49,6 +49,41 @@ public sealed class ReplicaTests
     }
 
     [Scenario]
+    public void AMessageIsAppliedWholeBeforeAnyListenerHearsAndOneThatThrowsStopsNoOther()
+    {
+        using var replica = new Replica();
+        replica.Host.ExpectError("A listener of Amount");
+        replica.Host.ExpectError("A listener of Scores");
+        replica.Host.ExpectError("no room for that amount");
+        replica.Host.ExpectError("no room for that score");
+        List<string> heard = [];
+        replica.Player.RegisterNetobjPropChanged((_, name, _, _) =>
+        {
+            if (name == "Amount")
+            {
+                throw new InvalidOperationException("no room for that amount");
+            }
+        });
+        replica.Player.RegisterNetobjPropChanged((player, name, _, value) => heard.Add($"{name} {value} while Title={player.GetNetobjPropToString("Title")}"));
+        replica.Player.RegisterNetobjRecChanged("Scores", (_, _, _, row, _, _) =>
+        {
+            if (row == 0)
+            {
+                throw new InvalidOperationException("no room for that score");
+            }
+        });
+        replica.Player.RegisterNetobjRecChanged("Scores", (player, _, change, row, _, _) =>
+            heard.Add($"{change} {row} while row 1={player.GetNetobj_RecValue("Scores", 1, 1)}"));
+
+        replica.Receive(109, ToPlayer, (short)2, Amount, 1, Title, "a");
+        replica.Receive(118, ToPlayer, Scores, (short)2, (short)0, (byte)1, 10, (short)1, (byte)1, 20);
+
+        Assert.Equal("a", replica.Player.GetNetobjPropToString("Title"));
+        Assert.Equal("10 20", replica.ScoreRows());
+        Assert.Equal(["Amount 1 while Title=a", "Title a while Title=a", "SetValue 0 while row 1=20", "SetValue 1 while row 1=20"], heard);
+    }
+
+    [Scenario]
     public void ServerRecordsGrowWithGapsAndReportEachEdit()
     {
         using var replica = new Replica();

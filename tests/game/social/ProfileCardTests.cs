@@ -33,8 +33,14 @@ public sealed class ProfileCardTests
         card.Fill("<object><PlayerInfo><PropInfo Name=\"Cy\" Level=\"4\" RGuid=\"123456789\" TotalGames=\"3\" TotalWins=\"1\" TotalGameTime=\"90061000\" Hat=\"\"/></PlayerInfo></object>");
         Assert.Equal(("12345", "33%", "01:01:01"), (card.manifest.id.Value, card.manifest.winrate.Value, card.manifest.time.Value));
 
+        card.Fill("<object><PlayerInfo><PropInfo Name=\"Dee\" Level=\"2\" RGuid=\"55555\" TotalGames=\"0\" TotalWins=\"0\" TotalGameTime=\"-5000\" Hat=\"Avatar_Owl\"/></PlayerInfo></object>");
+        Assert.Equal(("0%", "00:00:00", "Avatar_Owl"), (card.manifest.winrate.Value, card.manifest.time.Value, card.manifest.icon.spriteName));
+
+        // A reply that brings a document type is not read: its entities could reach outside the reply, or grow without end.
+        card.Fill("<!DOCTYPE object [<!ENTITY who \"Eve\">]><object><PlayerInfo><PropInfo Name=\"&who;\" Level=\"1\"/></PlayerInfo></object>");
+        Assert.Equal("Dee", card.manifest.name.Value);
         card.Fill("<other/>");
         card.Fill("no xml");
-        Assert.Equal("Cy", card.manifest.name.Value);
+        Assert.Equal("Dee", card.manifest.name.Value);
     }
 }

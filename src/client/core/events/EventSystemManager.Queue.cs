@@ -21,12 +21,6 @@ public sealed partial class EventSystemManager
     public static void RaiseEventSocketSync(EventSystemEnums eventType, NetReceiver args)
     {
         RaiseEventSocket(eventType, args);
-        WaitUntilDelivered();
-    }
-
-    /// <summary>Waits until everything queued is delivered or the bus is gone. Never on the main thread.</summary>
-    public static void WaitUntilDelivered()
-    {
         while (HasQueuedEvents() && !HasEnded)
         {
             // This is the socket's thread, never the main one, and it gives way until the frame has delivered.

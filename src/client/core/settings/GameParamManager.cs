@@ -64,6 +64,10 @@ public sealed class GameParamManager : ManagerBase<GameParamManager>
     public static void ShowClientSystemMessage(string msg) =>
         EventSystemManager.RaiseEventWith(EventSystemEnums.ClientCustomSystemMessage, new NetworkData(msg));
 
+    /// <summary>Has the match show a hint; element 0 of the list is the hint's key.</summary>
+    public static void ShowClientCombatSystemMessage(NetworkParam args) =>
+        EventSystemManager.RaiseEvent(EventSystemEnums.ClientCombatSceneHint, args);
+
     /// <summary>Announces that the player has just done something.</summary>
     public static void CancelHook() => EventSystemManager.RaiseEvent(EventSystemEnums.CancelHook);
 

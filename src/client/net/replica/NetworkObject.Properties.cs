@@ -83,6 +83,7 @@ public partial class NetworkObject
     /// </summary>
     internal static bool ReadProperties(NetReceiver reader, int count, NetworkObject? target)
     {
+        using var hold = HoldNotices();
         for (var i = 0; i < count && !reader.IsEnd; i++)
         {
             int index = reader.ReadUInt16();
@@ -112,6 +113,12 @@ public partial class NetworkObject
 
     private void NotifyProperty(string name, NetworkData old, NetworkData value)
     {
+        if (holdDepth > 0)
+        {
+            heldNotices.Add(new HeldNotice(this, name, old, value));
+            return;
+        }
+
         if (propChangeCallbacks is not { Count: var count } callbacks)
         {
             return;
@@ -122,7 +129,15 @@ public partial class NetworkObject
             if (callbacks[i] is { } callback)
             {
                 var before = callbacks.Count;
-                callback(this, name, old, value);
+                try
+                {
+                    callback(this, name, old, value);
+                }
+                catch (Exception failure)
+                {
+                    ReportFailedListener(name, failure);
+                }
+
                 count -= Math.Max(0, before - callbacks.Count);
                 i = GoOnAfter(callbacks, i, callback, before);
             }

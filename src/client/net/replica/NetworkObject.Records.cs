@@ -84,6 +84,12 @@ public partial class NetworkObject
         string name, QorNetobjectRecordChangeTypes change, int row = NoIndex, int column = NoIndex, object? oldValue = null,
         int rowCount = 1)
     {
+        if (holdDepth > 0)
+        {
+            heldNotices.Add(new HeldNotice(this, name, default, default, change, row, column, oldValue, rowCount));
+            return;
+        }
+
         var callbacks = recordChangeCallbacks?.GetValueOrDefault(name);
         for (var i = 0; i < callbacks?.Count; i++)
         {
@@ -91,7 +97,14 @@ public partial class NetworkObject
             var before = callbacks.Count;
             for (var offset = 0; offset < rowCount; offset++)
             {
-                callback(this, name, change, row + offset, column, oldValue);
+                try
+                {
+                    callback(this, name, change, row + offset, column, oldValue);
+                }
+                catch (Exception failure)
+                {
+                    ReportFailedListener(name, failure);
+                }
             }
 
             i = GoOnAfter(callbacks, i, callback, before);

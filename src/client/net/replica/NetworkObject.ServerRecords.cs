@@ -28,6 +28,7 @@ public partial class NetworkObject
     public void SetRecordValue(int recordIndex, NetReceiver reader)
     {
         var entry = DeclaredRecord(recordIndex);
+        using var hold = HoldNotices();
         for (int left = reader.ReadUInt16(); left > 0 && !reader.IsEnd; left--)
         {
             int row = reader.ReadUInt16();

@@ -72,7 +72,7 @@ public sealed class NetworkObjectManager : ManagerBase<NetworkObjectManager>
         SetMainPlayerID(0);
     }
 
-    /// <summary>Replaces a client record of the main player from a given row to its end.</summary>
+    /// <summary>Replaces a client record of the main player from a given row to its end, and then tells of every change.</summary>
     private static void OnVirtualRecord(S2CMsgEnum msgType, NetworkParam args)
     {
         const int FirstCell = 4;
@@ -82,6 +82,7 @@ public sealed class NetworkObjectManager : ManagerBase<NetworkObjectManager>
             return;
         }
 
+        using var hold = NetworkObject.HoldNotices();
         var oldCount = player.GetNetobjRecRowNum(name);
         var rowCount = width == 0 ? 0 : (args.Length - FirstCell) / width;
         for (var i = 0; i < rowCount; i++)

@@ -74,6 +74,7 @@ public sealed partial class VaskProtocolAdapter
             return;
         }
 
+        var isDeclaration = gameEvent is EventSystemEnums.EngineDeclarePropertyTable or EventSystemEnums.EngineDeclareRecordTable;
         lock (gate)
         {
             if (isClosed)
@@ -82,14 +83,17 @@ public sealed partial class VaskProtocolAdapter
                 return;
             }
 
-            EventSystemManager.RaiseEventSocket(gameEvent, reader);
+            if (!isDeclaration)
+            {
+                EventSystemManager.RaiseEventSocket(gameEvent, reader);
+                return;
+            }
         }
 
-        // Later messages are laid out by the declarations, so nothing is read on until these have been applied.
-        if (gameEvent is EventSystemEnums.EngineDeclarePropertyTable or EventSystemEnums.EngineDeclareRecordTable)
-        {
-            EventSystemManager.WaitUntilDelivered();
-        }
+        // Later messages are laid out by the declarations, so nothing is read on until these have been applied. The wait
+        // holds no gate, since the main thread takes it to close the connection. Should the connection close just before,
+        // the declaration comes after its last words and only sets a schema that the next login declares anew.
+        EventSystemManager.RaiseEventSocketSync(gameEvent, reader);
     }
 
     private static NetReceiver? Unpack(int opcode, ReadOnlySpan<byte> payload)

@@ -15,6 +15,7 @@ namespace Stillhunt.Client.Presentation;
 public sealed partial class RenderTextureManager : ManagerBase<RenderTextureManager>
 {
     public const string renderRootBundleName = "RenderRoot";
+    public const string NpcSlotName = "npcRender";
     public const string PlayerSlotName = "playerRender";
     public const string SpareCameraName = "tempRender";
 
@@ -30,6 +31,7 @@ public sealed partial class RenderTextureManager : ManagerBase<RenderTextureMana
     private static Vector3 multiRenderLastPos = renderRootPosition;
     private static SceneObject renderRoot = null!;
     private static SceneObject tempRenderRoot = null!;
+    private static RenderRootObject? npcRenderRoot;
     private static RenderRootObject? playerRenderRoot;
 
     public static Color renderColor { get; private set; } = Color.Red;
@@ -115,7 +117,8 @@ public sealed partial class RenderTextureManager : ManagerBase<RenderTextureMana
         renderRoot = template.Instantiate(Transform);
         renderRoot.Name = renderRootBundleName;
         tempRenderRoot = renderRoot.Transform.Find(SpareCameraName)!.SceneObject;
-        playerRenderRoot = new RenderRootObject(renderRoot.Transform.Find(PlayerSlotName)!.SceneObject, HighResolution);
+        npcRenderRoot = Slot(NpcSlotName);
+        playerRenderRoot = Slot(PlayerSlotName);
         if (renderRoot.GetComponentInChildren<Light>() is { } light)
         {
             (renderColor, lightForward) = (light.Color, -light.Transform.Forward);
@@ -124,11 +127,24 @@ public sealed partial class RenderTextureManager : ManagerBase<RenderTextureMana
 
     protected override void OnFrame()
     {
+        npcRenderRoot?.Update();
         playerRenderRoot?.Update();
         foreach (var root in renderRoots)
         {
             root.Update();
         }
+    }
+
+    /// <summary>A fixed slot of the render root; a missing one is logged, and its renders cannot be had.</summary>
+    private static RenderRootObject? Slot(string name)
+    {
+        if (renderRoot.Transform.Find(name) is { } slot)
+        {
+            return new RenderRootObject(slot.SceneObject, HighResolution);
+        }
+
+        Log.Error($"{renderRootBundleName} has no slot {name}");
+        return null;
     }
 
     private static RenderRootObject AddRoot(string? group, bool isHighResolution, float cameraPitch)
@@ -150,6 +166,7 @@ public sealed partial class RenderTextureManager : ManagerBase<RenderTextureMana
 
     private static void OnExitScene(EventSystemEnums type, NetworkParam? args)
     {
+        npcRenderRoot?.Clear();
         playerRenderRoot?.Clear();
         DisposeRoots(_ => true);
     }

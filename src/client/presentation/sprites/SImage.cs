@@ -24,29 +24,19 @@ public sealed class SImage : Component
     /// <summary>Taken at first use, because panels name sprites for widgets that have never been shown.</summary>
     public Image image => field ??= TakeImage();
 
-    public void SetSpriteName(int iconId) => SetSpriteName(ImageManager.iconCfgLoader?.GetAssetName(iconId));
+    /// <returns>False when the icon table names no sprite for the id.</returns>
+    public bool SetSpriteName(int iconId) => SetSpriteName(ImageManager.iconCfgLoader?.GetAssetName(iconId));
 
     /// <summary>An empty name brings back the sprite of the layout, if it had one.</summary>
-    public void SetSpriteName(string? assetName)
+    /// <returns>False when no sprite sheet holds a picture of that name, and for an empty name; the image then stays as it was.</returns>
+    public bool SetSpriteName(string? assetName)
     {
-        if (assetName == spriteName)
+        if (assetName != spriteName)
         {
-            return;
+            Show(assetName);
         }
 
-        spriteName = assetName;
-        isVoluation = false;
-        Release();
-        if (string.IsNullOrEmpty(assetName))
-        {
-            image.Sprite = baseSprite;
-            image.Enabled = baseSprite is not null;
-        }
-        else
-        {
-            spriteObject = ImageManager.GetSprite<SpriteObject>(assetName);
-            spriteObject.LoadAsset();
-        }
+        return !string.IsNullOrEmpty(assetName) && spriteObject is { Expired: false };
     }
 
     protected override void OnCreate() => image.Enabled &= image.Sprite is not null;
@@ -68,6 +58,23 @@ public sealed class SImage : Component
     }
 
     protected override void OnDestroyed() => Release();
+
+    private void Show(string? assetName)
+    {
+        spriteName = assetName;
+        isVoluation = false;
+        Release();
+        if (string.IsNullOrEmpty(assetName))
+        {
+            image.Sprite = baseSprite;
+            image.Enabled = baseSprite is not null;
+        }
+        else
+        {
+            spriteObject = ImageManager.GetSprite<SpriteObject>(assetName);
+            spriteObject.LoadAsset();
+        }
+    }
 
     private Image TakeImage()
     {

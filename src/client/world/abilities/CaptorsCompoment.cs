@@ -135,7 +135,9 @@ public sealed class CaptorsCompoment() : AbilityModule(new Teammates(RecordNames
         }
         else
         {
-            EventSystemManager.RaiseEventWith(EventSystemEnums.ClientCombatSceneHint, NetworkData.MakeForString(TooFarHint));
+            using var hint = NetworkParam.GetCustomParam();
+            hint.AddString(TooFarHint);
+            GameParamManager.ShowClientCombatSystemMessage(hint);
             PlayerEntity.PlayInterfaceSound((int)GameAuidoType.Catcher_Hit_OutOfRange);
         }
     }

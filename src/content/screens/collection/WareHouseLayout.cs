@@ -48,7 +48,7 @@ internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePa
                         .Gap(Spacing).Grow())
                 .Gap(24).Grow()),
         Node("showtra").Tint(Theme.Ink.WithAlpha(0.5f)).Solid().Fill().Field(p => p.showtra).Clickable().Silent().OnClick(p => p.ShowtraClick)
-            .Add(CloseButton().At(Anchor.Bottom, 0, Margin).OnClick(p => p.HideClick)).Hidden(),
+            .Add(CloseButton().At(Anchor.TopRight, Margin, Margin).OnClick(p => p.HideClick)).Hidden(),
         Prize().Bind(m => m.one).Hidden());
 
     /// <summary>A rarity tab: a holder whose child "imageButton" is the toggle.</summary>

@@ -11,7 +11,7 @@ internal sealed class FriendRowLayout : CellLayout<FriendUIPanelCell, FriendUIPa
             Picture(80).Bind(m => m.icon),
             Column(
                     Row(Label().Bind(m => m.name), Picture(36, "Sex_Boy").Bind(m => m.sex)).Gap(8),
-                    Row(Caption().Width(140).Bind(m => m.level), Label().FontSize(28).Bind(m => m.state)).Gap(Spacing))
+                    Row(Row(Caption("lv"), Caption().Bind(m => m.level)).Gap(4).Width(140), Label().FontSize(28).Bind(m => m.state)).Gap(Spacing))
                 .Gap(0).Wide(),
             Row(
                     IconButton("chat", Theme.Hider).OnClick(p => p.Let_message_to_myfriend),

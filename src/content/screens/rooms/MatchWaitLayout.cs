@@ -1,3 +1,4 @@
+using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Art;
@@ -27,12 +28,12 @@ internal sealed class MatchWaitLayout : ScreenLayout<MatchWaitPanel, MatchWaitPa
             .Ground(Theme.Smoke, 32).Gap(Spacing).Padding(24, 16).Width(880).At(Anchor.TopRight, Margin, 160).Bind(m => m.hint),
         Card(
                 OrEmpty(
-                    ListOf<ChatScrollView>(new MatchChatLayout(), new MatchChatMsgLayout(), new MatchChatFaceLayout()).Bind(m => m.chatView),
+                    ListOf<LoopScrollComponent>(new MatchChatLayout(), new MatchChatMsgLayout(), new MatchChatFaceLayout()).Bind(m => m.chatView),
                     "wait_chat_empty",
                     "chat"),
                 Row(
-                        TextBox("wait_chat_placeholder", characterLimit: 40).Wide().Bind(m => m.chatinput),
-                        TextBox("wait_chat_placeholder", characterLimit: 40).Wide().Bind(m => m.input),
+                        TextBox("wait_chat_placeholder", SceneChatUIPanel.MaxCount, showsCount: true).Wide().Bind(m => m.chatinput),
+                        TextBox("wait_chat_placeholder", SceneChatUIPanel.MaxCount, showsCount: true).Wide().Bind(m => m.input),
                         IconButton("smile", Theme.Primary).Bind(m => m.facetra).OnClick(p => p.OpenFaceUi))
                     .Gap(Spacing))
             .Size(880, 560).At(Anchor.BottomRight, Margin, Margin));

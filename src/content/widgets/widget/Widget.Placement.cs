@@ -49,9 +49,12 @@ public abstract partial class WidgetKit<TPanel, TManifest>
         public Widget Fill(float margin = 0) => At(Anchor.Center, margin, margin).Grow();
 
         /// <summary>The point by which code moves, turns and scales the widget; the middle unless its size is left to its content.</summary>
-        public Widget Pivot(Anchor anchor)
+        public Widget Pivot(Anchor anchor) => Pivot(anchor.Fraction());
+
+        /// <summary>The pivot as fractions of the widget's size, from its lower-left corner.</summary>
+        public Widget Pivot(Vector2 fraction)
         {
-            pivot = anchor.Fraction();
+            pivot = fraction;
             return this;
         }
 

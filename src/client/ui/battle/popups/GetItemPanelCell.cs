@@ -10,21 +10,24 @@ public sealed class GetItemPanelCell : LoopViewPoolCell<GetItemPanelCellManifest
 
     public GetItemPanelCellManifest Manifest => manifest;
 
+    /// <summary>A picture that no sprite sheet holds shows as a coin, and its name goes to the log.</summary>
     public void SetItemInfo(string picture, string text)
     {
-        if (string.IsNullOrEmpty(picture))
+        UIDesignBasic.SetActive(manifest.icon, true);
+        if (!manifest.icon.SetSpriteName(picture))
         {
-            Log.Info($"No picture for a received item: {picture}");
-            picture = FallbackPicture;
+            Log.Warning($"No sprite for the picture of a received item: {picture}");
+            manifest.icon.SetSpriteName(FallbackPicture);
         }
 
-        manifest.icon.SetSpriteName(picture);
         UIDesignBasic.SetText(manifest.desc, text);
     }
 
+    /// <summary>A recycled cell shows nothing of the item before it; one whose item is unknown stays blank.</summary>
     public override void Reset()
     {
         base.Reset();
+        UIDesignBasic.SetActive(manifest.icon, false);
         UIDesignBasic.SetText(manifest.desc, "");
     }
 }

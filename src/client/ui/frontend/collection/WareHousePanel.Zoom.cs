@@ -8,12 +8,15 @@ namespace Stillhunt.Client.UI.Frontend;
 
 public sealed partial class WareHousePanel
 {
-    /// <summary>How much larger a tapped prop grows, and how far its name stands below the middle, clear of the model.</summary>
-    private const float Size = 3;
+    /// <summary>
+    /// How much larger a tapped prop grows, and where its name stands from the middle of the screen. The cell's layout frames the
+    /// picture so that, grown about its pivot, the prop fills the room below the name.
+    /// </summary>
+    private const float Size = 4;
     private const float NameScale = 2;
     private const int RaisedOrder = 3;
 
-    private static readonly Vector2 offect2 = new(0, -300);
+    private static readonly Vector2 offect2 = new(0, 150);
 
     private bool isshow;
     private bool ishide;
@@ -28,7 +31,7 @@ public sealed partial class WareHousePanel
     /// <summary>A transform that shows while a prop is looked at closely; a tap on it ends the look.</summary>
     public Transform? showtra;
 
-    /// <summary>Brings the tapped prop to the middle of the screen, three times larger, with its name below it.</summary>
+    /// <summary>Brings the tapped prop to the middle of the screen, four times larger, with its name above it.</summary>
     [Bindable]
     public void wareHouseItemIndiClick(TriggerEventType kind, SceneObject control)
     {

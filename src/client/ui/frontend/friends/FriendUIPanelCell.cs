@@ -1,5 +1,5 @@
+using System.Globalization;
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Framework;
 
 namespace Stillhunt.Client.UI.Frontend;
@@ -22,7 +22,7 @@ public sealed class FriendUIPanelCell : LoopViewPoolCell<FriendUIPanelCellManife
         Friend = friend;
         UIDesignBasic.SetText(manifest.name, friend.name);
         UIDesignBasic.SetPhoto(manifest.icon, friend.hair);
-        UIDesignBasic.SetText(manifest.level, GameParamManager.GetFormatLevel(friend.level, false));
+        UIDesignBasic.SetText(manifest.level, friend.level.ToString(CultureInfo.InvariantCulture));
         ConfigManager.GetCustomParam<RoleKeyCfgLoader>()?.SetSexSpriteName(manifest.sex, friend.rolekey);
         var state = (int)friend.online;
         if (OnlineStateText.ColourOf(state) is { } colour)

@@ -56,10 +56,12 @@ public sealed partial class PlayerInforBusinessPanel
 
     private static XmlElement? PropInfo(string reply)
     {
-        var document = new XmlDocument();
+        // The reply comes from the network: no DTD is read and nothing outside it is fetched.
+        var document = new XmlDocument { XmlResolver = null };
         try
         {
-            document.LoadXml(reply);
+            using var reader = XmlReader.Create(new StringReader(reply), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+            document.Load(reader);
         }
         catch (XmlException)
         {

@@ -52,9 +52,9 @@ public sealed partial class PlayerInforBusinessPanel : UIDesignBasic<PlayerInfor
         ? "0%"
         : (decimal.Round((decimal)wins / games, 2, MidpointRounding.AwayFromZero) * 100).ToString("0.##", CultureInfo.InvariantCulture) + "%";
 
-    /// <summary>A play time as a time of day, two digits each, the hours wrapping after a day.</summary>
+    /// <summary>A play time as a time of day, two digits each, the hours wrapping after a day; a time below zero shows as none.</summary>
     public static string TimeOfDay(long milliseconds) =>
-        DateTime.MinValue.AddSeconds(milliseconds / 1000 % 86_400).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        DateTime.MinValue.AddSeconds(Math.Max(milliseconds, 0) / 1000 % 86_400).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
 
     protected override void OnStart()
     {

@@ -75,7 +75,7 @@ public sealed partial class MatchWaitPanel
         if (args?.GetInt(0) == (int)ClientChat_ChildMsg.CHATTYPE_SCENE)
         {
             chatList = ChatModuleManager.GetSceneChatData();
-            manifest.chatView.Add(chatList.Count - 1, false);
+            manifest.chatView.Add();
         }
     }
 

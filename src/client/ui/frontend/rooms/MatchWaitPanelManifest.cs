@@ -8,7 +8,8 @@ namespace Stillhunt.Client.UI.Frontend;
 public sealed class MatchWaitPanelManifest
 {
     public required LoopVerticalScrollView infoView;
-    public required ChatScrollView chatView;
+    /// <summary>The scene chat, a feed as long as the history that it shows.</summary>
+    public required LoopScrollComponent chatView;
     public required TimerCompoment timerCompoment;
 
     /// <summary>Two chat fields, of which only <see cref="chatinput"/> shows.</summary>
