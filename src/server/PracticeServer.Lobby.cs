@@ -3,8 +3,10 @@ using System.Numerics;
 using System.Text;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
+using Stillhunt.Server.Social;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;
 
@@ -20,7 +22,7 @@ public sealed partial class PracticeServer
     private const int ChatHistoryBytes = WireLimits.MaxPayload / 2;
 
     /// <summary>Gold for watching an advert, and the wait before the next one pays.</summary>
-    private const int AdvertGold = 100;
+    private const int AdvertGold = FreeGold.Amount;
 
     private const int DefaultAdvertPauseSeconds = 300;
 
@@ -87,6 +89,11 @@ public sealed partial class PracticeServer
                 break;
             case ClientChat_ChildMsg.CHATTYPE_WHISPER when FindOnline(Argument(arguments, 4).AsText()) is { } partner:
                 SendChat(partner == session ? [session] : [session, partner], channel, line, partner.Name);
+                break;
+            case ClientChat_ChildMsg.CHATTYPE_WHISPER when Neighbourhood.Find(Argument(arguments, 4).AsText()) is { Online: > 0 } neighbour:
+                // A neighbour that the friend list shows online takes the line, as a person would; the server plays it and
+                // it does not answer.
+                SendChat([session], channel, line, neighbour.Name);
                 break;
             case ClientChat_ChildMsg.CHATTYPE_WHISPER:
                 // Nobody of that name is here to hear it: the speaker still sees the line, and is told why no answer comes.

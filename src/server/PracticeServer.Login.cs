@@ -3,6 +3,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
+using Stillhunt.Server.Social;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;
 
@@ -15,7 +16,6 @@ public sealed partial class PracticeServer
 
     private const int MaxAccountLength = 128;
     private const int MaxSecretLength = 4096;
-    private const int MaxRoleNameLength = 16;
     private const int MaxLoginsPerConnection = 5;
 
     /// <summary>Gold for a new role: enough to try every skill and still buy something.</summary>
@@ -140,10 +140,10 @@ public sealed partial class PracticeServer
         EnterFirstScene(session);
     }
 
-    /// <summary>What is wrong with a name for a new role, or 0.</summary>
+    /// <summary>What is wrong with a name for a new role or a rename, or 0.</summary>
     private int NameError(string name) =>
-        name.Length is 0 or > MaxRoleNameLength || name.Any(char.IsControl) ? ErrorCodes.BadName
-        : Accounts.IsNameTaken(name) ? ErrorCodes.NameTaken
+        !RoleNames.IsAcceptable(name) ? ErrorCodes.BadName
+        : Accounts.IsNameTaken(name) || Neighbourhood.Find(name) is not null ? ErrorCodes.NameTaken
         : 0;
 
     /// <summary>The role list: index, flag, name, parameters, deleted flag, deletion time and id of each role.</summary>

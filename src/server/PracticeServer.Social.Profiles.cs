@@ -18,9 +18,7 @@ public sealed partial class PracticeServer
             return;
         }
 
-        var error = name.Length is 0 or > MaxNameLength || name.Any(char.IsControl) ? ErrorCodes.BadName
-            : Accounts.IsNameTaken(name) || Neighbourhood.Find(name) is not null ? ErrorCodes.NameTaken
-            : 0;
+        var error = NameError(name);
         if (error != 0)
         {
             session.Send(Replication.ErrorCode(error));

@@ -9,7 +9,6 @@ namespace Stillhunt.Server;
 
 public sealed partial class PracticeServer
 {
-    private const int MaxNameLength = 16;
     private const int WelcomeGold = 200;
     private const int MostRowsPerPage = 50;
     private const int Unranked = -1;

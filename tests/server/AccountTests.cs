@@ -1,4 +1,6 @@
+using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
+using Stillhunt.Engine.UI;
 using Xunit;
 
 namespace Stillhunt.Server.Tests;
@@ -66,6 +68,29 @@ public sealed class AccountTests
         client.Roles();
         client.LogIn("player-7", "token-b", loginType: 1);
         Assert.Equal(52001, client.Next(Opcode.StocErrorCode).Int32());
+    }
+
+    /// <summary>Sixteen letters, one of them an "e" with its accent typed after it, and a Chinese name.</summary>
+    [Theory]
+    [InlineData("Zoe\u0308 Ëlla Bjørnså")]
+    [InlineData("躲猫猫大王的好朋友")]
+    public void ANameKeepsEveryLetterAndIsCountedInLettersAtCreationAndRename(string name)
+    {
+        using var run = new ServerRun();
+        using var client = run.Connect();
+        client.LogIn("zoe", "pw");
+        client.Roles();
+        client.CreateRole(name, 1);
+        Assert.Equal([name], client.Roles());
+
+        client.ChooseRole(name);
+        client.Next(Opcode.StocAddSceneObject);
+        var player = run.Server.Sessions.Single(session => session.Name == name).Player!;
+        Assert.Equal(name, player.GetText(PlayerProps.Name));
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHANGE_NAME, name + new string('!', RoleNames.MaxLetters + 1 - Letters.Count(name)));
+        Assert.Equal(52004, client.Next(Opcode.StocErrorCode).Int32());
+        client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHANGE_NAME, "Zoë");
+        client.Until(() => player.GetText(PlayerProps.Name) == "Zoë");
     }
 
     public static TheoryData<string, int> BadNames => new()

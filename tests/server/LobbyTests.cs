@@ -45,6 +45,12 @@ public sealed class LobbyTests
         var notice = bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO);
         Assert.Equal((2, "whisper_unheard"), (notice[1].AsInt(), notice[2].AsText()));
 
+        // A friend that the list shows online hears a whisper; the server plays the neighbours, and has no reason to give.
+        bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, 3, 0, "hi rosemary", "Rosemary");
+        Assert.Equal(("bob", "hi rosemary", "Rosemary"), Whisper(bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT)));
+        bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, "help");
+        Assert.Equal(99, bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO)[1].AsInt());
+
         using var cyd = run.Connect();
         cyd.EnterLobby("cyd");
         cyd.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHECK_CHAT, 7);

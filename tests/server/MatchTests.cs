@@ -26,6 +26,9 @@ public sealed class MatchTests
         Assert.Equal(CloneState.clone_state_camp, room.Phase);
         Assert.True(room.Scene.GetLong(SceneProps.EndCloneTime) > end);
         Assert.Equal(10, room.Participants.Count);
+        var everyone = room.Scene.Rows(RecordNames.AllObjRec);
+        Assert.Equal(10, everyone.Select(cells => cells[1].AsText()).Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.All(everyone, cells => Assert.True(cells[3].AsText().Length > 0 && run.Server.Data.RoleKeys.Any(key => key.ID == cells[4].AsInt()), $"{cells[1].AsText()} has no avatar or no character"));
         Assert.Equal(3, room.Scene.Rows(RecordNames.SeekerObjRec).Count);
         Assert.Equal(7, room.Scene.Rows(RecordNames.HiderObjRec).Count);
         Assert.Equal((int)PlayerCamp.player_camp_hider, player.GetInt(PlayerProps.RoomCamp));
@@ -33,10 +36,19 @@ public sealed class MatchTests
 
         client.Wait(MatchTimes.Camps);
         Assert.Equal(CloneState.clone_state_hiding, room.Phase);
+        var matchStarted = run.Time.GetUtcNow().ToUnixTimeMilliseconds();
         client.Wait(MatchTimes.Hiding);
         Assert.Equal(CloneState.clone_state_gaming, room.Phase);
         Assert.Equal(run.Time.GetUtcNow().ToUnixTimeMilliseconds() + (MatchTimes.Seeking * 1000), room.Scene.GetLong(SceneProps.EndCloneTime), 200.0);
         Assert.All(room.Participants.Where(other => other.Bot is not null && other.Camp == PlayerCamp.player_camp_hider), hider => Assert.NotEqual(0, hider.Player.GetInt(PlayerProps.LockStatus)));
+
+        // Those still hiding show how long they have lasted, not the second at which the seeking began.
+        client.Wait(5);
+        var stillHidden = room.Participants.Where(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead).Select(other => other.Id).ToHashSet();
+        Assert.NotEmpty(stillHidden);
+        Assert.All(
+            room.Scene.Rows(RecordNames.HiderObjRec).Where(cells => stillHidden.Contains(cells[0].AsLong())),
+            cells => Assert.InRange(cells[6].AsInt() + cells[7].AsInt() + cells[8].AsInt(), 4, 5));
 
         for (var second = 0; second < MatchTimes.Seeking && room.Phase == CloneState.clone_state_gaming; second++)
         {
@@ -44,6 +56,8 @@ public sealed class MatchTests
         }
 
         Assert.Equal(CloneState.clone_state_prize, room.Phase);
+        var matchEnded = run.Time.GetUtcNow().ToUnixTimeMilliseconds();
+        Assert.InRange(player.GetInt(PlayerProps.TotalGameTime), matchEnded - matchStarted - 1000, matchEnded - matchStarted + 1000);
         var hidersWon = room.Scene.GetInt(SceneProps.MatchState) == (int)matchstate.match_state_hider;
         Assert.Equal(hidersWon, room.Participants.Any(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead));
         var row = room.Scene.Rows(RecordNames.HiderObjRec).Single(cells => cells[0].AsLong() == player.Id);
@@ -297,12 +311,33 @@ public sealed class MatchTests
         seeker.Player.Position = player.Position;
         room.Hit(seeker, player.Id, player.Position);
         Assert.Equal(((int)PlayerCamp.player_camp_mutant, 1), (player.GetInt(PlayerProps.RoomCamp), player.GetInt(PlayerProps.Dead)));
+        Assert.DoesNotContain(room.Scene.Rows(RecordNames.HiderObjRec), cells => cells[0].AsLong() == player.Id);
+        Assert.Equal((int)ObjState.ObjState_Virus, room.Scene.Rows(RecordNames.SeekerObjRec).Single(cells => cells[0].AsLong() == player.Id)[11].AsInt());
 
         client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_HIDER_RELIVE);
         Assert.Equal(player.Id, client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_RELIVE)[1].AsLong());
         Assert.Equal(0, player.GetInt(PlayerProps.Dead));
         Assert.Equal(1, room.Scene.GetInt(SceneProps.AliveMutantNum));
-        Assert.Contains(room.Scene.Rows(RecordNames.SeekerObjRec), cells => cells[0].AsLong() == player.Id);
+        Assert.Equal((int)ObjState.ObjState_Seek, room.Scene.Rows(RecordNames.SeekerObjRec).Single(cells => cells[0].AsLong() == player.Id)[11].AsInt());
+    }
+
+    [Fact]
+    public void ABotThatCameFirstWithAPersonsNameTakesAnother()
+    {
+        using var run = new ServerRun();
+        using var ann = run.Connect();
+        ann.EnterLobby("ann");
+        var room = ann.StartMatch();
+        ann.Wait(MatchTimes.Waiting / 2);
+        var bot = room.Participants.First(other => other.Bot is not null && RoleNames.IsAcceptable(other.Player.GetText(PlayerProps.Name)));
+        var taken = bot.Player.GetText(PlayerProps.Name);
+
+        using var namesake = run.Connect();
+        namesake.EnterLobby(taken);
+        Assert.Same(room, namesake.StartMatch());
+        var names = room.Scene.Rows(RecordNames.AllObjRec).Select(cells => cells[1].AsText()).ToList();
+        Assert.Equal(names.Count, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.NotEqual(taken, bot.Player.GetText(PlayerProps.Name));
     }
 
     /// <summary>Starts a match, in the camp given on the console, and ends its phases early until it has reached the one asked for.</summary>

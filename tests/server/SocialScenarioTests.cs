@@ -3,6 +3,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
@@ -44,6 +45,10 @@ public sealed class SocialScenarioTests
         game.Click("ui_send");
         var heard = bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT);
         Assert.Equal((3, "Ann", "hi bob", "bob"), (heard[1].AsInt(), heard[2].AsText(), heard[3].AsText(), heard[8].AsText()));
+        game.TypeInto("input", "still there?");
+        game.PressKey(Key.Enter);
+        Assert.Equal("still there?", bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT)[3].AsText());
+        Assert.True(PanelManager.GetPanel<ChatUIPanel>(nameof(ChatUIPanel))!.manifest.input.IsFocused, "Return leaves the player typing");
 
         cyd.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, 3, 0, "psst", "Ann");
         cyd.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT);
@@ -52,7 +57,7 @@ public sealed class SocialScenarioTests
         game.WaitUntilShown("hello ann");
         game.WaitForThreads(() => ChatModuleManager.GetSecretChatData("cyd").Count == 1);
         var chat = PanelManager.GetPanel<ChatUIPanel>(nameof(ChatUIPanel))!;
-        Assert.Equal(("bob", 2), (chat.partner, chat.manifest.chatview.totalCount));
+        Assert.Equal(("bob", 3), (chat.partner, chat.manifest.chatview.totalCount));
         Assert.False(game.IsShown("psst"), "a whisper from somebody else stays in its own conversation");
 
         game.Click(Cells<ChatWorldItemCell>().Single(cell => cell.Line?.speakerName == "bob").Transform.GetChild(0).SceneObject);
@@ -100,9 +105,12 @@ public sealed class SocialScenarioTests
 
         game.Click(mail.manifest.scrollView.GetRect(1)!.SceneObject);
         game.WaitUntilShown("Here is a gift of 200 gold coins");
+        var attachment = mail.manifest.horizontalScrollView.m_Content!.SceneObject.GetComponentsInChildren<MessageStageCell>().Single();
+        Assert.False(attachment.IsShownTaken);
         game.Click("accepttra");
         game.WaitForThreads(() => Player.GetPropInt(PlayerProps.GoldCoin) == gold + 200 && mail.Letters[1].letter_apdix == 1);
         Assert.False(mail.manifest.accepttra.SceneObject.ActiveSelf);
+        Assert.True(attachment.IsShownTaken, "the attachment shows that it was taken");
         CloseTheGift(game);
         mail.AcceptMessage(TriggerEventType.PointerClick, mail.SceneObject);
 
@@ -141,15 +149,19 @@ public sealed class SocialScenarioTests
         Assert.Equal(("0", "0.00%", "0:0:0"), (card.manifest.totalnum.Value, card.manifest.winrate.Value, card.manifest.timeNum.Value));
 
         game.Click("profile_rename");
-        game.TypeInto("newNameInputField", "Annabel");
+        game.TypeInto("newNameInputField", "Zoë Ångström-Brûlé");
+        Assert.Equal(("Zoë Ångström-Brû", "16/16"), (card.manifest.newNameInputField.Value, card.manifest.newNameInputField.Counter?.Value));
+        game.TypeInto("newNameInputField", "Zo");
+        game.Send(InputEvent.Composing("ë"));
         game.Click("ui_confirm");
-        game.WaitForThreads(() => lobby.manifest.name.Value == "Annabel" && card.manifest.name.Value == "Annabel");
+        game.WaitForThreads(() => lobby.manifest.name.Value == "Zoë" && card.manifest.name.Value == "Zoë");
         Assert.False(card.manifest.ChangeName.SceneObject.ActiveSelf);
 
         game.Click("profile_avatar");
         game.WaitForThreads(() => Cells<PlayerIconCell>().Count() == AvatarNames.All.Length);
         game.Click(Named(Cells<PlayerIconCell>().Single(cell => cell.IconName == AvatarNames.Owl), PlayerIconCell.ButtonChild));
         game.WaitForThreads(() => Player.GetNetobjPropToString(PlayerProps.Hat) == AvatarNames.Owl);
+        Assert.Equal([AvatarNames.Owl], Cells<PlayerIconCell>().Where(cell => cell.Button?.Selected == true).Select(cell => cell.IconName));
         card.CloseHeadPortraitClick(TriggerEventType.PointerClick, card.SceneObject);
         game.Run(0.5f);
         Assert.Equal(2, game.ShownSprites.Count(sprite => sprite == AvatarNames.Owl));

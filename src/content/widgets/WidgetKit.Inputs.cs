@@ -47,19 +47,23 @@ public abstract partial class WidgetKit<TPanel, TManifest>
             .Height(80).Wide().Solid().With<Slider>(slider => (slider.Fill, slider.Handle) = (Emptied(fill), handle.Rect));
     }
 
-    protected Widget TextBox(string placeholderKey, int characterLimit = 60, bool isPassword = false)
+    /// <param name="showsCount">Shows how many letters the line holds of its limit at its right end, for a limit that the
+    /// player would otherwise meet without a word.</param>
+    protected Widget TextBox(string placeholderKey, int characterLimit = 60, bool isPassword = false, bool showsCount = false)
     {
         var caret = Node("Caret").Tint(Theme.Primary).Size(3, 44).Pivot(Anchor.Left).At(Anchor.Left).Hidden();
         var selection = Node("Selection").Tint(Theme.Sky.WithAlpha(0.35f)).Size(0, 48).Pivot(Anchor.Left).At(Anchor.Left);
         var label = Label().With<Text>(text => (text.ReadsTags, text.Truncates, text.MinFontSize) = (false, false, 0)).Add(selection, caret);
         var placeholder = Label(placeholderKey).Named("Placeholder").Tint(Theme.Muted.WithAlpha(0.7f));
+        var viewport = Stack(label, placeholder).Named("Viewport").Grow().Clipped();
+        var counter = showsCount ? Caption().Named("Count").Tint(Theme.Muted) : null;
         return Stack(
                 Node("Frame").Sliced(Surfaces.Frame, Theme.Raised),
-                Stack(label, placeholder).Named("Viewport").Grow().At(Anchor.Center, 28).Clipped())
+                counter is null ? viewport.At(Anchor.Center, 28) : Row(viewport, counter).Gap(16).Padding(28, 0).Fill())
             .Ground(Theme.Ink).Solid().Height(ControlHeight).Wide()
             .With<TextField>(field =>
             {
-                (field.Label, field.Placeholder) = (label.Get<Text>(), placeholder.Get<Text>());
+                (field.Label, field.Placeholder, field.Counter) = (label.Get<Text>(), placeholder.Get<Text>(), counter?.Get<Text>());
                 (field.Caret, field.Selection, field.CharacterLimit, field.IsPassword) = (caret.Rect, selection.Rect, characterLimit, isPassword);
             });
     }

@@ -3,6 +3,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.World;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Match;
+using Stillhunt.Server.Social;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;
 
@@ -19,6 +20,9 @@ public sealed partial class Bot
 {
     /// <summary>Object ids of bots lie far above the role ids of people.</summary>
     private const long FirstId = 9_000_000_000_000;
+
+    /// <summary>How many made-up names a bot tries before it takes a numbered one.</summary>
+    private const int NameAttempts = 20;
 
     /// <summary>A stroll, slower than a person runs.</summary>
     private const float Speed = 4;
@@ -53,14 +57,15 @@ public sealed partial class Bot
 
     private bool IsWalking => path.Count > 0;
 
-    public static Bot Create(PracticeServer server, int number)
+    /// <param name="takenNames">The names of the match's players so far, which the bot's name must not repeat.</param>
+    public static Bot Create(PracticeServer server, int number, IReadOnlyCollection<string> takenNames)
     {
         var data = server.Data;
         var key = data.RoleKeys.Count > 0 ? data.RoleKeys[server.Dice.Next(data.RoleKeys.Count)] : null;
         var id = Interlocked.Increment(ref lastId);
         var player = new ServerObject(id, EntityKinds.Player);
-        var name = data.RandomName(server.Dice, chinese: false) is { Length: > 0 } made ? made : $"Bot {number}";
-        player.Set(PlayerProps.Name, name);
+        player.Set(PlayerProps.Name, FreshName(server, number, takenNames));
+        player.Set(PlayerProps.Hat, Avatars.Names[(int)(id % Avatars.Names.Length)]);
         player.Set(PlayerProps.RGuid, id);
         player.Set(PlayerProps.RoleKey, key?.ID ?? 0);
         player.Set(PlayerProps.ModelName, key?.ShowBone ?? "");
@@ -75,6 +80,27 @@ public sealed partial class Bot
         player.Set(PlayerProps.CollideRadius, Value.Of(key?.CollideRadius ?? 0.3f));
         player.Set(PlayerProps.GoldCoin, Pocket);
         return new Bot(player, new Random(server.Dice.Next()), key?.ShowBone ?? "");
+    }
+
+    /// <summary>A made-up name that nobody in the match has; the numbered one when the pieces run out of new ones.</summary>
+    public static string FreshName(PracticeServer server, int number, IReadOnlyCollection<string> takenNames)
+    {
+        bool IsFree(string name) => name.Length > 0 && !takenNames.Contains(name, StringComparer.OrdinalIgnoreCase);
+        for (var attempt = 0; attempt < NameAttempts; attempt++)
+        {
+            if (server.Data.RandomName(server.Dice, chinese: false) is var made && IsFree(made))
+            {
+                return made;
+            }
+        }
+
+        var numbered = $"Bot {number}";
+        for (var extra = 2; !IsFree(numbered); extra++)
+        {
+            numbered = $"Bot {number}-{extra}";
+        }
+
+        return numbered;
     }
 
     /// <summary>

@@ -99,7 +99,7 @@ public sealed partial class MatchRoom
         player.Set(PlayerProps.HP, SeekerHearts);
         player.Set(PlayerProps.Dead, Value.Of((byte)0));
         infected.State = ObjState.ObjState_Seek;
-        AddToRecords(infected);
+        UpdateRecord(infected);
         Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_RELIVE, Value.Of(player.Id)));
         CountAlive();
     }
@@ -247,7 +247,8 @@ public sealed partial class MatchRoom
         UpdateRecord(hider);
         if (IsInfection)
         {
-            hider.Camp = PlayerCamp.player_camp_mutant;
+            // The infected change sides at once, so that the scoreboard lists every one of them with the seekers.
+            MoveToSeekers(hider);
             if (hider.Bot is not null)
             {
                 server.Timers.At(Now + (ReliveSeconds * 1000), () => Relive(hider));

@@ -12,6 +12,9 @@ public sealed partial class MatchRoom
     private const int HiderHearts = 1;
     private const int LastMinute = 60;
 
+    /// <summary>How often the rows of hiders still hiding learn their time alive, in milliseconds.</summary>
+    private const int AliveTimeStep = 1000;
+
     private void EnterPhase(CloneState phase, int seconds)
     {
         var end = Now + (seconds * 1000L);
@@ -97,6 +100,11 @@ public sealed partial class MatchRoom
     /// </summary>
     private void StartHiding()
     {
+        foreach (var participant in participants)
+        {
+            participant.PlayingFrom = Now;
+        }
+
         var started = new Dictionary<PlayerCamp, int>();
         foreach (var participant in participants.Where(participant => participant.Bot is not null && participant.IsInGame))
         {
@@ -126,6 +134,7 @@ public sealed partial class MatchRoom
         }
 
         StrewPickups();
+        server.Timers.At(Now + AliveTimeStep, FollowAliveTimes);
         server.Timers.At(Now + ((MatchTimes.Seeking - LastMinute) * 1000L), () =>
         {
             if (Phase == CloneState.clone_state_gaming)
@@ -133,6 +142,22 @@ public sealed partial class MatchRoom
                 Scene.Set(SceneProps.HiderNoVirus, 1);
             }
         });
+    }
+
+    /// <summary>The scoreboard shows how long each hider has stayed hidden, so the rows of those still hiding keep up with the clock.</summary>
+    private void FollowAliveTimes()
+    {
+        if (isClosed || Phase != CloneState.clone_state_gaming)
+        {
+            return;
+        }
+
+        foreach (var hider in InCamp(PlayerCamp.player_camp_hider).Where(hider => !hider.IsDead))
+        {
+            UpdateRecord(hider);
+        }
+
+        server.Timers.At(Now + AliveTimeStep, FollowAliveTimes);
     }
 
     /// <summary>The side that won, its rewards, and the prize phase in which the results are shown.</summary>

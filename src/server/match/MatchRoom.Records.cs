@@ -35,6 +35,18 @@ public sealed partial class MatchRoom
         }
     }
 
+    /// <summary>An infected hider's row leaves the hiders' record for the seekers'.</summary>
+    private void MoveToSeekers(Participant infected)
+    {
+        if (Scene.FindRow(RecordNames.HiderObjRec, 0, infected.Player.GetLong(PlayerProps.RGuid)) is >= 0 and var row)
+        {
+            Scene.RemoveRow(RecordNames.HiderObjRec, row);
+        }
+
+        infected.Camp = PlayerCamp.player_camp_mutant;
+        AddToRecords(infected);
+    }
+
     private void RemoveFromRecords(Participant participant)
     {
         var guid = participant.Player.GetLong(PlayerProps.RGuid);
@@ -85,7 +97,7 @@ public sealed partial class MatchRoom
                 player.Add(PlayerProps.GoldCoin, participant.Gold);
                 player.Add(PlayerProps.TotalGames, 1);
                 player.Add(PlayerProps.TotalWins, won ? 1 : 0);
-                player.Add(PlayerProps.TotalGameTime, participant.AliveFrom > 0 ? (int)(participant.AliveUntil - participant.AliveFrom) : 0);
+                player.Add(PlayerProps.TotalGameTime, participant.PlayingFrom > 0 ? (int)(Now - participant.PlayingFrom) : 0);
                 role.Exp += participant.Exp;
                 RoleStats.Count(role, DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(Now).UtcDateTime), won, participant.Cup);
                 RoleStats.Show(player, role);

@@ -85,6 +85,7 @@ public sealed partial class MatchRoom
         var joined = new Participant(session.Player!, session, null);
         session.Match = this;
         OfferPlacedProps(joined.Player);
+        RenameNamesakes(joined.Player.GetText(PlayerProps.Name));
         Add(joined);
         session.EnterScene(Scene, [.. participants.Select(other => other.Player)]);
     }
@@ -209,9 +210,23 @@ public sealed partial class MatchRoom
         }
     }
 
+    /// <summary>A bot that came first with the name of a person who joins takes another, so that no two players share one.</summary>
+    private void RenameNamesakes(string name)
+    {
+        foreach (var namesake in participants.Where(other => other.Bot is not null && other.Player.GetText(PlayerProps.Name).Equals(name, StringComparison.OrdinalIgnoreCase)))
+        {
+            var fresh = Bot.FreshName(server, ++botNumber, [name, .. participants.Select(participant => participant.Player.GetText(PlayerProps.Name))]);
+            namesake.Player.Set(PlayerProps.Name, fresh);
+            if (Scene.FindRow(RecordNames.AllObjRec, 0, namesake.Player.GetLong(PlayerProps.RGuid)) is >= 0 and var row)
+            {
+                Scene.SetCell(RecordNames.AllObjRec, row, 1, fresh);
+            }
+        }
+    }
+
     private void AddBot()
     {
-        var bot = Bot.Create(server, ++botNumber);
+        var bot = Bot.Create(server, ++botNumber, [.. participants.Select(participant => participant.Player.GetText(PlayerProps.Name))]);
         Add(new Participant(bot.Player, null, bot));
     }
 

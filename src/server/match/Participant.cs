@@ -46,6 +46,9 @@ public sealed class Participant(ServerObject player, Session? session, Bot? bot)
 
     public int Cup { get; set; }
 
+    /// <summary>When the match began for the player, as the hiding started: its time played runs from there to the end.</summary>
+    public long PlayingFrom { get; set; }
+
     /// <summary>When the player's time alive began to count, and when it stopped.</summary>
     public long AliveFrom { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
@@ -56,7 +57,7 @@ public class TextTests
         page.HoldKey(Key.Space);
         Assert.False(Keyboard.WasPressed(Key.Space));
         page.PressKey(Key.Enter);
-        Assert.Equal(["b你1234a"], ended);
+        Assert.Equal(["b你1234😀a"], ended);
 
         page.HoldKey(Key.W);
         Assert.True(Keyboard.WasPressed(Key.W));
@@ -66,5 +67,32 @@ public class TextTests
         page.PressKey(Key.A, KeyModifiers.Control);
         page.PressKey(Key.C, KeyModifiers.Control);
         Assert.Equal(("•••", "b"), (label.Value, Clipboard.Current.Text));
+    }
+
+    [Scenario]
+    public void AFieldCountsLettersKeepsWhatIsStillComposedAndSubmitsOnlyOnEnter()
+    {
+        using var page = new Page();
+        var box = Page.Box(page.Root, "Field", new Rect(0, 0, 600, 80), Page.Solid());
+        Page.Box(page.Root, "Elsewhere", new Rect(0, 200, 600, 80), Page.Solid());
+        var label = new Text { Wraps = false, ReadsTags = false };
+        var counter = new Text();
+        Page.Box(box, "Text", default, label).Stretch();
+        var field = box.SceneObject.Add(new TextField { Label = label, CharacterLimit = 4, Counter = counter });
+        List<string> submitted = [];
+        field.Submitted += submitted.Add;
+
+        page.TypeInto("Field", "Zoe\u0308y!");
+        Assert.Equal(("Zoe\u0308y", "4/4"), (field.Value, counter.Value));
+
+        page.TypeInto("Field", "Zo");
+        page.Send(InputEvent.Composing("ë"));
+        page.ClickAt(new Vector2(300, 240));
+        Assert.Equal(("Zoë", "Zoë", "3/4"), (field.Value, label.Value, counter.Value));
+        Assert.Empty(submitted);
+
+        page.TypeInto("Field", "hi");
+        page.PressKey(Key.Enter);
+        Assert.Equal(["hi"], submitted);
     }
 }

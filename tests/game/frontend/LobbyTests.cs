@@ -1,4 +1,5 @@
 using Stillhunt.Client.Net;
+using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Engine.Scene;
@@ -65,6 +66,7 @@ public sealed class LobbyTests
         SetNextAdvert(game, Clock.UtcMilliseconds + 3_725_500);
         game.Host.Click("lobby_free_gold");
         Assert.True(game.Host.IsShown("Free gold in 1 h 2 min"), string.Join(" | ", game.Host.ShownTexts));
+        Assert.True(game.Host.IsShown($"A short video gives you {FreeGold.Amount} gold"), "the box says how much it gives");
         Assert.Equal(["1 h 2 min 5 s", "1 min 5 s", "5 s", "0"], [.. new[] { 3725, 65, 5, 0 }.Select(seconds => RemainingTime.Text(seconds))]);
         game.Host.Click("close");
 

@@ -57,6 +57,47 @@ public sealed class BookScenarios
         Assert.Single(role.Collected.Values.SelectMany(props => props));
     }
 
+    [Scenario]
+    public void APrizeOfTheShownMapTurnsToColourAtOnceWhereItStandsAndTheCountGoesUp()
+    {
+        using var game = Lobby.Enter(gold: 1500);
+        game.Click("Book");
+        game.WaitUntil(() => PanelManager.IsOpen(nameof(WareHousePanel)));
+        var book = PanelManager.GetPanel<WareHousePanel>(nameof(WareHousePanel))!;
+        game.WaitUntil(() => Cells(book).Length > 0 && Cells(book).All(cell => cell.IsDone));
+        var shownMap = ConfigManager.GetCustomParam<WareListCfgLoader>()!.GetMapList()[0].SceneID;
+        var rare = ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItemByType(shownMap, WareItemType.Prop_R).Select(row => row.name).ToHashSet();
+        game.Click("Rare");
+        game.WaitUntil(() => Cells(book) is { Length: > 0 } shown && shown.All(cell => cell.IsDone && rare.Contains(cell.ModelName.language)));
+        var role = game.Server.Sessions.Single().Role!;
+        for (var draw = 1; draw <= 15; draw++)
+        {
+            var before = (Order: Names(book), Count: Collected(book));
+            var had = role.Collected.GetValueOrDefault(shownMap)?.ToList() ?? [];
+            game.Click("Draw");
+            game.WaitUntil(() => role.Collected.Values.Sum(props => props.Count) == draw && book.manifest.one.SceneObject.ActiveInHierarchy);
+            game.WaitUntil(() => book.manifest.one.GetComponentInChildren<RenderRotation>()?.renderObj is { IsDone: true });
+            game.Click("Close");
+            game.WaitUntil(() => !book.manifest.one.SceneObject.ActiveInHierarchy);
+            if (role.Collected.GetValueOrDefault(shownMap)?.Except(had).SingleOrDefault() is not { } prize
+                || Cells(book).FirstOrDefault(cell => cell.ModelName.language == prize) is not { } won)
+            {
+                continue;
+            }
+
+            game.WaitUntil(() => won.IsDone && !IsSilhouette(won), seconds: 5);
+            Assert.Equal(before.Order, Names(book));
+            Assert.Equal(before.Count + 1, Collected(book));
+            return;
+        }
+
+        Assert.Fail("no draw won a prop that the shown page holds");
+    }
+
+    private static List<string> Names(WareHousePanel book) => [.. Cells(book).Select(cell => cell.ModelName.language)];
+
+    private static int Collected(WareHousePanel book) => int.Parse(book.manifest.num.Value.Split('/')[0], System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The mark that a match reads to let the player clone a prop.</summary>
     private static int CollectedMark(int map, string prop)
     {

@@ -104,10 +104,18 @@ public sealed class ShopScenarios
         game.Run(1);
         Assert.True(MathF.Abs(Angle(preview.EntityDir - facing)) > 0.5f, $"The preview faces {preview.EntityDir} after a drag, as before ({facing}).");
 
+        // Paints and whistles go on the player's own character, not on the mutant that the last tab put on the stand.
+        var own = game.Server.Sessions.Single().Role!.ModelName;
         game.Click("Paints");
+        game.WaitUntil(() => preview.EntityModel?.SceneObject.Name.StartsWith(own, StringComparison.Ordinal) == true, 5);
         game.WaitUntil(() => SceneObject.Find("decale_parent")?.Transform.ChildCount > 0, 5);
         game.ClickSprite("Paint_Grape");
         game.WaitUntil(() => SceneObject.Find("decale_parent")?.Transform.ChildCount > 1, 5);
+
+        game.Click("Mutants");
+        game.WaitUntil(() => preview.EntityModel?.SceneObject.Name.StartsWith(own, StringComparison.Ordinal) == false, 5);
+        game.Click("Whistles");
+        game.WaitUntil(() => preview.EntityModel?.SceneObject.Name.StartsWith(own, StringComparison.Ordinal) == true, 5);
     }
 
     private static float Angle(float radians) => MathF.IEEERemainder(radians, 2 * MathF.PI);

@@ -20,6 +20,7 @@ public sealed class SignInScenarios
         var board = PanelManager.GetPanel<CareerPanel>(nameof(CareerPanel))!.manifest.signInLabel;
         game.WaitUntil(() => Shown(board, "day3/signInButton") && Shown(board, "day1/retroactiveButton") && Shown(board, "day2/retroactiveButton"));
         Assert.False(Shown(board, "day4/signInButton") || Shown(board, "day4/retroactiveButton"));
+        Assert.Equal(["day3"], board.Children.ToArray().Where(day => Shown(board, $"{day.Name}/{CareerPanel.TodayMark}")).Select(day => day.Name));
 
         game.Click(board.Find("day3/signInButton")!.SceneObject);
         game.WaitUntil(() => Shown(board, "day3/complete") && !Shown(board, "day3/signInButton"));

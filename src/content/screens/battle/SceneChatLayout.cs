@@ -21,7 +21,7 @@ internal sealed class SceneChatLayout : ScreenLayout<SceneChatUIPanel, SceneChat
                         IconButton("back", Theme.Indigo, 64).OnClick(p => p.RectractClick).At(Anchor.TopRight, 8, 8))
                     .Clipped().Height(SceneChatUIPanel.QuietHeight).Bind(m => m.lines),
                 Row(
-                        TextBox("chat_placeholder", SceneChatUIPanel.MaxCount).Wide().Bind(m => m.input),
+                        TextBox("chat_placeholder", SceneChatUIPanel.MaxCount, showsCount: true).Wide().Bind(m => m.input),
                         IconButton("smile", Theme.Violet, ControlHeight).OnClick(p => p.OpenFaceUi),
                         IconButton("send", Theme.Primary, ControlHeight).OnClick(p => p.SendChatMsg))
                     .Gap(12),

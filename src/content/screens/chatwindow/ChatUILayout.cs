@@ -29,7 +29,7 @@ internal sealed class ChatUILayout : ScreenLayout<ChatUIPanel, ChatUIPanelManife
                             "chat_empty",
                             "chat"),
                         Row(
-                                TextBox("chat_placeholder", characterLimit: 40).Wide().Bind(m => m.input),
+                                TextBox("chat_placeholder", ChatUIPanel.MaxChatLength, showsCount: true).Wide().Bind(m => m.input),
                                 PrimaryButton("ui_send", "send").Width(260).OnClick(p => p.SendMsg))
                             .Gap(Spacing))
                     .Gap(Spacing).Grow().Tall())

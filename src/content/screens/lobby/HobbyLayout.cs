@@ -25,6 +25,7 @@ internal sealed class HobbyLayout : ScreenLayout<HobbyPanel, HobbyPanelManifest>
         workshop.FindEnglish(EmptyChat);
         workshop.FindEnglish("free_gold_ready");
         workshop.FindEnglish("free_gold_later");
+        workshop.FindEnglish("free_gold_amount");
         workshop.Bakery.Add(PackageNames.Panel(nameof(HobbyPanel)), new Template(root));
     }
 
@@ -71,6 +72,7 @@ internal sealed class HobbyLayout : ScreenLayout<HobbyPanel, HobbyPanelManifest>
     private Widget FreeGoldBox() => Dialog(
             Header("free_gold_title", CloseButton().OnClick(p => p.CloseAdv)),
             Stack(Rays(320), Icon("coin", 160)).Size(320),
+            Label().FontSize(40).Tint(Theme.Primary).Centered().Named("amount"),
             Paragraph().FontSize(36).Centered().Named("countTime"),
             Stack(
                     PrimaryButton("free_gold_watch", "video").Width(480).OnClick(p => p.ShowAdv),

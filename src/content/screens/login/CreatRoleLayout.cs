@@ -1,3 +1,4 @@
+using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Art;
 using Stillhunt.Content.Widgets;
@@ -15,7 +16,7 @@ internal sealed class CreatRoleLayout : ScreenLayout<CreatRolePanel, CreatRolePa
                 Row(Model("Role_Girl", 1), Model("Role_Boy", 2).Bind(m => m.menlisten))
                     .Gap(32).Centered().Group(),
                 Row(
-                        TextBox("role_name_placeholder", characterLimit: 12).Wide().Field(p => p.entered_nickname),
+                        TextBox("role_name_placeholder", RoleNames.MaxLetters, showsCount: true).Wide().Field(p => p.entered_nickname),
                         IconButton("dice").OnClick(p => p.RandomClick))
                     .Gap(16),
                 ButtonRow(PrimaryButton("role_enter", "play").Width(400).OnClick(p => p.EnterGame)))

@@ -1,3 +1,4 @@
+using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Art;
 using Stillhunt.Content.Widgets;
@@ -35,12 +36,12 @@ internal sealed class PlayerDataInfoLayout : ScreenLayout<PlayerDataInfoPanel, P
                 .Gap(40).Grow()),
         Modal(Card(
                     Header("profile_avatar_title", CloseButton().OnClick(p => p.CloseHeadPortraitClick)),
-                    GridOf(5, new PlayerIconLayout()).Bind(m => m.HeadPortraitView))
+                    GridOf(5, new PlayerIconLayout()).Group().Bind(m => m.HeadPortraitView))
                 .Size(1040, 620))
             .Bind(m => m.HeadPortrait).Hidden(),
         Modal(Card(
                     Header("profile_rename_title", CloseButton().OnClick(p => p.CloseChangeNameClick)),
-                    TextBox("profile_rename_placeholder", characterLimit: 16).Bind(m => m.newNameInputField),
+                    TextBox("profile_rename_placeholder", RoleNames.MaxLetters, showsCount: true).Bind(m => m.newNameInputField),
                     ButtonRow(PrimaryButton("ui_confirm", "tick").Width(320).OnClick(p => p.ChangeNameClick)))
                 .Width(900))
             .Bind(m => m.ChangeName).Hidden());

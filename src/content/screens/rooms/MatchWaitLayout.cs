@@ -1,3 +1,4 @@
+using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Art;
@@ -31,8 +32,8 @@ internal sealed class MatchWaitLayout : ScreenLayout<MatchWaitPanel, MatchWaitPa
                     "wait_chat_empty",
                     "chat"),
                 Row(
-                        TextBox("wait_chat_placeholder", characterLimit: 40).Wide().Bind(m => m.chatinput),
-                        TextBox("wait_chat_placeholder", characterLimit: 40).Wide().Bind(m => m.input),
+                        TextBox("wait_chat_placeholder", SceneChatUIPanel.MaxCount, showsCount: true).Wide().Bind(m => m.chatinput),
+                        TextBox("wait_chat_placeholder", SceneChatUIPanel.MaxCount, showsCount: true).Wide().Bind(m => m.input),
                         IconButton("smile", Theme.Primary).Bind(m => m.facetra).OnClick(p => p.OpenFaceUi))
                     .Gap(Spacing))
             .Size(880, 560).At(Anchor.BottomRight, Margin, Margin));

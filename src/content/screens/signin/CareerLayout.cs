@@ -14,8 +14,9 @@ internal sealed class CareerLayout : ScreenLayout<CareerPanel, CareerPanelManife
         Row([.. Enumerable.Range(1, 7).Select(Day)]).Gap(Spacing).Centered().Bind(m => m.signInLabel),
         Row(Icon("video", 44).Tint(Theme.Sky), Caption("signin_hint")).Gap(12).Centered());
 
-    /// <summary>A day, named after its digit: 1 for Monday to 7 for Sunday.</summary>
+    /// <summary>A day, named after its digit: 1 for Monday to 7 for Sunday; the board lights today's.</summary>
     private Widget Day(int digit) => Column(
+            Node(CareerPanel.TodayMark).Ground(Theme.Violet, 32).Fill().Hidden(),
             Heading($"signin_day{digit}").Centered(),
             StripOf(new SignInLabelLayout()).Named("signInLabelView").Size(204, 196),
             Node("slot").Height(8),
@@ -24,5 +25,5 @@ internal sealed class CareerLayout : ScreenLayout<CareerPanel, CareerPanelManife
                 .OnClick(p => p.SupplementarySignatureClick).Hidden(),
             Row(Icon("tick", 44).Tint(Theme.Hider), Label("signin_done").Tint(Theme.Hider)).Named("complete")
                 .Gap(8).Centered().Size(204, ControlHeight).Hidden())
-        .Named($"day{digit}").Ground(digit == 7 ? Theme.Violet : Theme.Raised, 32).Gap(12).Padding(16, 24).Width(236).Height(480);
+        .Named($"day{digit}").Ground(Theme.Raised, 32).Gap(12).Padding(16, 24).Width(236).Height(480);
 }

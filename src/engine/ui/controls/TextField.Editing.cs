@@ -54,7 +54,9 @@ public sealed partial class TextField
                 Insert("");
                 break;
             case Key.Enter:
-                EndEdit();
+                Leave();
+                Raise(Submitted);
+                Raise(EditEnded);
                 break;
             case Key.Escape:
                 Leave();
@@ -96,10 +98,9 @@ public sealed partial class TextField
     {
         var (before, head, tail) = (text, text[..Selected.Start], text[Selected.End..]);
         typed = string.Concat(typed.Where(character => !char.IsControl(character)));
-        var room = CharacterLimit > 0 ? Math.Max(0, CharacterLimit - head.Length - tail.Length) : int.MaxValue;
-        if (typed.Length > room)
+        if (CharacterLimit > 0)
         {
-            typed = typed[..(room > 0 && char.IsLowSurrogate(typed[room]) ? room - 1 : room)];
+            typed = Letters.First(typed, CharacterLimit - Letters.Count(head) - Letters.Count(tail));
         }
 
         (text, composing) = (head + typed + tail, "");

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Numerics;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Input;
@@ -20,8 +21,11 @@ public sealed partial class TextField : Control, IPressTarget, IDragTarget
     public RectTransform? Caret;
     public RectTransform? Selection;
 
-    /// <summary>0 for no limit.</summary>
+    /// <summary>The most letters that the field takes, as <see cref="Letters"/> counts them; 0 for no limit.</summary>
     public int CharacterLimit;
+
+    /// <summary>Where the field shows how many letters it holds of its limit, when the layout gives it one.</summary>
+    public Text? Counter;
     public bool IsPassword;
 
     /// <summary>A layout's listener to <see cref="EditEnded"/>.</summary>
@@ -37,6 +41,9 @@ public sealed partial class TextField : Control, IPressTarget, IDragTarget
 
     /// <summary>The player pressed Enter or turned to something else. Escape leaves the field without it.</summary>
     public event Action<string>? EditEnded;
+
+    /// <summary>The player pressed Enter, and only that: what a chat line sends on.</summary>
+    public event Action<string>? Submitted;
 
     [AllowNull]
     public string Value
@@ -120,10 +127,19 @@ public sealed partial class TextField : Control, IPressTarget, IDragTarget
         return index;
     }
 
+    /// <summary>
+    /// Letters that an input method still composes count as typed: the player saw them in the field, and a click on a
+    /// button beside it must not lose the last of them.
+    /// </summary>
     private void Leave()
     {
         if (IsFocused)
         {
+            if (composing.Length > 0)
+            {
+                Insert(composing);
+            }
+
             (EventSystem.Focused, TextEntry.IsActive, composing) = (null, false, "");
             Show();
         }
@@ -134,6 +150,7 @@ public sealed partial class TextField : Control, IPressTarget, IDragTarget
         var shown = text.Insert(caret, composing);
         Label.Value = IsPassword ? new string(Mask, shown.Length) : shown;
         Placeholder?.Enabled = shown.Length == 0;
+        Counter?.Value = string.Create(CultureInfo.InvariantCulture, $"{Letters.Count(shown)}/{CharacterLimit}");
     }
 
     private void Raise(Action<string>? listeners)

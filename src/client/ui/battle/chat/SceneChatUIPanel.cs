@@ -64,7 +64,7 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
             return;
         }
 
-        if (text.Length > MaxCount)
+        if (Letters.Count(text) > MaxCount)
         {
             GameParamManager.ShowClientSystemMessage(ChatLimit);
             return;

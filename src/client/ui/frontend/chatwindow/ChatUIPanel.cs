@@ -4,6 +4,7 @@ using Stillhunt.Client.UI.Framework;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Frontend;
 
@@ -130,6 +131,7 @@ public sealed partial class ChatUIPanel : UIDesignBasic<ChatUIPanelManifest>
         EventSystemManager.RegisterEvent(EventSystemEnums.ChangeLanguage, LanguageCallBack);
         my_friends_player?.RegisterNetobjRecChanged(RecordNames.Friends, FriendRecCallBack);
         manifest.input.ValueChanged += message_too_loog;
+        manifest.input.Submitted += ReturnPressed;
         my_friends_player?.RegisterNetobjPropChanged(Item_re_back);
     }
 
@@ -139,6 +141,7 @@ public sealed partial class ChatUIPanel : UIDesignBasic<ChatUIPanelManifest>
         EventSystemManager.UnregisterEvent(EventSystemEnums.ChangeLanguage, LanguageCallBack);
         my_friends_player?.UnregisterNetobjRecChanged(RecordNames.Friends, FriendRecCallBack);
         manifest.input.ValueChanged -= message_too_loog;
+        manifest.input.Submitted -= ReturnPressed;
         my_friends_player?.UnregisterNetobjPropChanged(Item_re_back);
     }
 
@@ -163,12 +166,22 @@ public sealed partial class ChatUIPanel : UIDesignBasic<ChatUIPanelManifest>
         manifest.chatview.Resume(history.Count, Math.Max(history.Count - 1, 0));
     }
 
+    /// <summary>Return sends the line as the send button does and leaves the player typing; on an empty line it does nothing.</summary>
+    private void ReturnPressed(string text)
+    {
+        if (text.Length > 0)
+        {
+            SendMsg(TriggerEventType.PointerClick, SceneObject);
+            manifest.input.Focus();
+        }
+    }
+
     private void message_too_loog(string text)
     {
-        if (text.Length > MaxChatLength)
+        if (Letters.Count(text) > MaxChatLength)
         {
             Log.Info("message to loog");
-            manifest.input.Value = text[..MaxChatLength];
+            manifest.input.Value = Letters.First(text, MaxChatLength);
         }
     }
 

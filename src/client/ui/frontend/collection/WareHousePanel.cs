@@ -126,12 +126,20 @@ public sealed partial class WareHousePanel : UIDesignBasic<WareHousePanelManifes
     {
         m_player?.RegisterNetobjPropChanged(PropCallBack);
         NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_LOTTERY_ITEM_LIST, ServerCallBack);
+        foreach (var map in wareMapLoader?.GetMapList() ?? [])
+        {
+            m_player?.RegisterNetobjRecChanged(RecordNames.CloneStore(map.SceneID), CollectedCallBack);
+        }
     }
 
     protected override void UnRegister()
     {
         m_player?.UnregisterNetobjPropChanged(PropCallBack);
         NetworkManager.UnregisterServerCustom(S2CMsgEnum.SERVER_CUSTOMMSG_LOTTERY_ITEM_LIST, ServerCallBack);
+        foreach (var map in wareMapLoader?.GetMapList() ?? [])
+        {
+            m_player?.UnregisterNetobjRecChanged(RecordNames.CloneStore(map.SceneID), CollectedCallBack);
+        }
     }
 
     protected override void OnUpdate()
@@ -145,15 +153,40 @@ public sealed partial class WareHousePanel : UIDesignBasic<WareHousePanelManifes
     {
         RenderTextureManager.HideMultiRender();
         m_curScene = sceneId;
+        ReadCollected();
+        CaculateItemNum(sceneId);
+        RefreshDifTypeItem(type);
+    }
+
+    private void ReadCollected()
+    {
         ItemDic.Clear();
-        var record = RecordNames.CloneStore(sceneId);
+        var record = RecordNames.CloneStore(m_curScene);
         for (var row = 0; m_player is { } player && row < player.GetNetobjRecRowNum(record); row++)
         {
             ItemDic[player.GetNetobj_RecValue(record, row, 0).GetParamString() ?? ""] = player.GetNetobj_RecValue(record, row, 1).GetInt();
         }
+    }
 
-        CaculateItemNum(sceneId);
-        RefreshDifTypeItem(type);
+    /// <summary>
+    /// A prop that the player gets while its map is shown, from a draw, turns to colour at once and the count goes up. It
+    /// keeps its place, so that nothing moves under the player's eyes; the book sorts it with the collected ones the next
+    /// time the map is shown.
+    /// </summary>
+    private void CollectedCallBack(NetworkObject obj, string name, QorNetobjectRecordChangeTypes change, int row, int column, object? old)
+    {
+        if (name != RecordNames.CloneStore(m_curScene) || change is not (QorNetobjectRecordChangeTypes.AddRow or QorNetobjectRecordChangeTypes.SetValue))
+        {
+            return;
+        }
+
+        ReadCollected();
+        CaculateItemNum(m_curScene);
+        var prop = obj.GetNetobj_RecValue(name, row, 0).GetParamString();
+        if (list.FindIndex(item => item.name == prop) is >= 0 and var index)
+        {
+            manifest.wareHouseItemView.Change(index);
+        }
     }
 
     private void CaculateItemNum(int sceneId)

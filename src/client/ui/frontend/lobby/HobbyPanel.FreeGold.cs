@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
@@ -15,6 +16,8 @@ public sealed partial class HobbyPanel
     private const string CountTime = "countTime";
     private const string Ready = "free_gold_ready";
     private const string Later = "free_gold_later";
+    private const string Amount = "amount";
+    private const string AmountText = "free_gold_amount";
 
     private long lookAVNextTime;
     private long avCountTime;
@@ -65,6 +68,7 @@ public sealed partial class HobbyPanel
         var parts = manifest.freeGoldCoin.GetComponentsInChildren<Transform>(includeInactive: true);
         block = Array.Find(parts, part => part.Name == Block);
         countTime = Array.Find(parts, part => part.Name == CountTime)?.GetComponent<Text>();
+        SetText(Array.Find(parts, part => part.Name == Amount)?.GetComponent<Text>(), GameItemUtil.FormatStringByLanguage(GameItemUtil.Localize(AmountText), FreeGold.Amount.ToString(CultureInfo.InvariantCulture)));
     }
 
     private void ReadFreeGoldTime()

@@ -37,6 +37,7 @@ public sealed partial class MessagePanel
         if (equipment?.GetValue(item.id) is null && items?.GetValue(item.id) is { } known)
         {
             stage.SetInfo(known.Photo, item.num.ToString(CultureInfo.InvariantCulture));
+            stage.ShowTaken(Selected?.letter_apdix > 0);
         }
     }
 
@@ -101,6 +102,7 @@ public sealed partial class MessagePanel
         if (position == m_selectIndex)
         {
             ShowButtons(letter);
+            manifest.horizontalScrollView.Refresh(0);
         }
     }
 

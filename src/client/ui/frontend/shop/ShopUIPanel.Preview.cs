@@ -96,6 +96,7 @@ public sealed partial class ShopUIPanel
                 InitVirtalEnity((viruserList.Find(row => row.ID == playerShopInfo.viruserIndex) ?? viruserList[0]).ViruserParameter, PreviewProps.Role);
                 break;
             case ShopItemType.Paint when paintList.Count > 0:
+                ShowOwnCharacter();
                 var paint = paintList.Find(row => row.ID == playerShopInfo.paintIndex) ?? paintList[0];
                 startIndex = paintList.IndexOf(paint);
                 UsePaint(paint.ColorValue);
@@ -103,6 +104,27 @@ public sealed partial class ShopUIPanel
             case ShopItemType.Egg when eggList.Count > 0:
                 InitVirtalEnity((eggList.Find(row => row.ID == playerShopInfo.peggIndex) ?? eggList[0]).PP_Parameter, PreviewProps.Item);
                 break;
+            case ShopItemType.Color or ShopItemType.Whistle:
+                ShowOwnCharacter();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The player's own character in its selected skin. Paints, name colours and whistles are worn by that character, so
+    /// their tabs show it rather than a mutant or a prop left on the stand by another tab.
+    /// </summary>
+    private void ShowOwnCharacter()
+    {
+        if (roleList.Count == 0)
+        {
+            return;
+        }
+
+        var own = (roleList.Find(row => row.ID == playerShopInfo.roleIndex) ?? roleList[0]).RoleParameter;
+        if (m_netobj?.GetNetobjPropToString(PreviewProps.Model) != own || m_netobj.GetNetobjPropToString(PreviewProps.ModelType) != PreviewProps.Role)
+        {
+            InitVirtalEnity(own, PreviewProps.Role);
         }
     }
 

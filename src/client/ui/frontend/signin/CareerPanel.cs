@@ -19,6 +19,9 @@ public sealed class CareerPanel : UIDesignBasic<CareerPanelManifest>
     private const string Complete = "complete";
     private const string RewardList = "signInLabelView";
 
+    /// <summary>The child of a day label that lights it as today.</summary>
+    public const string TodayMark = "today";
+
     private readonly List<Transform> signInLabels = [];
     private readonly List<SignInfo> check_list = [];
     private readonly List<SignInLabelInfo> Check_Information = [];
@@ -118,9 +121,11 @@ public sealed class CareerPanel : UIDesignBasic<CareerPanelManifest>
             check_list.Add(new SignInfo(player.GetNetobj_RecValue(RecordNames.SignInRec, row, 0).GetInt(), player.GetNetobj_RecValue(RecordNames.SignInRec, row, 1).GetInt()));
         }
 
+        var today = (int)DateTimeOffset.FromUnixTimeMilliseconds(RemoteSTimerManager.GetServerTime()).ToLocalTime().DayOfWeek;
         foreach (var label in signInLabels)
         {
             var weekday = (DigitOf(label.Name) ?? -1) % 7;
+            SetActive(label, TodayMark, weekday == today);
             if (check_list.FindIndex(day => day.t == weekday) is >= 0 and var found)
             {
                 ShowDay(label, (TARGET_FLAG)check_list[found].flag);
