@@ -30,7 +30,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
         Row(
                 IconButton("list").OnClick(p => p.OpenVistor),
                 IconButton("gear").OnClick(p => p.OpenSettingPanel))
-            .Gap(16).At(Anchor.TopRight, 32, 392),
+            .Gap(16).At(Anchor.TopRight, 32, 392).With<PlateFreeArea>(),
         Grid(
                 4, CellWidth, CellHeight,
                 Slots(
