@@ -25,10 +25,10 @@ public sealed class RemoteSTimerManager : ManagerBase<RemoteSTimerManager>
         NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_QUERY_SERVER_TIME, GetClientTime());
     }
 
-    /// <summary>A duration as hours, minutes and seconds without leading zeros, such as 25:1:1.</summary>
+    /// <summary>A duration as hours, minutes and seconds without leading zeros, such as 25:1:1; one below zero shows as none.</summary>
     public static string ConverLongToString(long milliseconds)
     {
-        var seconds = milliseconds / 1000;
+        var seconds = Math.Max(milliseconds, 0) / 1000;
         return $"{seconds / 3600}:{seconds / 60 % 60}:{seconds % 60}";
     }
 

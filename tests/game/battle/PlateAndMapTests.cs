@@ -2,6 +2,7 @@ using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.World;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
 using Xunit;
@@ -74,6 +75,62 @@ public sealed class PlateAndMapTests
         Assert.Equal(backToFront.Order(), backToFront);
     }
 
+    [ScenarioTheory]
+    [InlineData(200f, 1000f, false)]
+    [InlineData(1760f, 900f, false)]
+    [InlineData(300f, 560f, false)]
+    [InlineData(960f, 520f, true)]
+    public void APlateStandsClearOfTheCardTheMapTheChatAndTheAim(float x, float y, bool own)
+    {
+        using var arena = new Arena();
+        Arena.Scene.SetNetobjPropInt(SceneProps.GameMode, 1);
+        var player = own ? arena.PlayerEntity : arena.AddPlayer(21, "Juniper", PlayerCamp.player_camp_seeker, default, "Role_PoliceMan");
+        var head = arena.Camera.ScreenPointToRay(new Vector2(x, y)).At(8);
+        player.SetPosition(head - new Vector3(0, player.BoundSize.Y, 0));
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        arena.Open<MapPanel>();
+        arena.Open<SceneChatUIPanel>();
+        if (own)
+        {
+            arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_hider);
+            arena.PlayerEntity.OpenComponent<HiderCompoment>();
+            arena.PlayerEntity.OpenComponent<CheckOutLineComponent>().SetEnableCheck(true);
+            arena.Open<DualTouchPanel>();
+        }
+        else
+        {
+            arena.Open<NewCombatPanel>();
+        }
+
+        arena.Open<ModelTopPanel>(layer: UILAYER.LOW);
+        arena.Host.Run(0.5f);
+
+        var areas = PanelManager.Parent!.GetComponentsInChildren<PlateFreeArea>().Select(area => ((RectTransform)area.Transform).ScreenRect).ToList();
+        Assert.Contains(areas, area => area.Contains(new Vector2(x, y)));
+        var plate = PlateOf(player).target!.body!.ScreenRect;
+        Assert.All(areas, area => Assert.True(area.Intersect(plate).IsEmpty, $"the plate at {plate} meets {area}"));
+        Assert.True(plate.X >= 0 && plate.Y >= 0 && plate.Max.X <= 1920 && plate.Max.Y <= 1080, $"the plate at {plate} left the screen");
+    }
+
+    [Scenario]
+    public void APlateThatANearerOneCoversFadesAndTheNearerStaysWhole()
+    {
+        using var arena = new Arena();
+        var ray = arena.Camera.ScreenPointToRay(new Vector2(1100, 560));
+        var near = arena.AddPlayer(21, "Near", PlayerCamp.player_camp_seeker, default, "Role_PoliceMan");
+        var far = arena.AddPlayer(22, "Far", PlayerCamp.player_camp_seeker, default, "Role_PoliceMan");
+        var aside = arena.AddPlayer(23, "Aside", PlayerCamp.player_camp_seeker, default, "Role_PoliceMan");
+        near.SetPosition(ray.At(6) - new Vector3(0, near.BoundSize.Y, 0));
+        far.SetPosition(ray.At(12) - new Vector3(0, far.BoundSize.Y, 0));
+        aside.SetPosition(arena.Camera.ScreenPointToRay(new Vector2(500, 560)).At(8) - new Vector3(0, aside.BoundSize.Y, 0));
+        arena.Open<ModelTopPanel>(layer: UILAYER.LOW);
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        arena.Host.Run(0.5f);
+
+        Assert.Equal((1f, 1f), (AlphaOf(near), AlphaOf(aside)));
+        Assert.InRange(AlphaOf(far), 0, 0.5f);
+    }
+
     [Scenario]
     public void TheMiniMapShowsSeekersAndMutantsButNeverHiders()
     {
@@ -100,6 +157,12 @@ public sealed class PlateAndMapTests
         Assert.Equal(180, MapPanel.GetDirection(new Vector3(-1, 0, 0)), 3);
         Assert.Equal(-90, MapPanel.GetDirection(new Vector3(0, 0, -1)), 3);
     }
+
+    private static ModelNameCell PlateOf(BasicEntity player) =>
+        PanelManager.GetPanel<ModelTopPanel>(nameof(ModelTopPanel))!.manifest.nameparent.GetComponentsInChildren<ModelNameCell>()
+            .Single(cell => cell.m_entity == player);
+
+    private static float AlphaOf(BasicEntity player) => PlateOf(player).GetComponent<CanvasGroup>()!.Alpha;
 
     private static List<string> Plates(Arena arena) =>
         [.. PanelManager.GetPanel<ModelTopPanel>(nameof(ModelTopPanel))!.manifest.nameparent.GetComponentsInChildren<ModelNameCell>()

@@ -3,6 +3,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
 using Xunit;
 
@@ -58,5 +59,30 @@ public sealed class SceneChatTests
         arena.Host.Run(0.5f);
 
         Assert.Contains(shown, arena.Host.ShownTexts);
+    }
+
+    [Scenario]
+    public void TheLinesStandOneHighWhileNobodySpeaksAndOpenForAWhileAfterEachLine()
+    {
+        using var arena = new Arena();
+        var chat = arena.Open<SceneChatUIPanel>();
+        arena.Host.Run(1);
+        var box = (RectTransform)chat.manifest.lines.Transform;
+        Assert.Equal(SceneChatUIPanel.QuietHeight, box.Size.Y, 1);
+        Assert.Contains("Nobody has said anything yet", arena.Host.ShownTexts);
+
+        ChatModuleManager.GetSceneChatData().Add(new ChatData { speakerName = "Juniper", camp = 1, text = "where?" });
+        using (var args = NetworkParam.GetCustomParam())
+        {
+            args.AddInt(Scene);
+            args.AddString("Juniper");
+            EventSystemManager.RaiseEvent(EventSystemEnums.ChatData, args);
+        }
+
+        arena.Host.Run(1);
+        Assert.InRange(box.Size.Y, 3 * SceneChatUIPanel.QuietHeight, 400);
+        arena.Host.Run(10);
+        Assert.Equal(SceneChatUIPanel.QuietHeight, box.Size.Y, 1);
+        Assert.Contains(arena.Host.ShownTexts, text => text.EndsWith("where?", StringComparison.Ordinal));
     }
 }

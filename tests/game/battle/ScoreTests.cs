@@ -4,6 +4,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
 using Xunit;
 
@@ -76,6 +77,48 @@ public sealed class ScoreTests
         Assert.Equal(("+60", "3", "95s"), (results.manifest.coinnum.Value, results.manifest.catchnum.Value, results.manifest.alivetime.Value));
         Assert.Equal(1, results.manifest.scrollView.totalCount);
         Assert.NotNull(AudioManager.Find((int)GameAuidoType.Sence_GameOver_Win));
+    }
+
+    [ScenarioTheory]
+    [InlineData(PlayerCamp.player_camp_seeker, false)]
+    [InlineData(PlayerCamp.player_camp_mutant, false)]
+    [InlineData(PlayerCamp.player_camp_hider, true)]
+    public void OnlyAHidersResultsCountCopiesAndClones(PlayerCamp camp, bool counted)
+    {
+        using var arena = new Arena();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)camp);
+        Arena.Scene.SetNetobjPropInt(SceneProps.MatchState, (int)matchstate.match_state_seeker);
+        Arena.AddSeeker(4200017, "Maple", 4, 3, ObjState.ObjState_Seek, gold: 60);
+        Arena.AddHider(4200017, "Maple", 4, 30, ObjState.ObjState_Dead, gold: 20);
+        PanelManager.OpenUIDesignPanel(nameof(SettlePanel), UILAYER.NORMAL, camp == PlayerCamp.player_camp_hider ? 0 : 1);
+        arena.Host.Run(1);
+
+        var results = PanelManager.GetPanel<SettlePanel>(nameof(SettlePanel))!;
+        Assert.Equal(counted, results.manifest.copynum.SceneObject.ActiveInHierarchy);
+        Assert.Equal(counted, results.manifest.clonenum.SceneObject.ActiveInHierarchy);
+        Assert.True(results.manifest.catchnum.SceneObject.ActiveInHierarchy);
+    }
+
+    [Scenario]
+    public void AWinningSideTooLargeForOneRowIsSeenWholeInTwo()
+    {
+        using var arena = new Arena();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_seeker);
+        Arena.Scene.SetNetobjPropInt(SceneProps.MatchState, (int)matchstate.match_state_seeker);
+        for (var i = 0; i < 10; i++)
+        {
+            Arena.AddSeeker(4200017 + i, $"Winner{i}", 4, 1, i < 3 ? ObjState.ObjState_Seek : ObjState.ObjState_Virus);
+        }
+
+        PanelManager.OpenUIDesignPanel(nameof(SettlePanel), UILAYER.NORMAL, 1);
+        arena.Host.Run(2);
+
+        var list = PanelManager.GetPanel<SettlePanel>(nameof(SettlePanel))!.manifest.scrollView;
+        var view = list.m_Viewport!.ScreenRect;
+        var cells = list.m_Content!.GetComponentsInChildren<SettleInfoCell>().Select(cell => ((RectTransform)cell.Transform).ScreenRect).ToList();
+        Assert.Equal(10, cells.Count);
+        Assert.All(cells, cell => Assert.True(view.Intersect(cell).Size == cell.Size, $"{cell} is not wholly inside {view}"));
+        Assert.Equal(2, cells.Select(cell => cell.Y).Distinct().Count());
     }
 
     [ScenarioTheory]

@@ -23,6 +23,7 @@ public sealed class SocialTextTests
         Assert.Equal("25:1:1", RemoteSTimerManager.ConverLongToString(TwentyFiveHoursOneMinuteOneSecond));
         Assert.Equal("01:01:01", PlayerInforBusinessPanel.TimeOfDay(TwentyFiveHoursOneMinuteOneSecond));
         Assert.Equal("00:00:00", PlayerInforBusinessPanel.TimeOfDay(999));
+        Assert.Equal(("0:0:0", "00:00:00"), (RemoteSTimerManager.ConverLongToString(-5000), PlayerInforBusinessPanel.TimeOfDay(-5000)));
     }
 
     [Theory]

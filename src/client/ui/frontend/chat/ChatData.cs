@@ -15,6 +15,9 @@ public sealed class ChatData
 
     /// <summary>Scene lines carry a camp instead of the time, level, role key and hat.</summary>
     public double time;
+
+    /// <summary>No message carries a VIP level, so it stays 0.</summary>
+    public int vipLevel;
     public int level;
     public int rolekey;
 
