@@ -55,7 +55,7 @@ public sealed class SocialScenarioTests
         bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, 3, 0, "hello ann", "Ann");
         bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT);
         game.WaitUntilShown("hello ann");
-        game.WaitForThreads(() => ChatModuleManager.GetSecretChatData("cyd").Count == 1);
+        game.WaitForThreads(() => ChatModuleManager.GetSecretChatData("cyd").Count == 1 && Cells<ChatWorldItemCell>().Any(cell => cell.Line?.speakerName == "bob"));
         var chat = PanelManager.GetPanel<ChatUIPanel>(nameof(ChatUIPanel))!;
         Assert.Equal(("bob", 3), (chat.partner, chat.manifest.chatview.totalCount));
         Assert.False(game.IsShown("psst"), "a whisper from somebody else stays in its own conversation");
