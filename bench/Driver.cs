@@ -7,12 +7,12 @@ namespace Stillhunt.Bench;
 /// <summary>
 /// Runs each part of the bench in a fresh process, passes its figures on, and works out the ratios between parts. Every
 /// process has the same private data folder, which the first start of the client fills as a player's first start would.
+/// A figure of several runs is the median of them all.
 /// </summary>
 internal static class Driver
 {
     private const int StartupRounds = 7;
     private const int ListRounds = 3;
-    private const int RenderRounds = 2;
     private const int MatchRounds = 3;
 
     public static int Run()
@@ -21,54 +21,67 @@ internal static class Driver
         using var home = new TemporaryFolder();
         var figures = new Dictionary<string, double>();
         var failed = false;
-        void Part(params string[] arguments) => failed |= !RunPart(home.Path, arguments, figures);
 
-        Startup(home.Path);
+        failed |= !Startup(home.Path);
         failed |= !Matches(home.Path, figures);
-        failed |= !Render(home.Path, figures);
-        Part("memory");
+        failed |= !Desktop(home.Path, figures);
         Lists(home.Path, figures);
-        Part("heap");
+        failed |= !RunPart(home.Path, ["heap"], figures);
         Figures.Note($"The bench took {watch.Elapsed.TotalSeconds:0} s.");
         return failed ? 1 : 0;
     }
 
-    /// <summary>The client's start to its login screen over the start of a program that shows the same window empty, in turns.</summary>
-    private static void Startup(string home)
+    /// <summary>
+    /// The client's start to its login screen over the start of a program that only shows an empty window, in turns, each
+    /// from the start of its process to the moment that its first picture was presented.
+    /// </summary>
+    private static bool Startup(string home)
     {
-        TimeToReady(home, "login");
-        TimeToReady(home, "empty-window");
         var (game, empty) = (new List<double>(), new List<double>());
-        for (var round = 0; round < StartupRounds; round++)
+        for (var round = -1; round < StartupRounds; round++)
         {
-            game.Add(TimeToReady(home, "login"));
-            empty.Add(TimeToReady(home, "empty-window"));
+            // The first round only lets the system bring the files into its cache.
+            if ((TimeToReady(home, "login"), TimeToReady(home, "empty-window")) is not (double gameTime, double emptyTime))
+            {
+                Figures.Note("startup: a start did not reach its first picture");
+                return false;
+            }
+
+            if (round >= 0)
+            {
+                (game, empty) = ([.. game, gameTime], [.. empty, emptyTime]);
+            }
         }
 
         var (gameMedian, emptyMedian) = (Figures.Median(game), Figures.Median(empty));
-        Figures.Note($"startup: {gameMedian:0} ms to the login screen, {emptyMedian:0} ms to an empty window");
+        Figures.Note($"startup: {gameMedian:0} ms to the login screen (longest {game.Max():0}), {emptyMedian:0} ms to an empty window (longest {empty.Max():0}), over {StartupRounds} starts each");
         Figures.Print("startup_vs_empty_window", gameMedian / emptyMedian);
+        return true;
     }
 
-    /// <summary>The milliseconds from the start of the process to its saying that it is ready.</summary>
-    private static double TimeToReady(string home, string part)
+    /// <summary>The milliseconds from the start of the process to the presenting of its first picture, or null when it never told.</summary>
+    private static double? TimeToReady(string home, string part)
     {
         var start = Stopwatch.GetTimestamp();
         using var process = Process.Start(StartInfo(home, part))!;
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
-        while (process.StandardOutput.ReadLine() is { } line && line != LoginWatch.Ready)
+        var shownAt = default(long?);
+        while (process.StandardOutput.ReadLine() is { } line)
         {
+            if (line.Split(' ') is [LoginWatch.Ready, var moment])
+            {
+                shownAt = long.Parse(moment, CultureInfo.InvariantCulture);
+            }
         }
 
-        var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         process.WaitForExit();
-        return elapsed;
+        return shownAt is { } end ? Stopwatch.GetElapsedTime(start, end).TotalMilliseconds : null;
     }
 
     /// <summary>
-    /// The match of ten and the match of a hundred by turns, each figure the median of its rounds, since the processor
-    /// time of a frame also grows when other work shares the processor's cores.
+    /// The match of ten and the match of a hundred on the headless host, by turns, each figure the median of its rounds,
+    /// since the processor time of a frame also grows when other work shares the processor's cores.
     /// </summary>
     private static bool Matches(string home, Dictionary<string, double> figures)
     {
@@ -76,10 +89,10 @@ internal static class Driver
         var succeeded = true;
         for (var round = 0; round < MatchRounds; round++)
         {
-            foreach (string[] part in (string[][])[["match"], ["match", "100"]])
+            foreach (var players in (string[])["10", "100"])
             {
                 runs.Add([]);
-                succeeded &= RunPart(home, part, runs[^1], print: false);
+                succeeded &= RunPart(home, ["match", players], runs[^1], print: false);
             }
         }
 
@@ -92,8 +105,27 @@ internal static class Driver
             }
         }
 
-        Ratio(figures, "logic_100_vs_10_players", "match_logic_ms_100", "match_logic_ms");
+        Ratio(figures, "logic_100_vs_10_players", "match_logic_ms_100", "match_logic_ms_10");
         return succeeded;
+    }
+
+    /// <summary>
+    /// The desktop program itself, in its window, against the practice server in a process of its own: from the login
+    /// through two matches and back to the lobby.
+    /// </summary>
+    private static bool Desktop(string home, Dictionary<string, double> figures)
+    {
+        using var serverData = new TemporaryFolder();
+        using var server = PracticeServer(serverData.Path, out var port);
+        try
+        {
+            return RunPart(home, ["desktop", port.ToString(CultureInfo.InvariantCulture)], figures);
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
     }
 
     /// <summary>The short and the long list by turns, since each frame is short and the machine may be busy.</summary>
@@ -112,37 +144,6 @@ internal static class Driver
         Ratio(figures, "list_100k_vs_100_rows", "list_frame_ms_100000", "list_frame_ms_100");
     }
 
-    /// <summary>
-    /// The drawn frames more than once, keeping the best of each figure, since other work on the machine slows the
-    /// software rasteriser by turns.
-    /// </summary>
-    private static bool Render(string home, Dictionary<string, double> figures)
-    {
-        var runs = new List<Dictionary<string, double>>();
-        var succeeded = true;
-        for (var round = 0; round < RenderRounds; round++)
-        {
-            runs.Add([]);
-            succeeded &= RunPart(home, ["render"], runs[^1], print: false);
-        }
-
-        foreach (var name in runs.SelectMany(run => run.Keys).Distinct())
-        {
-            var values = runs.Where(run => run.ContainsKey(name)).Select(run => run[name]).ToArray();
-            figures[name] = values.Min();
-        }
-
-        // The frame of a quality is that of the worse map, each map at its best.
-        foreach (var name in runs.SelectMany(run => run.Keys).Where(name => !name.Contains('@', StringComparison.Ordinal)).Distinct())
-        {
-            var maps = figures.Where(figure => figure.Key.StartsWith(name + "@", StringComparison.Ordinal)).Select(figure => figure.Value).ToArray();
-            figures[name] = maps.Length > 0 ? maps.Max() : figures[name];
-            Figures.Print(name, figures[name]);
-        }
-
-        return succeeded;
-    }
-
     private static bool RunPart(string home, string[] arguments, Dictionary<string, double> figures, bool print = true)
     {
         var start = StartInfo(home, arguments);
@@ -153,8 +154,7 @@ internal static class Driver
             if (line.Split(' ') is [var name, var text] && double.TryParse(text, CultureInfo.InvariantCulture, out var value))
             {
                 figures[name] = value;
-                if (print && !name.StartsWith("match_logic_ms_", StringComparison.Ordinal) && !name.StartsWith("list_frame_ms_", StringComparison.Ordinal)
-                    && !name.Contains('@', StringComparison.Ordinal))
+                if (print && !name.StartsWith("list_frame_ms_", StringComparison.Ordinal))
                 {
                     Console.WriteLine(line);
                 }
@@ -179,6 +179,27 @@ internal static class Driver
         }
     }
 
+    /// <summary>The practice server in a process of its own, on a free port of the loopback address.</summary>
+    private static Process PracticeServer(string dataFolder, out int port)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Stillhunt.Server.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--port", "0", "--data", dataFolder]) { RedirectStandardOutput = true };
+        var server = Process.Start(start)!;
+        const string Listening = "listening on 127.0.0.1:";
+        while (server.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(Listening, StringComparison.Ordinal))
+            {
+                port = int.Parse(line[Listening.Length..], CultureInfo.InvariantCulture);
+                _ = server.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+                return server;
+            }
+        }
+
+        server.Dispose();
+        throw new InvalidOperationException("The practice server did not start.");
+    }
+
     private static ProcessStartInfo StartInfo(string home, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, .. arguments])
@@ -187,7 +208,7 @@ internal static class Driver
             RedirectStandardError = true,
         };
         start.Environment["XDG_DATA_HOME"] = home;
-        if (arguments is not (["login"] or ["empty-window"] or ["memory"]))
+        if (arguments is ["match", ..] or ["list", ..] or ["heap"])
         {
             // The runtime optimises a busy method without waiting first, so that a short run reaches the code that a long game runs.
             start.Environment["DOTNET_TC_CallCountingDelayMs"] = "0";

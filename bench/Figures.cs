@@ -9,6 +9,13 @@ internal static class Figures
     /// <summary>A remark on a figure, which the bench passes on to standard error.</summary>
     public static void Note(string text) => Console.Error.WriteLine(text);
 
+    /// <summary>The value that this share of the values does not exceed, by nearest rank; 0.99 gives the 99th percentile.</summary>
+    public static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? double.NaN : sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
+    }
+
     public static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToArray();

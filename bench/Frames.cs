@@ -10,17 +10,13 @@ namespace Stillhunt.Bench;
 internal static class Frames
 {
     /// <summary>One frame, and what the client's part of it took on this thread.</summary>
-    /// <param name="draw">What the frame does after the engine's work, when the frame is to show a picture.</param>
-    public static FrameCost Step(GameWithServer game, Action? draw = null)
+    public static FrameCost Step(GameWithServer game)
     {
         BackgroundWork.WaitUntilIdle();
         game.Time.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameSeconds));
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
         var (start, work) = (Stopwatch.GetTimestamp(), ThreadClock.Nanoseconds);
         EngineLoop.Frame(HeadlessHost.FrameSeconds);
-        draw?.Invoke();
-        var cost = new FrameCost(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.MillisecondsSince(work), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var cost = new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.MillisecondsSince(work));
         game.Server.Turn();
         return cost;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
@@ -8,8 +9,8 @@ using Stillhunt.Engine.Scene;
 namespace Stillhunt.Bench;
 
 /// <summary>
-/// Tells on standard output when the login screen takes input: the login panel is open, nothing loads over it, and a
-/// frame of it has been shown. Then it ends the game.
+/// Tells on standard output when the first frame of a login screen that takes input was presented: the login panel is
+/// open and nothing loads over it at the end of a frame, and the host then shows that frame. Then it ends the game.
 /// </summary>
 internal sealed class LoginWatch : Component
 {
@@ -26,15 +27,19 @@ internal sealed class LoginWatch : Component
         DesktopGame.Start();
     }
 
+    /// <summary>The line that a part of the bench prints when its first frame is presented, with that moment's timestamp.</summary>
+    public static void SayReady(long shownAt) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Ready} {shownAt}"));
+
     protected override void OnFrame()
     {
-        // The host draws after the frame in which the panel was found open, so the next frame finds it on the screen.
+        // The host shows a frame after its last hook; the next frame reads when that was.
         if (isShown)
         {
-            Console.WriteLine(Ready);
+            SayReady(DesktopHost.LastFrame.Shown);
             Application.Quit();
         }
-
-        isShown = ConfigManager.isDone && PanelManager.IsOpen(nameof(LoginPanel)) && !PanelManager.IsOpen(nameof(LoadingPanel));
     }
+
+    protected override void OnLateFrame() =>
+        isShown = ConfigManager.isDone && PanelManager.IsOpen(nameof(LoginPanel)) && !PanelManager.IsOpen(nameof(LoadingPanel));
 }

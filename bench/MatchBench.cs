@@ -3,23 +3,28 @@ using Stillhunt.Client.World;
 
 namespace Stillhunt.Bench;
 
-/// <summary>The client's frame without drawing, in the seeking phase of a classic match: its time and what it allocates.</summary>
+/// <summary>
+/// The client's frame without drawing, in the seeking phase of a classic match of so many players with everyone moving,
+/// on the headless host: how its processor time grows with the crowd. The wire's figure comes from the smaller match.
+/// </summary>
 internal static class MatchBench
 {
     private const string Map = "Office";
     private const int MeasuredFrames = 300;
     private const int SampleFrames = 10;
 
-    /// <param name="players">How many play, bots included; the map's own number when 0.</param>
+    /// <param name="players">How many play, bots included.</param>
     public static void Run(int players)
     {
         using var game = Match.InTheLobby();
         game.EnterSeeking(Map, players);
         var pacing = new Pacing(game);
         pacing.TakeOnTheBots();
+        var moves = new SeekerMoves();
         Warming.Run(() =>
         {
             pacing.Step();
+            moves.Step();
             Frames.Step(game);
         });
 
@@ -27,29 +32,26 @@ internal static class MatchBench
         var steps = last.Keys.ToDictionary(id => id, _ => 0);
         var times = new double[MeasuredFrames];
         var wall = new double[MeasuredFrames];
-        var bytes = 0L;
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             pacing.Step();
+            moves.Step();
             var cost = Frames.Step(game);
-            (times[frame], wall[frame], bytes) = (cost.ProcessorMilliseconds, cost.Milliseconds, bytes + cost.Bytes);
+            (times[frame], wall[frame]) = (cost.ProcessorMilliseconds, cost.Milliseconds);
             if (frame % SampleFrames == 0)
             {
                 CountSteps(last, steps);
             }
         }
 
+        moves.Release();
         var moving = steps.Values.Count(count => count >= MeasuredFrames / SampleFrames / 2);
-        Figures.Note($"match on {Map}: {steps.Count} players, {moving} of them moving while measured, {pacing.Walkers} walked by the bench; {Figures.Median(wall):0.000} ms a frame on the wall clock");
-        if (players > 0)
+        Figures.Note($"match of {players} on {Map}: {steps.Count} players, {moving} of them moving while measured, {pacing.Walkers} walked by the bench; {Figures.Median(wall):0.000} ms a frame on the wall clock");
+        Figures.Print($"match_logic_ms_{players}", Figures.Median(times));
+        if (players < 100)
         {
-            Figures.Print($"match_logic_ms_{players}", Figures.Median(times));
-            return;
+            WireBench.Run();
         }
-
-        Figures.Print("match_logic_ms", Figures.Median(times));
-        Figures.Print("match_bytes_per_frame", bytes / (double)MeasuredFrames);
-        WireBench.Run();
     }
 
     /// <summary>Counts a step for every player that has moved since the last look.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stillhunt.Desktop;
 
 namespace Stillhunt.Bench;
@@ -14,20 +15,14 @@ internal static class Program
         {
             case []:
                 return Driver.Run();
-            case ["match"]:
-                MatchBench.Run(players: 0);
-                return 0;
             case ["match", var players]:
-                MatchBench.Run(int.Parse(players, System.Globalization.CultureInfo.InvariantCulture));
+                MatchBench.Run(int.Parse(players, CultureInfo.InvariantCulture));
                 return 0;
-            case ["render"]:
-                RenderBench.Run();
-                return 0;
+            case ["desktop", var port]:
+                var exitCode = DesktopHost.Run(() => Playthrough.Start(int.Parse(port, CultureInfo.InvariantCulture)));
+                return Playthrough.Failed ? 1 : exitCode;
             case ["list", var rows]:
-                ListBench.Run(int.Parse(rows, System.Globalization.CultureInfo.InvariantCulture));
-                return 0;
-            case ["memory"]:
-                MemoryBench.Run();
+                ListBench.Run(int.Parse(rows, CultureInfo.InvariantCulture));
                 return 0;
             case ["heap"]:
                 HeapBench.Run();
@@ -35,10 +30,9 @@ internal static class Program
             case ["login"]:
                 return DesktopHost.Run(LoginWatch.Start);
             case ["empty-window"]:
-                EmptyWindow.Run();
-                return 0;
+                return EmptyWindow.Run();
             default:
-                Console.Error.WriteLine("Usage: Stillhunt.Bench [match [PLAYERS] | list ROWS | render | memory | heap | login | empty-window]");
+                Console.Error.WriteLine("Usage: Stillhunt.Bench [match PLAYERS | desktop PORT | list ROWS | heap | login | empty-window]");
                 return 2;
         }
     }

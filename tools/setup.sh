@@ -7,6 +7,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 text_packages=(libfontconfig1 fonts-quicksand fonts-wqy-microhei)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 display_packages=(xvfb xauth)
+# Runs the Windows package on a 64-bit PC.
+wine_packages=(wine64)
 
 if ! command -v dotnet >/dev/null; then
     echo "Stillhunt is built with the .NET 10 SDK: install it and try again." >&2

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Stillhunt.Desktop.Window;
 using Stillhunt.Engine.Device;
@@ -12,6 +13,9 @@ public static class DesktopHost
 {
     private const int NoWindow = 1;
     private const int Crashed = 2;
+
+    /// <summary>When the frame before this one began, when it began to draw and when it was shown, for whoever watches the pace.</summary>
+    public static FrameTiming LastFrame { get; private set; }
 
     /// <summary>Plays until the window is closed or the game quits, and answers the exit code. Call it on the main thread.</summary>
     /// <param name="start">Sets up the first scene, once the engine runs.</param>
@@ -53,13 +57,17 @@ public static class DesktopHost
         while (!Application.IsQuitting)
         {
             var seconds = pacer.WaitForNextFrame();
+            var began = Stopwatch.GetTimestamp();
             events.Pump();
             EngineLoop.Frame(seconds);
+            var drawing = Stopwatch.GetTimestamp();
             if (!window.IsOutOfSight)
             {
                 picture.Capture();
                 window.Show(picture);
             }
+
+            LastFrame = new FrameTiming(began, drawing, Stopwatch.GetTimestamp());
         }
 
         EngineLoop.Stop();

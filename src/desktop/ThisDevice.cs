@@ -17,7 +17,20 @@ public static class ThisDevice
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Stillhunt");
 
-    public static string BuiltInFolder => Path.Combine(AppContext.BaseDirectory, "data");
+    /// <summary>The content that came with the program.</summary>
+    public static string BuiltInFolder => BuiltInFolderOf(AppContext.BaseDirectory);
+
+    /// <summary>
+    /// The "data" folder beside the program, or, for a program in a macOS application bundle
+    /// (<c>Stillhunt.app/Contents/MacOS</c>), the one among the bundle's resources, where that system keeps such files.
+    /// </summary>
+    public static string BuiltInFolderOf(string programFolder)
+    {
+        var folder = new DirectoryInfo(programFolder);
+        return folder is { Name: "MacOS", Parent: { Name: "Contents", Parent.Extension: ".app" } contents }
+            ? Path.Combine(contents.FullName, "Resources", "data")
+            : Path.Combine(folder.FullName, "data");
+    }
 
     internal static DeviceFacts Describe() => new(DataFolder, BuiltInFolder)
     {

@@ -3,7 +3,11 @@ using Stillhunt.Desktop;
 using Stillhunt.Server;
 
 // The game and a practice server of its own in one process: the server on a thread of its own, the game on this one.
-var options = new ServerOptions { DataFolder = Path.Combine(ThisDevice.DataFolder, "practice-server") };
+var options = new ServerOptions
+{
+    DataFolder = Path.Combine(ThisDevice.DataFolder, "practice-server"),
+    ContentFolder = ThisDevice.BuiltInFolder,
+};
 Directory.CreateDirectory(options.DataFolder);
 using var serverLog = new StreamWriter(Path.Combine(options.DataFolder, "server.log")) { AutoFlush = true };
 

@@ -60,6 +60,7 @@ public sealed class SocialScenarioTests
         Assert.Equal(("bob", 3), (chat.partner, chat.manifest.chatview.totalCount));
         Assert.False(game.IsShown("psst"), "a whisper from somebody else stays in its own conversation");
 
+        game.WaitForThreads(() => Cells<ChatWorldItemCell>().Any(cell => cell.Line?.speakerName == "bob"));
         game.Click(Cells<ChatWorldItemCell>().Single(cell => cell.Line?.speakerName == "bob").Transform.GetChild(0).SceneObject);
         var card = PanelManager.GetPanel<PlayerInforBusinessPanel>(nameof(PlayerInforBusinessPanel))!;
         game.WaitForThreads(() => card.manifest.name.Value == "bob" && card.rguid == $"{bobPlayer.GetLong(PlayerProps.RGuid)}");

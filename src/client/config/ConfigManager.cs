@@ -45,12 +45,10 @@ public sealed partial class ConfigManager : ManagerBase<ConfigManager>
 
     protected override void InitManager()
     {
-        foreach (var type in typeof(ConfigManager).Assembly.GetTypes())
+        // The build lists every loader class of this assembly, which spares the start a walk through all its types.
+        foreach (var loader in NewLoaders())
         {
-            if (!type.IsAbstract && type.IsSubclassOf(typeof(ConfigLoadingBasic)))
-            {
-                m_configLoaders[type] = (ConfigLoadingBasic)Activator.CreateInstance(type)!;
-            }
+            m_configLoaders[loader.GetType()] = loader;
         }
 
         totalnum = m_configLoaders.Count;

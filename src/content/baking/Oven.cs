@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Packages;
 
@@ -8,11 +7,10 @@ namespace Stillhunt.Content.Baking;
 /// <summary>Writes a bakery's content to a folder, touching only the files that changed.</summary>
 public static class Oven
 {
-    private static string Platform => Utility.PlatformName;
-
-    public static void Write(Bakery bakery, string folder)
+    /// <summary>Bakes into the folder, with the packages under the named platform folder.</summary>
+    public static void Write(Bakery bakery, string folder, string platform)
     {
-        var files = Pack(bakery).ToDictionary(file => Path.GetFullPath(Path.Combine(folder, file.Key)), file => file.Value);
+        var files = Pack(bakery, platform).ToDictionary(file => Path.GetFullPath(Path.Combine(folder, file.Key)), file => file.Value);
         if (bakery.Problems.Count > 0)
         {
             return;
@@ -31,7 +29,7 @@ public static class Oven
     }
 
     /// <summary>Every file of the built-in data folder, by its path there.</summary>
-    public static IReadOnlyDictionary<string, byte[]> Pack(Bakery bakery)
+    public static IReadOnlyDictionary<string, byte[]> Pack(Bakery bakery, string platform)
     {
         var packages = bakery.Packages;
         var homes = packages
@@ -47,7 +45,7 @@ public static class Oven
             // The resources are read before any package is, so they carry their own copy of all they need.
             var isResources = package.Key == Resources.FileName;
             var writer = new PackageWriter(package.Key, [.. package], asset => isResources ? null : homes.GetValueOrDefault(asset));
-            files[isResources ? package.Key : $"{Platform}/{package.Key}"] = writer.Write();
+            files[isResources ? package.Key : $"{platform}/{package.Key}"] = writer.Write();
             dependencies[package.Key] = [.. writer.Dependencies];
             foreach (var twins in package.GroupBy(asset => asset.ToString().ToUpperInvariant()).Where(named => named.Count() > 1))
             {
@@ -60,7 +58,7 @@ public static class Oven
             bakery.Fail(package, "The package depends on itself through others.");
         }
 
-        files[$"{Platform}/{Platform}"] = new PackageWriter(Platform, [new PackageManifest(dependencies)], _ => null).Write();
+        files[$"{platform}/{platform}"] = new PackageWriter(platform, [new PackageManifest(dependencies)], _ => null).Write();
         return files;
     }
 

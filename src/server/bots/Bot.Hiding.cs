@@ -11,18 +11,28 @@ public sealed partial class Bot
     /// <summary>How far from the middle of its prop a hider stands.</summary>
     private const float BesideProp = 0.8f;
 
-    /// <summary>Props of one model this near together make a group in which one more does not stand out.</summary>
-    private const float GroupRadius = 4;
+    /// <summary>The share of bot hiders that take care: they choose a spot among their like and stand turned as their like stand.</summary>
+    private const double CarefulShare = 0.5;
+
+    /// <summary>The chance that a careless hider takes the shape of some other prop than the one it stands by.</summary>
+    private const double MismatchChance = 0.5;
 
     private const float HiderSightDistance = 12;
 
     /// <summary>A seeker that comes this near, looking this way, may be coming for the hider; one already in reach is not run from, as running then only gives the hider away.</summary>
-    private const float ThreatDistance = 9;
+    private const float ThreatDistance = 12;
 
-    private const float ThreatHalfAngle = 0.6f;
+    private const float ThreatHalfAngle = 0.9f;
 
-    /// <summary>The share of turns in which a hider that feels found loses its nerve and runs.</summary>
-    private const double BoltChance = 0.1;
+    /// <summary>The share of turns in which a hider that feels found loses its nerve and runs, a careful one or another.</summary>
+    private const double CarefulBoltChance = 0.08;
+
+    private const double BoltChance = 0.3;
+
+    /// <summary>The share of turns in which a careless hider that sees a seeker shifts where it stands, and how far.</summary>
+    private const double FidgetChance = 0.03;
+
+    private const float FidgetStep = 0.6f;
 
     private const float BoltLeast = 8;
     private const float BoltMost = 22;
@@ -42,6 +52,8 @@ public sealed partial class Bot
     /// <summary>Where the hider stood hidden before it went for something; it comes back there.</summary>
     private Vector3? home;
 
+    private bool isCareful;
+
     /// <summary>Walks to the chosen spot and locks there.</summary>
     private void Hide(MatchRoom room, Participant self)
     {
@@ -53,11 +65,22 @@ public sealed partial class Bot
         if (!IsWalking || Step(room, self))
         {
             path.Clear();
-            room.Lock(self, true);
+            Settle(room, self);
         }
     }
 
-    /// <summary>Keeps still while the seekers look, whistles now and then, and runs for another spot when one comes for it.</summary>
+    /// <summary>Locks where it stands; a careful hider first turns as the nearest of its like stands.</summary>
+    private void Settle(MatchRoom room, Participant self)
+    {
+        if (isCareful && PropCues.NearestLike(room.Layout.Props, Player.GetText(PlayerProps.ModelName), Player.Position) is { } like)
+        {
+            Turn(room, self, PropCues.Squared(Player.Facing, like.Facing));
+        }
+
+        room.Lock(self, true);
+    }
+
+    /// <summary>Keeps still while the seekers look, whistles now and then, and may run for another spot when one comes for it.</summary>
     private void StayHidden(MatchRoom room, Participant self, long now)
     {
         if (errand is not null)
@@ -74,7 +97,7 @@ public sealed partial class Bot
         {
             if (Step(room, self))
             {
-                room.Lock(self, true);
+                Settle(room, self);
             }
 
             return;
@@ -82,13 +105,17 @@ public sealed partial class Bot
 
         if (Player.GetInt(PlayerProps.LockStatus) == 0)
         {
-            room.Lock(self, true);
+            Settle(room, self);
         }
 
         var (threat, nearest) = WatchSeekers(room, self);
-        if (threat is { } seeker && dice.NextDouble() < BoltChance)
+        if (threat is { } seeker && dice.NextDouble() < (isCareful ? CarefulBoltChance : BoltChance))
         {
             Bolt(room, self, seeker);
+        }
+        else if (!isCareful && nearest < HiderSightDistance && dice.NextDouble() < FidgetChance)
+        {
+            Fidget(room, self);
         }
         else if (nearest > QuietDistance && dice.NextDouble() < WhistleChance)
         {
@@ -102,6 +129,18 @@ public sealed partial class Bot
             {
                 room.Lock(self, false);
             }
+        }
+    }
+
+    /// <summary>Shifts a step to one side, as a careless hider does to see better, and locks again there.</summary>
+    private void Fidget(MatchRoom room, Participant self)
+    {
+        var angle = dice.NextSingle() * MathF.Tau;
+        var place = Player.Position + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * FidgetStep);
+        if (room.Grid.IsOpen(place) && room.Grid.IsClear(Player.Position, place) && WalkTo(room, place))
+        {
+            room.Lock(self, false);
+            Step(room, self);
         }
     }
 
@@ -141,6 +180,7 @@ public sealed partial class Bot
         }
 
         room.Lock(self, false);
+
         if (hideout.Model != Player.GetText(PlayerProps.ModelName))
         {
             room.UseSkill(self, SkillIds.ChangeModel, [hideout.Model]);
@@ -150,7 +190,7 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// A prop to stand beside and look like: one among others of its model where the map has such groups, and on the run
+    /// A prop to stand beside and look like: for a careful hider one among others of its model where the map has such groups, and on the run
     /// one at some distance, away from the seeker.
     /// </summary>
     private (string Model, Vector3 Place)? ChooseHideout(MatchRoom room, Vector3 from, Vector3? away)
@@ -168,7 +208,7 @@ public sealed partial class Bot
         }
 
         var choices = Enumerable.Range(0, 8).Select(_ => candidates[dice.Next(candidates.Count)])
-            .Select(prop => (prop, score: Likeness(props, prop) + (away is { } seeker ? Flat(prop.Position, seeker) / 4 : 0) + dice.NextDouble()))
+            .Select(prop => (prop, score: (isCareful ? Likeness(props, prop) : 0) + (away is { } seeker ? Flat(prop.Position, seeker) / 4 : 0) + dice.NextDouble()))
             .OrderByDescending(choice => choice.score);
         foreach (var (prop, _) in choices)
         {
@@ -183,7 +223,7 @@ public sealed partial class Bot
 
     /// <summary>How many other props of the model stand near it, up to three.</summary>
     private static int Likeness(IReadOnlyList<PlacedProp> props, PlacedProp prop) =>
-        Math.Min(3, props.Count(other => other != prop && other.Model == prop.Model && Flat(other.Position, prop.Position) < GroupRadius));
+        Math.Min(3, props.Count(other => other != prop && other.Model == prop.Model && Flat(other.Position, prop.Position) < PropCues.GroupRadius));
 
     /// <summary>An open place close beside the prop, tried on a few sides.</summary>
     private Vector3? SpotBeside(MatchRoom room, PlacedProp prop)

@@ -5,35 +5,32 @@ using Stillhunt.Server.Match;
 
 namespace Stillhunt.Server.Bots;
 
+/// <summary>
+/// How a seeker hunts: it walks among the props, looks about, and goes for what it has made out, once it has taken it in.
+/// It strikes what it came for when it is in reach, and that is sometimes the wrong thing.
+/// </summary>
 public sealed partial class Bot
 {
-    private const float SightDistance = 12;
-    private const float SightHalfAngle = 1.0f;
+    /// <summary>How long a seeker takes to react to what it has made out, and a mutant.</summary>
+    private const int LeastReaction = 500;
 
-    /// <summary>How long after a movement a seeker still notices it.</summary>
-    private const int NoticeMilliseconds = 1500;
+    private const int MostReaction = 1500;
 
-    /// <summary>The share of turns in which a movement in sight is noticed.</summary>
-    private const double MovementChance = 0.8;
+    private const int MutantReaction = 700;
 
-    /// <summary>Nearer than this a seeker looks at what stands still.</summary>
+    /// <summary>Out of sight this long, a thing that a seeker went for is given up once it has come to where it last saw it.</summary>
+    private const int LoseMilliseconds = 3000;
+
+    /// <summary>The chance that a strike at a hider that stands close by its like lands on the real prop instead.</summary>
+    private const double StrikeWrongChance = 0.15;
+
+    private const float LikeByDistance = 1.5f;
+
+    /// <summary>Nearer than this a seeker may take a real prop for a hider.</summary>
     private const float InspectDistance = 5;
 
-    /// <summary>The chance in a second that a seeker right beside a still hider among its like sees through it.</summary>
-    private const double StillChancePerSecond = 0.4;
-
-    /// <summary>A prop with none of its model near stands out so many times as much.</summary>
-    private const double OutOfPlaceFactor = 3;
-
-    /// <summary>A hider just turned mutant is a rougher hunter: it notices less of what moves and little of what stands still.</summary>
-    private const double MutantEye = 0.3;
-
-    private const float MutantSightDistance = 6;
-
-    private const double MutantPatience = 0.2;
-
-    /// <summary>The chance in a second that a seeker takes a real prop before it for a hider and strikes it.</summary>
-    private const double WrongGuessPerSecond = 0.02;
+    /// <summary>The chance in a second that a seeker takes a real prop before it for a hider and goes to strike it.</summary>
+    private const double WrongGuessPerSecond = 0.015;
 
     private const float HearingDistance = 25;
 
@@ -48,33 +45,31 @@ public sealed partial class Bot
 
     private const int LookAroundTurns = 8;
 
-    /// <summary>The chance that a seeker who suspects a prop and carries a bomb throws it there rather than going to strike.</summary>
+    /// <summary>The chance that a seeker who goes for something far off and carries a bomb throws it there instead.</summary>
     private const double BombInsteadChance = 0.25;
 
-    /// <summary>A seeker throws a stun grenade at a hider it chases only from nearer than this, and not at once.</summary>
+    private const float BombLeast = 4;
+
+    /// <summary>A seeker throws a stun grenade at a hider that runs from it only from nearer than this, and not at once.</summary>
     private const float StunThrowDistance = 8;
 
     private const double StunChance = 0.3;
 
-    /// <summary>A prop of the shape that a clue named stands out so many times as much.</summary>
-    private const double ClueFactor = 2;
-
     private readonly Dictionary<int, long> lookedAt = [];
-    private string? clue;
-    private long? quarry;
-    private Vector3? wrongGuess;
+    private Quarry? quarry;
     private int lookAround;
 
     /// <summary>Heard a whistle from the point; a seeker near enough goes to where it thinks it came from.</summary>
-    public void Hear(MatchRoom room, Participant self, Vector3 point)
+    public void Hear(MatchRoom room, Participant self, Vector3 point, long now)
     {
         if (self.Camp is (PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant) && Flat(point, Player.Position) <= HearingDistance)
         {
+            heard = (point, now);
             Follow(room, point);
         }
     }
 
-    /// <summary>Was pointed to where a hider stands, roughly; a seeker that chases nobody goes there.</summary>
+    /// <summary>Was pointed to where a hider stands, roughly; a seeker that goes for nothing yet goes there.</summary>
     public void Follow(MatchRoom room, Vector3 point)
     {
         if (quarry is not null)
@@ -83,12 +78,9 @@ public sealed partial class Bot
         }
 
         var guess = point + new Vector3((dice.NextSingle() * 2) - 1, 0, (dice.NextSingle() * 2) - 1) * HearingError;
-        (wrongGuess, errand) = (null, null);
+        errand = null;
         WalkTo(room, room.Grid.Snap(guess with { Y = point.Y }));
     }
-
-    /// <summary>Was told the shape that one of the hiders has taken, and looks harder at props of that shape.</summary>
-    public void Suspect(string shape) => clue = shape;
 
     private void Seek(MatchRoom room, Participant self, long now)
     {
@@ -98,24 +90,15 @@ public sealed partial class Bot
             Player.Set(PlayerProps.LockStatus, 0);
         }
 
-        if (Spot(room, now) is { } seen)
+        if (Look(room, now) is { } madeOut && (quarry is not { Hider: { } hider } || (hider != madeOut && !InView(room, hider))))
         {
-            Chase(room, self, seen);
-            return;
+            quarry = new Quarry(madeOut, madeOut.Player.Position, now + Reaction());
+            path.Clear();
         }
 
         if (quarry is not null)
         {
-            // The quarry is out of sight: go on to where it was last seen, then look about there.
-            quarry = null;
-        }
-
-        if (wrongGuess is { } prop && Flat(prop, Player.Position) < Player.GetFloat(PlayerProps.AtkDis))
-        {
-            room.Hit(self, 0, prop);
-            wrongGuess = null;
-            path.Clear();
-            lookAround = LookAroundTurns;
+            Pursue(room, self, now);
             return;
         }
 
@@ -124,7 +107,7 @@ public sealed partial class Bot
             return;
         }
 
-        if (wrongGuess is null && PickupInSight(room, self, SeekerEye, PickupSight) is { } find && GoFor(room, find))
+        if (PickupInSight(room, self, SeekerEye, PickupSight) is { } find && GoFor(room, find))
         {
             return;
         }
@@ -146,91 +129,126 @@ public sealed partial class Bot
             return;
         }
 
-        if (Player.GetInt(PlayerProps.HP) > 1 && dice.NextDouble() < WrongGuessPerSecond * MatchTimes.TickMilliseconds / 1000 && PropInView(room) is { } suspect)
+        if (Player.GetInt(PlayerProps.HP) > 1 && dice.NextDouble() < WrongGuessPerSecond * MatchTimes.TickMilliseconds / 1000 && PropInView(room) is { } mistaken)
         {
-            if (MatchRoom.PlaceOf(self, ItemIds.Bomb) is > 0 and var place && dice.NextDouble() < BombInsteadChance)
-            {
-                // A bomb tries the spot from afar, and whoever hides there with it.
-                room.Throw(self, place, suspect);
-                lookAround = LookAroundTurns;
-                return;
-            }
-
-            wrongGuess = suspect;
-            WalkTo(room, room.Grid.Snap(suspect));
+            quarry = new Quarry(null, mistaken, now + Reaction());
             return;
         }
 
         Patrol(room, now);
     }
 
-    /// <summary>Walks up to what it saw and strikes once it is in reach.</summary>
-    private void Chase(MatchRoom room, Participant self, Participant seen)
+    private int Reaction() => (IsMutant ? MutantReaction : 0) + LeastReaction + dice.Next(MostReaction - LeastReaction);
+
+    /// <summary>Keeps after the thing it goes for: watches it while it reacts, then walks up, and strikes once it is in reach.</summary>
+    private void Pursue(MatchRoom room, Participant self, long now)
     {
-        quarry = seen.Id;
-        wrongGuess = null;
-        if (room.InReach(self, seen))
+        var target = quarry!;
+        if (target.Hider is { } hider)
         {
-            var offset = seen.Player.Position - Player.Position;
-            Turn(room, self, MathF.Atan2(offset.Z, offset.X));
-            room.Hit(self, seen.Id, seen.Player.Position);
-            (quarry, lookAround) = (null, LookAroundTurns);
-            path.Clear();
+            if (!IsFree(hider))
+            {
+                GiveUp();
+                return;
+            }
+
+            if (InView(room, hider))
+            {
+                (target.Place, target.LastSeen) = (hider.Player.Position, now);
+            }
+            else if (now - target.LastSeen > LoseMilliseconds && !IsWalking)
+            {
+                GiveUp();
+                return;
+            }
+        }
+
+        var offset = target.Place - Player.Position;
+        var towards = MathF.Atan2(offset.Z, offset.X);
+        if (now < target.NotBefore)
+        {
+            Turn(room, self, towards);
             return;
         }
 
-        if (Flat(seen.Player.Position, Player.Position) < StunThrowDistance && MatchRoom.PlaceOf(self, ItemIds.StunGrenade) is > 0 and var place
-            && dice.NextDouble() < StunChance)
+        var distance = Flat(target.Place, Player.Position);
+        if (target.Hider is { } near ? room.InReach(self, near) || distance < Player.GetFloat(PlayerProps.AtkDis) : distance < Player.GetFloat(PlayerProps.AtkDis))
         {
-            // A stun grenade holds a hider that is out of reach where it stands, until the seeker comes up.
-            room.Throw(self, place, seen.Player.Position);
+            Turn(room, self, towards);
+            Strike(room, self, target);
+            return;
         }
 
-        if (!IsWalking || Flat(path[^1], seen.Player.Position) > 1)
+        if (Throws(room, self, target, distance, now))
         {
-            WalkTo(room, seen.Player.Position);
+            return;
+        }
+
+        if ((!IsWalking || Flat(path[^1], target.Place) > 1) && !WalkTo(room, room.Grid.Snap(target.Place)))
+        {
+            GiveUp();
+            return;
         }
 
         Step(room, self);
     }
 
     /// <summary>
-    /// The hider that the seeker makes out: the one it chases while it still sees it, else one in sight that moved lately,
-    /// else, by chance, a still one close by, sooner when it stands out among the props around it.
+    /// Strikes at what it came for. A hider that stands close by its like may be missed for the real prop, and a hider that
+    /// is no longer where the seeker thought leaves it striking thin air; both cost the seeker a heart.
     /// </summary>
-    private Participant? Spot(MatchRoom room, long now)
+    private void Strike(MatchRoom room, Participant self, Quarry target)
     {
-        Participant? best = null;
-        var bestDistance = float.MaxValue;
-        var isMutant = Player.GetInt(PlayerProps.RoomCamp) == (int)PlayerCamp.player_camp_mutant;
-        foreach (var other in room.Participants)
+        if (target.Hider is { } hider && room.InReach(self, hider))
         {
-            if (other.Camp != PlayerCamp.player_camp_hider || !IsFree(other)
-                || !Sees(room, Player.Position, Player.Facing, other.Player.Position, isMutant ? MutantSightDistance : SightDistance, SightHalfAngle, SeekerSeesProp))
+            var like = PropCues.NearestLike(room.Layout.Props, hider.Player.GetText(PlayerProps.ModelName), hider.Player.Position);
+            if (like is not null && Flat(like.Position, hider.Player.Position) < LikeByDistance && dice.NextDouble() < StrikeWrongChance)
             {
-                continue;
+                room.Hit(self, 0, like.Position);
             }
-
-            var distance = Flat(other.Player.Position, Player.Position);
-            var moved = now - other.LastMovedAt < NoticeMilliseconds;
-            var noticed = other.Id == quarry
-                || (moved && dice.NextDouble() < MovementChance * (isMutant ? MutantEye : 1))
-                || (distance < InspectDistance && dice.NextDouble() < StillChance(room, other, distance) * (isMutant ? MutantPatience : 1));
-            if (noticed && distance < bestDistance)
+            else
             {
-                (best, bestDistance) = (other, distance);
+                room.Hit(self, hider.Id, hider.Player.Position);
+            }
+        }
+        else
+        {
+            room.Hit(self, 0, target.Place);
+        }
+
+        GiveUp();
+    }
+
+    /// <summary>Throws a bomb at something far off that it goes for, or a stun grenade at a hider that runs nearby; true when it threw.</summary>
+    private bool Throws(MatchRoom room, Participant self, Quarry target, float distance, long now)
+    {
+        if (!target.HasWeighedThrowing && distance > BombLeast)
+        {
+            target.HasWeighedThrowing = true;
+            if (MatchRoom.PlaceOf(self, ItemIds.Bomb) is > 0 and var bomb && dice.NextDouble() < BombInsteadChance)
+            {
+                // A bomb tries the spot from afar, and whoever hides there with it.
+                room.Throw(self, bomb, target.Place);
+                GiveUp();
+                return true;
             }
         }
 
-        return best;
+        if (target.Hider is { } hider && now - hider.LastMovedAt < NoticeMilliseconds && distance < StunThrowDistance
+            && MatchRoom.PlaceOf(self, ItemIds.StunGrenade) is > 0 and var stun && dice.NextDouble() < StunChance)
+        {
+            // A stun grenade holds a hider that is out of reach where it stands, until the seeker comes up.
+            room.Throw(self, stun, hider.Player.Position);
+        }
+
+        return false;
     }
 
-    private double StillChance(MatchRoom room, Participant hider, float distance)
+    private void GiveUp()
     {
-        var model = hider.Player.GetText(PlayerProps.ModelName);
-        var fits = room.Layout.Props.Any(prop => prop.Model == model && Flat(prop.Position, hider.Player.Position) < GroupRadius);
-        var perSecond = StillChancePerSecond * (1 - (distance / InspectDistance)) * (fits ? 1 : OutOfPlaceFactor) * (model == clue ? ClueFactor : 1);
-        return perSecond * MatchTimes.TickMilliseconds / 1000;
+        quarry = null;
+        path.Clear();
+        lookAround = LookAroundTurns;
     }
 
     /// <summary>A real prop close before the seeker, to take for a hider by mistake.</summary>

@@ -11,9 +11,10 @@ namespace Stillhunt.Server.Bots;
 
 /// <summary>
 /// A player that the server plays. It knows only what a person in its place could know: where it is, what it sees in
-/// front of it, what moved there lately and what it heard. Hiders go to a spot among props like the one whose shape they
-/// take, lock, whistle now and then and bolt when a seeker comes for them; seekers walk the map, look around, chase what
-/// they saw move, try what looks out of place, and now and then strike a real prop.
+/// front of it, what it saw before and what it heard. Hiders go to a spot among props like the one whose shape they
+/// take, lock, whistle now and then and bolt when a seeker comes for them, some of them with more care than others;
+/// seekers walk the map, look around, grow suspicious of what stands out, take a moment to react, and now and then
+/// strike a real prop.
 /// </summary>
 public sealed partial class Bot
 {
@@ -109,7 +110,10 @@ public sealed partial class Bot
     public string? Start(MatchRoom room, Participant self, int index)
     {
         path.Clear();
-        (errand, home, clue) = (null, null, null);
+        (errand, home, clue, quarry, heard, lookAround) = (null, null, null, null, null, 0);
+        impressions.Clear();
+        glances.Clear();
+        isCareful = dice.NextDouble() < CarefulShare;
         var starts = self.Camp == PlayerCamp.player_camp_hider ? room.Layout.HiderSpawns : room.Layout.SeekerSpawns;
         if (starts.Count > 0)
         {
@@ -123,7 +127,8 @@ public sealed partial class Bot
         }
 
         WalkTo(room, hideout.Place);
-        return hideout.Model;
+        var props = room.Layout.Props;
+        return isCareful || dice.NextDouble() >= MismatchChance || props.Count == 0 ? hideout.Model : props[dice.Next(props.Count)].Model;
     }
 
     /// <summary>One turn of thought, a few times a second.</summary>

@@ -2,5 +2,8 @@ using System.Numerics;
 
 namespace Stillhunt.Server.Content;
 
-/// <summary>A prop that stands on a map: the model that a hider would take to look like it, and its place on the floor.</summary>
-public sealed record PlacedProp(string Model, Vector3 Position);
+/// <summary>
+/// A prop that stands on a map: the model that a hider would take to look like it, its place on the floor, and the way
+/// its front looks, in radians from +x toward +z as a player's facing is given.
+/// </summary>
+public sealed record PlacedProp(string Model, Vector3 Position, float Facing = 0);

@@ -164,10 +164,9 @@ public sealed partial class MatchRoom
                 break;
             case SkillIds.Whistle:
                 Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PLAY_WHISTLE, Value.Of(player.Id), server.Data.WhistleSound(player.GetText(PlayerProps.Whistle)).ToString(CultureInfo.InvariantCulture)));
-                user.LastMovedAt = Now;
                 foreach (var listener in participants.Where(listener => listener != user))
                 {
-                    listener.Bot?.Hear(this, listener, player.Position);
+                    listener.Bot?.Hear(this, listener, player.Position, Now);
                 }
 
                 break;

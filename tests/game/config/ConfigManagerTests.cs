@@ -32,9 +32,11 @@ public sealed class ConfigManagerTests
         Assert.Equal(49, loaders.Count);
         foreach (var type in loaders)
         {
+            // The build writes the registry; each loader class that a walk of the assembly finds must be in it.
+            var loader = typeof(Tables).GetMethod(nameof(Tables.Of))!.MakeGenericMethod(type).Invoke(null, null);
+            Assert.IsType(type, loader);
             if (type.BaseType!.GenericTypeArguments is [_, var record] && TableAttribute.KeyOf(record) is { } fileKey)
             {
-                var loader = typeof(Tables).GetMethod(nameof(Tables.Of))!.MakeGenericMethod(type).Invoke(null, null);
                 var rows = (IDictionary)type.GetField("m_data", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(loader)!;
                 Assert.Equal(package.LoadAsset<TextAsset>(fileKey)!.Bytes, TableWriter.Binary(rows.Values.Cast<object>()));
             }

@@ -33,8 +33,11 @@ public sealed class AssetLoaderTests : IDisposable
         using var host = Start();
         var load = LoadLater("a");
         host.WaitUntil(() => References()[2] > 0);
-        host.Step();
         Assert.Equal([0, 0, 2], References());
+
+        // "b" started in the frame that brought "c", so the next frame brings it and starts "a".
+        host.Step();
+        Assert.Equal([0, 1, 2], References());
         Assert.Null(load.GetAsset<TextAsset>());
 
         var early = AssetLoadManager.LoadAsset<TextAsset>("a", "text");

@@ -1,12 +1,16 @@
 using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Server.Bots;
+using Stillhunt.Server.Content;
 using Stillhunt.Server.Match;
 using Xunit;
 
 namespace Stillhunt.Server.Tests.Bots;
 
-/// <summary>What seekers see on the baked office: a hider that moves before their eyes is caught, one behind a wall is not.</summary>
+/// <summary>
+/// What seekers see on the baked office: a hider that moves before their eyes is caught after a moment, one behind a wall
+/// is not; one that keeps still among its like lasts, one of a kind where it stands does not.
+/// </summary>
 public sealed class BotSightTests
 {
     [Theory]
@@ -33,9 +37,71 @@ public sealed class BotSightTests
         room.Lock(hider, false);
         room.Move(hider, 0, spot + new Vector3(0.2f, 0, 0), 0, false);
         room.Move(hider, 0, spot, 0, false);
+
+        // Nobody strikes at the very moment that it sees something move. The seekers are held where they stand, looking
+        // the same way, so that none walks round the wall.
         league.Step();
+        Assert.False(hider.IsDead);
+        for (var turn = 0; turn < 20 && !hider.IsDead; turn++)
+        {
+            for (var i = 0; i < seekers.Count; i++)
+            {
+                room.Move(seekers[i], 0, new Vector3(1 + (i * 0.5f), 0, 15.6f), facing, true);
+            }
+
+            league.Step();
+        }
+
         Assert.Equal(isCaught, hider.IsDead);
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AStillHiderAmongItsLikeLastsWhereOneOfAKindIsFound(bool amongItsLike, bool isCaught)
+    {
+        using var league = new BotLeague(seed: 9);
+        var room = new MatchRoom(league.Server, league.Map("Office"), 1);
+        league.Until(() => room.Phase == CloneState.clone_state_gaming);
+        var props = room.Layout.Props;
+        var group = props.First(prop => props.Count(other => other.Model == prop.Model && Vector3.Distance(other.Position, prop.Position) < PropCues.GroupRadius) >= 3
+            && room.Grid.IsOpen(prop.Position + Outward(prop, 1.2f)) && room.Grid.IsOpen(prop.Position + Outward(prop, 3.2f)));
+        var stranger = props.First(prop => PropCues.IsOutOfPlace(props, prop.Model, group.Position));
+        var hiders = room.Participants.Where(participant => participant.Camp == PlayerCamp.player_camp_hider).ToList();
+        var hider = hiders[0];
+        foreach (var other in hiders.Skip(1))
+        {
+            // The others stand far off, out of the seekers' way.
+            room.Move(other, 0, room.Layout.HiderSpawns[0], 0, true);
+        }
+
+        var spot = group.Position + Outward(group, 1.2f);
+        hider.Player.Set(PlayerProps.ModelName, amongItsLike ? group.Model : stranger.Model);
+        room.Move(hider, 0, spot, group.Facing, true);
+        room.Lock(hider, true);
+
+        // Long enough for the shift into place to be over before any seeker looks.
+        var settled = league.Server.Now + 2000;
+        league.Until(() => league.Server.Now > settled);
+
+        // The seekers stand before it and look at it for five seconds, then go about as they like.
+        for (var turn = 0; turn < 40 && !hider.IsDead; turn++)
+        {
+            foreach (var seeker in room.Participants.Where(participant => participant.Camp == PlayerCamp.player_camp_seeker))
+            {
+                if (turn < 25)
+                {
+                    room.Move(seeker, 0, group.Position + Outward(group, 3.2f), group.Facing + MathF.PI, true);
+                }
+            }
+
+            league.Step();
+        }
+
+        Assert.Equal(isCaught, hider.IsDead);
+    }
+
+    private static Vector3 Outward(PlacedProp prop, float distance) => new Vector3(MathF.Cos(prop.Facing), 0, MathF.Sin(prop.Facing)) * distance;
 
     [Fact]
     public void ASeekerGoesForAClueThatItSeesButKnowsNothingOfOneBehindAWall()

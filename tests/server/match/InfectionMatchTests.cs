@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Input;
 using Stillhunt.Harness;
 using Xunit;
 
@@ -23,9 +24,23 @@ public sealed class InfectionMatchTests
         game.Next(CloneState.clone_state_gaming);
         var self = game.Self();
 
-        // A hider who stands about in the open, unlocked, is soon found.
+        // A hider who moves about before a seeker's eyes is soon found. The seeker is held beside it, looking at it, for as
+        // long as it takes to react.
         var seeker = game.Room().Participants.First(other => other.Camp == PlayerCamp.player_camp_seeker);
-        game.Room().Move(seeker, 0, self.Player.Position + new Vector3(1, 0, 0), 0, false);
+        var watching = self.Player.Position + new Vector3(1.5f, 0, 0);
+        game.HoldKey(Key.W);
+        for (var frame = 0; frame < 90 && !self.IsDead; frame++)
+        {
+            if (frame == 15)
+            {
+                game.ReleaseKey(Key.W);
+            }
+
+            var toward = self.Player.Position - watching;
+            game.Room().Move(seeker, 0, watching, MathF.Atan2(toward.Z, toward.X), false);
+            game.Step();
+        }
+
         game.WaitUntil(() => self.IsDead, 30);
         game.WaitUntilShown("You're out of this round");
         game.WaitUntilShown("Back in");

@@ -110,11 +110,24 @@ internal sealed class PlayedMatch : IDisposable
         Host.Run(0.5f);
     }
 
-    /// <summary>Sends a seeker to stand by the player, unlocked in the open, and waits until the seekers have caught it.</summary>
+    /// <summary>Walks a step before a seeker that stands by the player, watching, and waits until the seekers have caught it.</summary>
     public void GetCaught()
     {
         var seeker = Room.Participants.First(other => other.Camp == PlayerCamp.player_camp_seeker);
-        Room.Move(seeker, 0, Self.Player.Position + new Vector3(1, 0, 0), 0, false);
+        var watching = Self.Player.Position + new Vector3(1.5f, 0, 0);
+        Host.HoldKey(Key.W);
+        for (var frame = 0; frame < 90 && !Self.IsDead; frame++)
+        {
+            if (frame == 15)
+            {
+                Host.ReleaseKey(Key.W);
+            }
+
+            var toward = Self.Player.Position - watching;
+            Room.Move(seeker, 0, watching, MathF.Atan2(toward.Z, toward.X), false);
+            Host.Step();
+        }
+
         Host.WaitUntil(() => Self.IsDead, 30);
     }
 

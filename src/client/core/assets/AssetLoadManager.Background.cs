@@ -81,27 +81,37 @@ public sealed partial class AssetLoadManager
         m_bundletasks.Remove(package);
     }
 
+    /// <summary>
+    /// Starts what may start and collects what has arrived. A package whose last dependency arrives starts in that same
+    /// frame, so a chain of packages takes a frame for each link rather than two.
+    /// </summary>
     private static void AdvanceTasks()
     {
-        foreach (var task in m_bundletasks.Values)
+        bool arrived;
+        do
         {
-            if (task.request is null && !Array.Exists(task.dependencies, IsLoading))
+            foreach (var task in m_bundletasks.Values)
             {
-                task.request = AssetPackage.LoadFromFileAsync(Utility.GetAssetPackageDiskPath(task.assetPackageName));
+                if (task.request is null && !Array.Exists(task.dependencies, IsLoading))
+                {
+                    task.request = AssetPackage.LoadFromFileAsync(Utility.GetAssetPackageDiskPath(task.assetPackageName));
+                }
+                else if (task.request is { IsDone: true })
+                {
+                    Collect(task.assetPackageName, task.request.Result, task.referencedCount);
+                    m_keysToRemove.Add(task.assetPackageName);
+                }
             }
-            else if (task.request is { IsDone: true })
+
+            arrived = m_keysToRemove.Count > 0;
+            foreach (var package in m_keysToRemove)
             {
-                Collect(task.assetPackageName, task.request.Result, task.referencedCount);
-                m_keysToRemove.Add(task.assetPackageName);
+                m_bundletasks.Remove(package);
             }
-        }
 
-        foreach (var package in m_keysToRemove)
-        {
-            m_bundletasks.Remove(package);
+            m_keysToRemove.Clear();
         }
-
-        m_keysToRemove.Clear();
+        while (arrived);
     }
 
     private static void AdvanceOperations() => assetOperationList.RemoveAll(static operation => !operation.Update());

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Stillhunt.Server.Content;
+
+namespace Stillhunt.Server.Bots;
+
+/// <summary>
+/// What a player who knows a map can tell of a prop from where it stands: whether others of its model stand about it, as
+/// the map's furniture goes, and whether it is turned unlike the nearest of them.
+/// </summary>
+public static class PropCues
+{
+    /// <summary>Props of one model this near together make a group in which one more does not stand out.</summary>
+    public const float GroupRadius = 4;
+
+    /// <summary>Turned further than this from its like, counting in quarter turns, a prop looks askew.</summary>
+    private const float AskewAngle = 0.35f;
+
+    private const float QuarterTurn = MathF.PI / 2;
+
+    /// <summary>The nearest prop of the model within a group's reach of the place, if any.</summary>
+    public static PlacedProp? NearestLike(IReadOnlyList<PlacedProp> props, string model, Vector3 place)
+    {
+        PlacedProp? nearest = null;
+        var best = GroupRadius;
+        foreach (var prop in props)
+        {
+            var distance = Flat(prop.Position, place);
+            if (prop.Model == model && distance < best)
+            {
+                (nearest, best) = (prop, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>One of a kind where it stands: no prop of its model is near.</summary>
+    public static bool IsOutOfPlace(IReadOnlyList<PlacedProp> props, string model, Vector3 place) => NearestLike(props, model, place) is null;
+
+    /// <summary>Turned unlike the nearest of its like; a prop with none near is judged out of place instead.</summary>
+    public static bool IsAskew(IReadOnlyList<PlacedProp> props, string model, Vector3 place, float facing) =>
+        NearestLike(props, model, place) is { } like && OffSquare(facing, like.Facing) > AskewAngle;
+
+    /// <summary>How far apart two facings are when a quarter turn counts as none: from 0 to an eighth of a turn.</summary>
+    public static float OffSquare(float a, float b)
+    {
+        var apart = (a - b) % QuarterTurn;
+        apart = apart < 0 ? apart + QuarterTurn : apart;
+        return MathF.Min(apart, QuarterTurn - apart);
+    }
+
+    /// <summary>The facing of the nearest like prop turned by whole quarter turns to lie nearest the given one.</summary>
+    public static float Squared(float facing, float like)
+    {
+        var turns = MathF.Round((facing - like) / QuarterTurn);
+        return like + (turns * QuarterTurn);
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
+}

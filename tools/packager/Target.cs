@@ -1,0 +1,56 @@
+namespace Stillhunt.Packager;
+
+/// <summary>A desktop system that the game is packaged for, named by its runtime identifier, and how its package is laid out.</summary>
+internal sealed record Target(string Rid)
+{
+    /// <summary>The two programs of a package: the game with its own practice server, and the client alone.</summary>
+    public const string Game = "Stillhunt";
+    public const string ClientAlone = "Stillhunt-client";
+
+    /// <summary>The practice server alone is not among the package's programs; its library is, for the game.</summary>
+    private static readonly string[] ServerProgram = ["Stillhunt.Server", "Stillhunt.Server.exe", "Stillhunt.Server.deps.json", "Stillhunt.Server.runtimeconfig.json"];
+
+    private bool IsWindows => Rid.StartsWith("win-", StringComparison.Ordinal);
+
+    private bool IsMac => Rid.StartsWith("osx-", StringComparison.Ordinal);
+
+    private string ProgramSuffix => IsWindows ? ".exe" : "";
+
+    public static bool IsKnown(string rid) => rid.Split('-') is ["win" or "osx" or "linux", { Length: > 0 }];
+
+    public string PackageName(string version) => $"{Game}-{version}-{Rid}{(IsWindows || IsMac ? ".zip" : ".tar.gz")}";
+
+    /// <summary>The package's files, from what was published for this system.</summary>
+    public IEnumerable<PackageFile> Lay(string published, string version)
+    {
+        foreach (var file in Directory.EnumerateFiles(published, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var path = Path.GetRelativePath(published, file).Replace('\\', '/');
+            if (!ServerProgram.Contains(path))
+            {
+                var name = Renamed(path);
+                yield return new PackageFile(Placed(name), () => File.OpenRead(file), IsProgram(name));
+            }
+        }
+
+        if (IsMac)
+        {
+            yield return new PackageFile($"{Game}.app/Contents/Info.plist", () => new MemoryStream(InfoPlist.For(version)), IsProgram: false);
+        }
+    }
+
+    /// <summary>The built programs carry their projects' names; the package gives them the names a player looks for.</summary>
+    private string Renamed(string path) =>
+        path == $"Stillhunt.Practice{ProgramSuffix}" ? $"{Game}{ProgramSuffix}"
+        : path == $"Stillhunt.Desktop{ProgramSuffix}" ? $"{ClientAlone}{ProgramSuffix}"
+        : path;
+
+    /// <summary>In a macOS bundle the programs lie in Contents/MacOS and the content among the resources; elsewhere all lie in one folder.</summary>
+    private string Placed(string path) =>
+        !IsMac ? $"{Game}/{path}"
+        : path.StartsWith("data/", StringComparison.Ordinal) ? $"{Game}.app/Contents/Resources/{path}"
+        : $"{Game}.app/Contents/MacOS/{path}";
+
+    /// <summary>The runtime starts createdump itself when a crash is to leave a dump.</summary>
+    private bool IsProgram(string path) => path == $"{Game}{ProgramSuffix}" || path == $"{ClientAlone}{ProgramSuffix}" || path == $"createdump{ProgramSuffix}";
+}
