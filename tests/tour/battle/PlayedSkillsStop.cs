@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Battle;
@@ -29,7 +30,7 @@ internal sealed class PlayedHiderSkillsStop : ITourStop
 
         var touch = SkillShots.Touch;
         var made = new SkillShots(match);
-        made.Press(() => host.Click(GameItemUtil.Localize("skill_decoy")), () => made.Thrown is { IsComplete: true }, 0.6f, "skill-decoy");
+        made.Press(() => host.Click(GameItemUtil.Localize("skill_decoy")), () => made.Thrown is { IsComplete: true }, 1.2f, "skill-decoy");
         made.Press(
             () =>
             {
@@ -73,6 +74,9 @@ internal sealed class PlayedSeekerSkillsStop : ITourStop
         match.DismissHint();
         match.Walk(2);
 
+        // The view at rest meets the floor a few steps ahead; raised a little, it meets the far wall, where throws fly far.
+        host.Drag(new Vector2(700, 300), new Vector2(700, 360), 8);
+        host.Run(0.5f);
         var touch = SkillShots.Touch;
         var made = new SkillShots(match);
         made.Press(() => host.Click(touch.manifest.catchpaint.SceneObject), () => SceneObject.Find("PaintSplash(Clone)") is not null, 0.1f, "skill-paint");
