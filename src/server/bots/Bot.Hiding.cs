@@ -25,7 +25,7 @@ public sealed partial class Bot
     private const float ThreatHalfAngle = 0.9f;
 
     /// <summary>The share of turns in which a hider that feels found loses its nerve and runs, a careful one or another.</summary>
-    private const double CarefulBoltChance = 0.08;
+    private const double CarefulBoltChance = 0.15;
 
     private const double BoltChance = 0.3;
 
