@@ -3,7 +3,6 @@ using Stillhunt.Client.Net;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
-using Stillhunt.Server.Social;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;
 
@@ -140,10 +139,10 @@ public sealed partial class PracticeServer
         EnterFirstScene(session);
     }
 
-    /// <summary>What is wrong with a name for a new role or a rename, or 0.</summary>
+    /// <summary>What is wrong with a name for a new role, or 0. A rename also keeps clear of the neighbours' names.</summary>
     private int NameError(string name) =>
         !RoleNames.IsAcceptable(name) ? ErrorCodes.BadName
-        : Accounts.IsNameTaken(name) || Neighbourhood.Find(name) is not null ? ErrorCodes.NameTaken
+        : Accounts.IsNameTaken(name) ? ErrorCodes.NameTaken
         : 0;
 
     /// <summary>The role list: index, flag, name, parameters, deleted flag, deletion time and id of each role.</summary>

@@ -18,7 +18,7 @@ public sealed partial class PracticeServer
             return;
         }
 
-        var error = NameError(name);
+        var error = NameError(name) is not 0 and var wrong ? wrong : Neighbourhood.Find(name) is not null ? ErrorCodes.NameTaken : 0;
         if (error != 0)
         {
             session.Send(Replication.ErrorCode(error));

@@ -25,6 +25,13 @@ internal sealed record Binary(string System, string[] Architectures)
         _ => null,
     };
 
+    /// <summary>Whether a Windows program is one of the graphical kind, which the system starts with no console.</summary>
+    public static bool OpensNoConsole(byte[] bytes)
+    {
+        using var reader = new PEReader(new MemoryStream(bytes));
+        return reader.PEHeaders.PEHeader?.Subsystem == Subsystem.WindowsGui;
+    }
+
     private static Binary OfPortableExecutable(byte[] bytes)
     {
         using var reader = new PEReader(new MemoryStream(bytes));

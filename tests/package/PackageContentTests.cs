@@ -23,6 +23,7 @@ public sealed class PackageContentTests
             Assert.Equal(system.Platform, binary?.System);
             Assert.Contains(system.Architecture, binary!.Architectures);
             Assert.True(system.IsWindows || file.IsRunnable, $"{program} cannot be run.");
+            Assert.True(!system.IsWindows || Binary.OpensNoConsole(file.Bytes), $"{program} opens a console window beside the game.");
         }
 
         Assert.All(system.NativeLibraries, library => Assert.Contains($"{system.ProgramFolder}/{library}", files));

@@ -55,7 +55,7 @@ public sealed class SocialScenarioTests
         bob.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_CHAT, 3, 0, "hello ann", "Ann");
         bob.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_CHAT);
         game.WaitUntilShown("hello ann");
-        game.WaitForThreads(() => ChatModuleManager.GetSecretChatData("cyd").Count == 1);
+        game.WaitForThreads(() => ChatModuleManager.GetSecretChatData("cyd").Count == 1 && Cells<ChatWorldItemCell>().Any(cell => cell.Line?.speakerName == "bob"));
         var chat = PanelManager.GetPanel<ChatUIPanel>(nameof(ChatUIPanel))!;
         Assert.Equal(("bob", 3), (chat.partner, chat.manifest.chatview.totalCount));
         Assert.False(game.IsShown("psst"), "a whisper from somebody else stays in its own conversation");
@@ -148,6 +148,7 @@ public sealed class SocialScenarioTests
         game.WaitUntilShown("My card");
         var card = PanelManager.GetPanel<PlayerDataInfoPanel>(nameof(PlayerDataInfoPanel))!;
         Assert.Equal(("0", "0.00%", "0:0:0"), (card.manifest.totalnum.Value, card.manifest.winrate.Value, card.manifest.timeNum.Value));
+        Assert.True(game.IsShown("Time played (h:m:s)"), "the card says how its time reads");
 
         game.Click("profile_rename");
         game.TypeInto("newNameInputField", "Zoë Ångström-Brûlé");
@@ -176,6 +177,14 @@ public sealed class SocialScenarioTests
         var board = PanelManager.GetPanel<RankListPanel>(nameof(RankListPanel))!;
         game.WaitForThreads(() => board.Rows.Count == 10 && board.MaxNum > 25);
         Assert.Equal("Not ranked", ((Transform)board.manifest.self).Find("rank")!.GetComponent<Text>()!.Value);
+
+        // A board's "100%" and the own row's "40.00%" end at one line, the figures of every row flush right in their column.
+        var ownRate = ((Transform)board.manifest.self).Find("title2")!.GetComponent<Text>()!;
+        RankListPanelCell[] Rows() => board.manifest.scrollView.m_Content!.SceneObject.GetComponentsInChildren<RankListPanelCell>();
+        game.WaitForThreads(() => Rows().Length > 0);
+        var rowRate = Rows()[0].manifest.winrate;
+        Assert.Equal((Anchor.Right, Anchor.Right), (ownRate.Alignment, rowRate.Alignment));
+        Assert.InRange(ownRate.RectTransform.ScreenRect.Max.X - rowRate.RectTransform.ScreenRect.Max.X, -16, 16);
 
         var list = ((RectTransform)board.manifest.scrollView.Transform).ScreenRect.Center;
         for (var turn = 0; turn < 30 && board.Rows.Count < board.MaxNum; turn++)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Formats.Tar;
 using System.IO.Compression;
 
@@ -23,6 +24,7 @@ internal static class Archive
             if (path.EndsWith(".zip", StringComparison.Ordinal))
             {
                 WriteZip(output, files);
+                MarkMadeOnUnix(output);
             }
             else
             {
@@ -35,7 +37,7 @@ internal static class Archive
 
     private static void WriteZip(Stream output, IEnumerable<PackageFile> files)
     {
-        using var zip = new ZipArchive(output, ZipArchiveMode.Create);
+        using var zip = new ZipArchive(output, ZipArchiveMode.Create, leaveOpen: true);
         foreach (var file in files)
         {
             var entry = zip.CreateEntry(file.Path, CompressionLevel.Optimal);
@@ -44,6 +46,37 @@ internal static class Archive
             using var target = entry.Open();
             source.CopyTo(target);
         }
+    }
+
+    /// <summary>
+    /// Marks every entry of a finished zip file as made on a Unix system, which the zip library does only when it runs
+    /// on one: unpackers read an entry's mode only from such entries.
+    /// </summary>
+    private static void MarkMadeOnUnix(Stream zip)
+    {
+        const int EndLength = 22, EntryLength = 46;
+        var end = new byte[EndLength];
+        zip.Seek(-EndLength, SeekOrigin.End);
+        zip.ReadExactly(end);
+        if (BinaryPrimitives.ReadUInt32LittleEndian(end) != 0x06054B50)
+        {
+            throw new InvalidDataException("The zip file does not end in its directory's closing record.");
+        }
+
+        var directory = new byte[BinaryPrimitives.ReadUInt32LittleEndian(end.AsSpan(12))];
+        var start = BinaryPrimitives.ReadUInt32LittleEndian(end.AsSpan(16));
+        zip.Seek(start, SeekOrigin.Begin);
+        zip.ReadExactly(directory);
+        for (int entry = 0, at = 0; entry < BinaryPrimitives.ReadUInt16LittleEndian(end.AsSpan(10)); entry++)
+        {
+            // The high byte of "version made by" names the system; 3 is Unix.
+            directory[at + 5] = 3;
+            at += EntryLength + BinaryPrimitives.ReadUInt16LittleEndian(directory.AsSpan(at + 28))
+                + BinaryPrimitives.ReadUInt16LittleEndian(directory.AsSpan(at + 30)) + BinaryPrimitives.ReadUInt16LittleEndian(directory.AsSpan(at + 32));
+        }
+
+        zip.Seek(start, SeekOrigin.Begin);
+        zip.Write(directory);
     }
 
     private static void WriteTarGz(Stream output, IEnumerable<PackageFile> files)

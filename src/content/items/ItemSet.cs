@@ -84,7 +84,7 @@ public sealed class ItemSet : IContentSet
     {
         var decoy = Model(name, shape);
         decoy.Add(new BoxCollider { Center = (shape.Min + shape.Max) / 2, Size = shape.Size * new Vector3(.8f, 1, .8f) });
-        decoy.Add(new RigidBody { IsKinematic = true, Mass = NpcEntity.TossedMass });
+        decoy.Add(new RigidBody { IsKinematic = true });
         bakery.Add(PackageNames.Model(name), new Template(decoy));
         bakery.Add(Pictures, Sprite.Of(Painter.Icon(name, shape, size: 256, yaw: 30)));
     }

@@ -53,6 +53,7 @@ public sealed class ConsoleTests
             "\n<color=green>gold is now 500</color>\n<color=green>level is 3</color>",
             PanelManager.GetPanel<ChatPanel>("ChatPanel")!.manifest.content.Value);
         Assert.True(game.Host.IsShown("level is 3"), string.Join(" | ", game.Host.ShownTexts));
+        Assert.True(game.Host.IsShown("The box shows the reply to the last one"), "the console says that it keeps one reply");
 
         game.Host.Click("close");
         Assert.False(PanelManager.IsOpen("ChatPanel"));

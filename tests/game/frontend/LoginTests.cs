@@ -1,6 +1,8 @@
+using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
@@ -127,6 +129,32 @@ public sealed class LoginTests
         game.Host.WaitForThreads(() => game.Host.IsShown("Stillhuntはかくれんぼのゲームです"));
         Assert.False(game.Host.IsShown("保存するもの"));
     }
+
+    [Scenario]
+    public void TheDocumentBoxIsTitledAfterItsDocumentAndANoticeLeavesTheAccountBoxTitleClear()
+    {
+        using var game = new FrontEnd();
+        game.Host.Click("privacyLink");
+        Assert.Equal("Privacy notice", DocumentTitle().Value);
+        game.Host.Click("ui_ok");
+        game.Host.Click("agreementLink");
+        Assert.Equal("User agreement", DocumentTitle().Value);
+        game.Host.Click("ui_ok");
+
+        game.Host.Click("login_account");
+        Assert.True(game.Host.IsShown("Type an account name and a password to sign in"), "the box says that both fields are needed");
+        GameItemUtil.ShowSystemMessage("The password is wrong");
+        game.Host.Run(0.5f);
+        var notice = Shown<Text>("The password is wrong");
+        var title = Shown<Text>("Sign in with an account");
+        Assert.True(notice.RectTransform.ScreenRect.Intersect(title.RectTransform.ScreenRect).IsEmpty, $"the notice at {notice.RectTransform.ScreenRect} covers the title at {title.RectTransform.ScreenRect}");
+    }
+
+    private static Text DocumentTitle() =>
+        PanelManager.Parent!.GetComponentsInChildren<Text>().Single(text => text.SceneObject.Name == LoginPanel.DocumentTitle);
+
+    private static T Shown<T>(string value)
+        where T : Text => PanelManager.Parent!.GetComponentsInChildren<T>().First(text => text.Value == value);
 
     private static TextField Field(string name) => PanelManager.Parent!.GetComponentsInChildren<TextField>(includeInactive: true)
         .Single(field => field.SceneObject.Name == name && field.SceneObject.ActiveInHierarchy);

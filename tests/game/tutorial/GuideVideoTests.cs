@@ -1,4 +1,5 @@
 using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.UI;
 using Stillhunt.Game.Tests.Battle;
 using Stillhunt.Harness;
 using Xunit;
@@ -21,7 +22,11 @@ public sealed class GuideVideoTests
         arena.Host.ExpectError("cannot be played");
         var panel = arena.Open<VideoGuidePanel>();
         arena.Host.Step();
-        Assert.True(panel.cacheTransform.Find("closebtn")!.SceneObject.ActiveSelf);
+        var close = (RectTransform)panel.cacheTransform.Find("closebtn")!;
+        Assert.True(close.SceneObject.ActiveSelf);
+        arena.Host.Step();
+        var picture = ((RectTransform)panel.manifest.video.Transform).ScreenRect;
+        Assert.True(close.ScreenRect.Intersect(picture).IsEmpty, $"the close button at {close.ScreenRect} lies over the picture at {picture}");
     }
 
     /// <summary>The game's content as it came, but with this guide file in place of the real one, or none.</summary>

@@ -113,6 +113,17 @@ public class OverlayTests
     }
 
     [Scenario]
+    public void TheLoadingScreensCaptionsKeepTheirWordsAndReadAlikeInCapitals()
+    {
+        using var host = new InterfaceHost(new HostOptions { Width = 1920, Height = 1080, Language = "en" });
+        var loading = PanelManager.OpenUIDesignPanel<LoadingPanel>(nameof(LoadingPanel), UILAYER.HIGH)!;
+        host.Step();
+        Assert.Equal(("click to catch", "Copy"), (loading.load_clickcatch!.Value, loading.skill_fenshen!.Value));
+        Assert.Subset(host.ShownTexts.ToHashSet(), new HashSet<string> { "CLONE", "COPY", "CLICK TO CATCH" });
+        Assert.StartsWith("MUTATION AFTER", loading.load_bianyi!.ShownText, StringComparison.Ordinal);
+    }
+
+    [Scenario]
     public void TheKitsLabelsFollowAChangeOfLanguageAtOnceAlsoWhileClosed()
     {
         using var host = new InterfaceHost();

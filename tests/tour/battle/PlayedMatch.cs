@@ -35,7 +35,7 @@ internal sealed class PlayedMatch : IDisposable
         Host.Click(GameItemUtil.Localize(infection ? "mode_virus" : "mode_classic"));
         Host.WaitForThreads(() => NetworkObjectManager.IsCombatScene && PanelManager.IsOpen(nameof(MatchWaitPanel)) && FindRoom() is not null);
         Room = FindRoom()!;
-        Self = Room.Participants.Single(participant => participant.Session?.Name == "Maple");
+        Self = Room.Participants.Single(participant => participant.Session?.Name == LobbyVisit.PlayerName);
         Host.Run(2);
     }
 
@@ -131,7 +131,7 @@ internal sealed class PlayedMatch : IDisposable
         Host.WaitUntil(() => Self.IsDead, 30);
     }
 
-    private MatchRoom? FindRoom() => lobby.Server.Sessions.FirstOrDefault(session => session.Name == "Maple")?.Match as MatchRoom;
+    private MatchRoom? FindRoom() => lobby.Server.Sessions.FirstOrDefault(session => session.Name == LobbyVisit.PlayerName)?.Match as MatchRoom;
 
     public void Console(string line)
     {

@@ -11,6 +11,9 @@ namespace Stillhunt.Tour;
 /// <summary>The game in the lobby against a practice server of its own, which takes its turn after every frame.</summary>
 internal sealed class LobbyVisit : IDisposable
 {
+    /// <summary>The tour's character, whose name no neighbour of the practice server has.</summary>
+    public const string PlayerName = "Marjoram";
+
     private readonly TemporaryFolder serverData = new();
 
     public LobbyVisit(Photographer photographer, int gold)
@@ -23,7 +26,7 @@ internal sealed class LobbyVisit : IDisposable
         (User.account, User.password) = ("maple", "tour");
         NetworkManager.Connect("127.0.0.1", Server.Port);
         Host.WaitForThreads(() => roleLists == 1);
-        NetworkManager.CreateRole(0, "Maple", 2);
+        NetworkManager.CreateRole(0, PlayerName, 2);
         Host.WaitForThreads(() => StageControllerManager.stateType == StateEnum.WORLD);
         NetworkManager.SendCustom(C2SMsgEnum.CLIENT_CUSTOMMSG_GM, $"gold {gold}");
         Host.WaitForThreads(() => NetworkObjectManager.NetobjMainPlayer?.GetPropInt(PlayerProps.GoldCoin) == gold);

@@ -4,7 +4,10 @@ using Stillhunt.Client.UI.Frontend;
 
 namespace Stillhunt.Tour;
 
-/// <summary>The player's own card before any match and after many, with the avatar picker and the rename box.</summary>
+/// <summary>
+/// The player's own card before any match and after many, with the avatar picker before and after another avatar is
+/// picked, and the rename box with a name typed in it.
+/// </summary>
 internal sealed class PlayerDataInfoPanelStop : ITourStop
 {
     public void Visit(Photographer photographer)
@@ -25,9 +28,15 @@ internal sealed class PlayerDataInfoPanelStop : ITourStop
         lobby.Host.Click("profile_avatar");
         lobby.Host.Run(1.5f);
         photographer.Take("PlayerDataInfoPanel-avatars");
+        var owl = PanelManager.GetPanel<PlayerDataInfoPanel>("PlayerDataInfoPanel")!.manifest.HeadPortraitView.GetComponentsInChildren<PlayerIconCell>()
+            .Single(cell => cell.IconName == AvatarNames.Owl);
+        lobby.Host.Click(owl.Button!.SceneObject);
+        lobby.Host.Run(0.5f);
+        photographer.Take("PlayerDataInfoPanel-avatars-picked");
 
         PanelManager.GetPanel<PlayerDataInfoPanel>("PlayerDataInfoPanel")!.CloseHeadPortraitClick(TriggerEventType.PointerClick, null!);
         lobby.Host.Click("profile_rename");
+        lobby.Host.TypeInto("newNameInputField", "Zoë Ångström");
         lobby.Host.Run(1);
         photographer.Take("PlayerDataInfoPanel-rename");
     }

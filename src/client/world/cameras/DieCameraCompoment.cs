@@ -24,7 +24,7 @@ public sealed class DieCameraCompoment() : FlyingCamera(CameraCompomentType.Die)
         var size = Entity.BoundSize;
         var realdis = (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / TangentOfHalfView) + 1;
         camera.LookAt(Entity.Position);
-        targetentitypos = entity.CameraPos - (camera.Forward * realdis);
+        targetentitypos = CameraClearance.Clear(entity.CameraPos, entity.CameraPos - (camera.Forward * realdis));
         TakeAnglesFromCamera();
         (isrearch, finish) = (false, onArrival);
     }

@@ -4,24 +4,28 @@ using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.World;
 
-/// <summary>A camera that has left the player and flies by the move axes.</summary>
+/// <summary>A camera that has left the player and flies by the move axes, stopping short of whatever is solid.</summary>
 public abstract class FlyingCamera(CameraCompomentType kind) : CameraModule(kind)
 {
     protected const float mspeed = 10;
 
     private const float upspeed = 5;
 
-    /// <summary>Jumps to a place from which an entity is in view.</summary>
+    /// <summary>Jumps to a place from which an entity is in view, or as near to it as the walls about the entity allow.</summary>
     public void SetTarget(BasicEntity entity)
     {
         (var offset, Pitch, Yaw) = CameraPreset.Of(CameraPreset.OnlookerRow);
-        camTra?.Position = entity.Position + offset;
+        camTra?.Position = CameraClearance.Clear(entity.CameraPos, entity.Position + offset);
     }
 
     protected static void Fly(Transform camera, PlayerInputCompoment input)
     {
         var axes = input.Input.posInput;
         var across = GameConvert.GetVector2Forward((camera.Right * axes.X) + (camera.Forward * axes.Z));
-        camera.Position += ((across * mspeed) + (Vector3.UnitY * input.Lift * upspeed)) * Clock.DeltaTime;
+        var step = ((across * mspeed) + (Vector3.UnitY * input.Lift * upspeed)) * Clock.DeltaTime;
+        if (step != Vector3.Zero)
+        {
+            camera.Position = CameraClearance.Clear(camera.Position, camera.Position + step);
+        }
     }
 }

@@ -10,10 +10,25 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     private const float minH = 0.3f;
     private const float maxH = 6;
 
+    /// <summary>Where the way out to the camera leaves the player's middle: about a person's chest, below any ceiling.</summary>
+    private const float ChestHeight = 1.2f;
+
+    /// <summary>Metres a second at which a camera that came in past a wall goes back out, so that the aim glides rather than jumps.</summary>
+    private const float EaseOut = 6;
+
+    /// <summary>How far out on the last stretch of its way the camera stood in the previous frame.</summary>
+    private float boom = float.MaxValue;
+
     /// <summary>To the right and ahead of the player, as the camera looks; its height is not used.</summary>
     protected Vector3 offect { get; set; }
 
     protected float height { get; set; }
+
+    public override void Component_Enable()
+    {
+        base.Component_Enable();
+        boom = float.MaxValue;
+    }
 
     /// <summary>Follows the rise and lower buttons for a frame, and returns how far they asked to go.</summary>
     protected float Rise(PlayerInputCompoment input)
@@ -28,7 +43,23 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     }
 
     protected Vector3 PlaceBehindPlayer(Transform camera) =>
-        Entity.Position + (camera.Right * offect.X) + (GameConvert.GetVector2Forward(camera) * offect.Z) + (Vector3.UnitY * height);
+        KeepClear(height, camera.Right * offect.X, GameConvert.GetVector2Forward(camera) * offect.Z);
+
+    /// <summary>
+    /// The place that lies so high above the player's feet, then aside and ahead of that; or, where something solid stands
+    /// in the way, the nearest clear point on the way out to it: up the player's middle, then aside, then back.
+    /// </summary>
+    protected Vector3 KeepClear(float up, Vector3 aside, Vector3 ahead)
+    {
+        var feet = Entity.Position;
+        var chest = feet + (Vector3.UnitY * Math.Clamp(up, CameraClearance.Lens, ChestHeight));
+        var column = CameraClearance.Clear(chest, feet + (Vector3.UnitY * up));
+        var shoulder = CameraClearance.Clear(column, column + aside);
+        var wanted = shoulder + ahead;
+        var free = Vector3.Distance(shoulder, CameraClearance.Clear(shoulder, wanted));
+        boom = MathF.Min(free, boom + (EaseOut * Clock.DeltaTime));
+        return shoulder + (ahead.Normalized * boom);
+    }
 
     protected void TurnPlayerWith(Transform camera) => Entity.SetDirection(GameConvert.GetVector2Forward(camera), immediate: true);
 }

@@ -4,7 +4,10 @@ using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.World;
 
-/// <summary>The seeker's camera: over the shoulder, or low and ahead of the player in the crouch view.</summary>
+/// <summary>
+/// The seeker's camera: over the shoulder, or low and ahead of the player in the crouch view, which comes back toward the
+/// player rather than into a chair that stands closer than its place.
+/// </summary>
 public sealed class ThridCamearComponent() : FollowingCamera(CameraCompomentType.Captors, riseSpeed: 10)
 {
     private float down_height;
@@ -28,7 +31,7 @@ public sealed class ThridCamearComponent() : FollowingCamera(CameraCompomentType
         down_height += Rise(input);
         camera.Rotation = View;
         camera.Position = input.isDown
-            ? Entity.Position + GameConvert.GetVector2Forward(camera) + (Vector3.UnitY * down_height)
+            ? KeepClear(down_height, Vector3.Zero, GameConvert.GetVector2Forward(camera))
             : PlaceBehindPlayer(camera);
         TurnPlayerWith(camera);
     }

@@ -30,7 +30,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
         Row(
                 IconButton("list").OnClick(p => p.OpenVistor),
                 IconButton("gear").OnClick(p => p.OpenSettingPanel))
-            .Gap(16).At(Anchor.TopRight, 32, 392),
+            .Gap(16).At(Anchor.TopRight, 32, 392).With<PlateFreeArea>(),
         Grid(
                 4, CellWidth, CellHeight,
                 Slots(
@@ -77,8 +77,9 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 Icon("bag", 40).Tint(Theme.Sand), Caption("touch_item_cooldown").Tint(Theme.Cream),
                 Heading().Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
             .With<TimerCompoment>().At(Anchor.BottomRight, 40, 340).Hidden().Field(p => p.coolTimer),
-        FirstTimeHint("hidehint", "touch_hider_title", Theme.Hider, "ghost", "touch_hider_keys", "touch_hider_skills").Bind(m => m.hidehint),
-        FirstTimeHint("catchhint", "touch_seeker_title", Theme.Seeker, "hand", "touch_seeker_keys", "touch_seeker_skills")
+        FirstTimeHint("hidehint", "touch_hider_title", Theme.Hider, "ghost", "touch_hider_keys", "touch_hider_skills", "touch_hider_pickups")
+            .Bind(m => m.hidehint),
+        FirstTimeHint("catchhint", "touch_seeker_title", Theme.Seeker, "hand", "touch_seeker_keys", "touch_seeker_skills", "touch_seeker_pickups")
             .Bind(m => m.catchhint));
 
     /// <summary>A small ring in the middle of the screen, light on a dark rim so that it shows on any wall; it never takes the pointer.</summary>
@@ -128,11 +129,18 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
             .Add(WithCooldown(Node("Cooldown").Fill()).Bind(timer), PriceTag())
             .OnClick(click).Bind(field).Hidden();
 
-    /// <summary>A card that tells a newcomer how to play with the mouse and the keys; it goes at a click.</summary>
-    private Widget FirstTimeHint(string name, string titleKey, Color color, string icon, string keysKey, string skillsKey) => Column(
-            Row(Disc(color, 72).Add(Icon(icon, 48).Tint(Theme.TextOn(color))), Heading(titleKey).Wide()).Gap(16),
+    /// <summary>
+    /// A card that tells a newcomer how to play with the mouse and the keys, and how to pick things up; it goes at a click. It
+    /// takes no pointer itself, so that the view turns under it and every control works while the player reads.
+    /// </summary>
+    private Widget FirstTimeHint(
+        string name, string titleKey, Color color, string icon, string keysKey, string skillsKey, string pickupsKey) => Column(
+            Row(
+                    Disc(color, 72).Add(Icon(icon, 48).Tint(Theme.TextOn(color))), Heading(titleKey).Wide(),
+                    PrimaryButton("touch_got_it").Hides(name))
+                .Gap(16),
             Row(Icon("move", 40).Tint(Theme.Sky), Paragraph(keysKey).FontSize(28).Wide()).Gap(12),
             Row(Icon("sparkle", 40).Tint(Theme.Primary), Paragraph(skillsKey).FontSize(28).Wide()).Gap(12),
-            PrimaryButton("touch_got_it").Hides(name))
-        .Ground(Theme.Indigo, 40).Gap(16).Padding(32, 24).Width(720).At(Anchor.Bottom, 0, 24).Solid().Hidden();
+            Row(Icon("coin", 40).Tint(Theme.Primary), Paragraph(pickupsKey).FontSize(28).Wide()).Gap(12))
+        .Ground(Theme.Indigo, 40).Gap(12).Padding(32, 24).Width(760).At(Anchor.Bottom, 0, 24).Hidden();
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Art;
@@ -12,12 +13,17 @@ namespace Stillhunt.Content.Screens;
 /// </summary>
 internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePanelManifest>
 {
+    private const float BookWidth = 1840;
+    private const float BookHeight = 1000;
     private const float PropGridWidth = (5 * 180) + (4 * 16) + 24;
+
+    /// <summary>From the middle of the screen to the middle of the book's close button, which a closer look covers with its own.</summary>
+    private static readonly Vector2 CloseFromMiddle = new Vector2(BookWidth, BookHeight) / 2 - new Vector2(Margin + (ControlHeight / 2));
 
     protected override Widget Build() => Stack(
         Dialog(
-            1840,
-            1000,
+            BookWidth,
+            BookHeight,
             Header(
                 "ware_title",
                 Purse().Part("Text", text => text.Bind(m => m.goldcoin)),
@@ -48,7 +54,7 @@ internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePa
                         .Gap(Spacing).Grow())
                 .Gap(24).Grow()),
         Node("showtra").Tint(Theme.Ink.WithAlpha(0.5f)).Solid().Fill().Field(p => p.showtra).Clickable().Silent().OnClick(p => p.ShowtraClick)
-            .Add(CloseButton().At(Anchor.TopRight, Margin, Margin).OnClick(p => p.HideClick)).Hidden(),
+            .Add(CloseButton().At(Anchor.Center, CloseFromMiddle.X, CloseFromMiddle.Y).OnClick(p => p.HideClick)).Hidden(),
         Prize().Bind(m => m.one).Hidden());
 
     /// <summary>A rarity tab: a holder whose child "imageButton" is the toggle.</summary>

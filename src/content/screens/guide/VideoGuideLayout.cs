@@ -6,13 +6,16 @@ using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Content.Screens;
 
-/// <summary>The guide video over the whole screen, with the way out top right and a box that asks before leaving.</summary>
+/// <summary>
+/// The guide video over the whole screen, with the way out top right in the margin above the picture and a box that asks
+/// before leaving.
+/// </summary>
 internal sealed class VideoGuideLayout : ScreenLayout<VideoGuidePanel, VideoGuidePanelManifest>
 {
     protected override Widget Build() => Stack(
         Node("Backdrop").Tint(Theme.Ink).Solid().Fill(),
-        TextureView().With<VideoPlayer>().Size(1600, 900).At(Anchor.Center).Bind(m => m.video),
-        Button("video_close", "close").OnClick(p => p.ShowHint).At(Anchor.TopRight, 32, 32).Hidden().Bind(m => m.closebtn),
+        TextureView().With<VideoPlayer>().Size(1440, 810).At(Anchor.Center).Bind(m => m.video),
+        Button("video_close", "close").OnClick(p => p.ShowHint).At(Anchor.TopRight, 32, 28).Hidden().Bind(m => m.closebtn),
         Stack(
                 Dimmer(),
                 Column(

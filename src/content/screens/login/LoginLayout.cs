@@ -71,7 +71,7 @@ internal sealed class LoginLayout : ScreenLayout<LoginPanel, LoginPanelManifest>
     private Widget DocumentBox() => Dialog(
             1200,
             880,
-            Header("login_terms_title", CloseButton().OnClick(p => p.HideBigTra)),
+            Header(Title("login_terms_title").Named(LoginPanel.DocumentTitle), CloseButton().OnClick(p => p.HideBigTra)),
             Scrolling(Paragraph().FontSize(30).With<UITextParse>().Bind(m => m.hinttext)).Bind(m => m.scrollRect),
             ButtonRow(PrimaryButton("ui_ok").Width(320).OnClick(p => p.HideBigTra)))
         .Bind(m => m.bigtra).Hidden();

@@ -7,7 +7,10 @@ using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Content.Screens;
 
-/// <summary>The loading screen, with four pictures of what the game is about. It is up before any text table has loaded.</summary>
+/// <summary>
+/// The loading screen, with four pictures of what the game is about. It is up before any text table has loaded. The
+/// captions come from the panel in the case that each was written in, and stand in capitals so that they read as one set.
+/// </summary>
 internal sealed class LoadingLayout : ScreenLayout<LoadingPanel, NoManifest>
 {
     protected override Widget Build() => FullScreen(
@@ -26,5 +29,5 @@ internal sealed class LoadingLayout : ScreenLayout<LoadingPanel, NoManifest>
     private Widget Hint(Color color, string figure, string icon, Expression<Func<LoadingPanel, object?>> caption) => Card(
         Stack(Icon(figure, 288), Disc(Theme.Ink, 88).Add(Icon(icon).Tint(Theme.Cream)).At(Anchor.BottomRight, 12, 12))
             .Ground(color).Height(320),
-        Paragraph().Centered().Height(88).Field(caption)).Gap(12).Padding(new Edges(20, 20, 20, 12)).Width(360);
+        Paragraph().Centered().With<Text>(text => text.Capitals = true).Height(88).Field(caption)).Gap(12).Padding(new Edges(20, 20, 20, 12)).Width(360);
 }

@@ -7,7 +7,8 @@ namespace Stillhunt.Content.Screens;
 
 /// <summary>
 /// The leaderboards: the period's and the measure's tabs in the header, the column headings over the rows, and the player's
-/// own row at the foot, whose parts the panel finds by name.
+/// own row at the foot, whose parts the panel finds by name. The figures stand flush right in their columns, so that a
+/// board's whole numbers and the own row's two decimals line up at their ends.
 /// </summary>
 internal sealed class RankListLayout : ScreenLayout<RankListPanel, RankListPanelManifest>
 {
@@ -25,17 +26,17 @@ internal sealed class RankListLayout : ScreenLayout<RankListPanel, RankListPanel
         Row(
                 Caption("ranks_rank").Centered().Width(RankWidth),
                 Caption("ranks_player").Wide(),
-                Caption("ranks_games").Centered().Width(FigureWidth),
-                Caption().Centered().Width(FigureWidth).Bind(m => m.title1),
-                Caption().Centered().Width(FigureWidth).Bind(m => m.title2))
+                Caption("ranks_games").Align(Anchor.Right).Width(FigureWidth),
+                Caption().Align(Anchor.Right).Width(FigureWidth).Bind(m => m.title1),
+                Caption().Align(Anchor.Right).Width(FigureWidth).Bind(m => m.title2))
             .Gap(Spacing).Padding(new Edges(24 + 12, 0, 24 + 12, 0)).Height(48),
         OrEmpty(ListOf(new RankRowLayout()).Bind(m => m.scrollView), "ranks_empty", "podium"),
         Row(
                 Label().Tint(Theme.Primary).Centered().Width(RankWidth).Named("rank"),
                 Picture(72).Named("icon"),
                 Label().Wide().Named("name"),
-                Label().Centered().Width(FigureWidth).Named("totalnum"),
-                Label().Centered().Width(FigureWidth).Named("title1"),
-                Label().Centered().Width(FigureWidth).Named("title2"))
+                Label().Align(Anchor.Right).Width(FigureWidth).Named("totalnum"),
+                Label().Align(Anchor.Right).Width(FigureWidth).Named("title1"),
+                Label().Align(Anchor.Right).Width(FigureWidth).Named("title2"))
             .Ground(Theme.Violet).Gap(Spacing).Padding(36, 8).Height(ControlHeight + 16).Bind(m => m.self));
 }

@@ -1,6 +1,7 @@
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Art;
 using Stillhunt.Content.Widgets;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Content.Screens;
 
@@ -11,8 +12,8 @@ internal sealed class RankRowLayout : CellLayout<RankListPanelCell, RankListPane
             Heading().Tint(Theme.Primary).Centered().Width(RankListLayout.RankWidth).Bind(m => m.num),
             Picture(72).Bind(m => m.icon),
             Label().Wide().Bind(m => m.name),
-            Label().Centered().Width(RankListLayout.FigureWidth).Bind(m => m.totalnum),
-            Stack(Label().Centered().Bind(m => m.winnum), Label().Centered().Bind(m => m.totalcup)).Width(RankListLayout.FigureWidth),
-            Stack(Label().Centered().Bind(m => m.winrate), Label().Centered().Bind(m => m.averagecup)).Width(RankListLayout.FigureWidth))
+            Label().Align(Anchor.Right).Width(RankListLayout.FigureWidth).Bind(m => m.totalnum),
+            Stack(Label().Align(Anchor.Right).Bind(m => m.winnum), Label().Align(Anchor.Right).Bind(m => m.totalcup)).Width(RankListLayout.FigureWidth),
+            Stack(Label().Align(Anchor.Right).Bind(m => m.winrate), Label().Align(Anchor.Right).Bind(m => m.averagecup)).Width(RankListLayout.FigureWidth))
         .Gap(Spacing).Size(1580, ControlHeight + 8);
 }

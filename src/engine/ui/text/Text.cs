@@ -36,6 +36,10 @@ public partial class Text : Graphic, IMeasurable
     [Saved]
     public bool ReadsTags { get; set => ChangeShape(ref field, value); } = true;
 
+    /// <summary>Shows a plain text in capitals, so that captions set by code in whatever case they come read alike.</summary>
+    [Saved]
+    public bool Capitals { get; set => ChangeShape(ref field, value); }
+
     [Saved]
     public Anchor Alignment { get; set => Change(ref field, value); }
 
@@ -110,7 +114,7 @@ public partial class Text : Graphic, IMeasurable
     private TextBlock Broken(float fontSize, float width)
     {
         arrangedFor = null;
-        block.Read(processed ??= Process(Value), ReadsTags);
+        block.Read(processed ??= Process(Capitals ? Value.ToUpperInvariant() : Value), ReadsTags);
         block.Break(fontSize, width);
         return block;
     }

@@ -20,6 +20,8 @@ public sealed partial class DualTouchPanel
         switch (propName)
         {
             case PlayerProps.Dead when newValue.GetInt() != 0:
+                SetActive(manifest.hidehint, false);
+                SetActive(manifest.catchhint, false);
                 SetActive(manifest.height, true);
                 SetActive(hiderskill, false);
                 SetActive(seekerskill, false);

@@ -54,6 +54,29 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
         }
     }
 
+    /// <summary>
+    /// Shows a newcomer's card while the camps are dealt, before the hiding clock runs, so that reading it costs no hiding time;
+    /// the card then stays until it is dismissed, and the abilities do not show it again.
+    /// </summary>
+    private void ShowRoleCardEarly()
+    {
+        if (m_scene.GetPropInt(SceneProps.CloneState) != (int)CloneState.clone_state_camp)
+        {
+            return;
+        }
+
+        switch ((PlayerCamp?)m_playerNetobj?.GetPropInt(PlayerProps.RoomCamp))
+        {
+            case PlayerCamp.player_camp_hider when GameParamManager.GetHideHint == 0:
+                SetActive(manifest.hidehint, true);
+                GameParamManager.SetHideHint();
+                break;
+            case PlayerCamp.player_camp_seeker:
+                ShowHint();
+                break;
+        }
+    }
+
     /// <summary>Runs the pick-up cool-down for that many seconds.</summary>
     public void CoolTimer(int seconds)
     {
@@ -84,6 +107,7 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
     {
         InitInfo();
         GetItemState(m_scene.EntityConfigID);
+        ShowRoleCardEarly();
     }
 
     protected override void Register() => Listen(true);

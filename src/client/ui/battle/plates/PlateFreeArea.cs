@@ -6,8 +6,8 @@ using Stillhunt.Engine.UI;
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>
-/// A part of the screen that name plates keep clear of: the player card, the mini-map, the chat, the banners and the aim
-/// ring. The plates lie under every control, so a plate that met one of these would be hidden; it stands beside it instead.
+/// A part of the screen that name plates keep clear of: the player card, the mini-map and the buttons under it, the chat,
+/// the banners and the aim ring. The plates lie under every control, so a plate that met one of these would be hidden; it stands beside it instead.
 /// </summary>
 public sealed class PlateFreeArea : Component
 {
@@ -57,7 +57,10 @@ public sealed class PlateFreeArea : Component
         && centre.X + half.X > rect.X - Margin && centre.X - half.X < rect.Max.X + Margin
         && centre.Y + half.Y > rect.Y - Margin && centre.Y - half.Y < rect.Max.Y + Margin;
 
-    /// <summary>The shortest way out of the area that leaves the plate on the screen; none when every way leaves it.</summary>
+    /// <summary>
+    /// The shortest way out of the area that leaves the plate on the screen and clear of every other area; failing that,
+    /// the shortest that leaves it on the screen; none when every way leaves the screen.
+    /// </summary>
     private static bool TryLeave(Rect rect, Vector2 centre, Vector2 half, Vector2 screen, out Vector2 push)
     {
         Span<Vector2> ways =
@@ -67,18 +70,35 @@ public sealed class PlateFreeArea : Component
             new(0, rect.Y - Margin - half.Y - centre.Y),
             new(0, rect.Max.Y + Margin + half.Y - centre.Y),
         ];
-        push = default;
-        var best = float.MaxValue;
+        (push, var best, var bestIsClear) = (default(Vector2), float.MaxValue, false);
         foreach (var way in ways)
         {
             var landing = centre + way;
-            var onScreen = landing.X - half.X >= 0 && landing.X + half.X <= screen.X && landing.Y - half.Y >= 0 && landing.Y + half.Y <= screen.Y;
-            if (onScreen && way.LengthSquared() < best)
+            if (landing.X - half.X < 0 || landing.X + half.X > screen.X || landing.Y - half.Y < 0 || landing.Y + half.Y > screen.Y)
             {
-                (push, best) = (way, way.LengthSquared());
+                continue;
+            }
+
+            var isClear = IsClear(landing, half);
+            if ((isClear && !bestIsClear) || (isClear == bestIsClear && way.LengthSquared() < best))
+            {
+                (push, best, bestIsClear) = (way, way.LengthSquared(), isClear);
             }
         }
 
         return best < float.MaxValue;
+    }
+
+    private static bool IsClear(Vector2 centre, Vector2 half)
+    {
+        foreach (var area in Shown)
+        {
+            if (Overlaps(area.ScreenArea, centre, half))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

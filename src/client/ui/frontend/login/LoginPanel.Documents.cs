@@ -1,17 +1,24 @@
 using System.Xml;
+using Stillhunt.Client.Config;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Frontend;
 
 public sealed partial class LoginPanel
 {
+    /// <summary>The title of the document box, which names the document shown.</summary>
+    public const string DocumentTitle = "DocumentTitle";
+
     private const string UserAgreement = "user_accept_cfg";
     private const string PrivacyPolicy = "privacy_policy_cfg";
+    private const string UserAgreementTitle = "login_user_agreement";
+    private const string PrivacyPolicyTitle = "login_privacy_title";
 
     /// <summary>
     /// The text of a document of the configuration package: the inner text of the first node within its first node. The text
@@ -40,10 +47,10 @@ public sealed partial class LoginPanel
     }
 
     [Bindable]
-    public void ShowUserAccept(TriggerEventType kind, SceneObject control) => ShowDocument(UserAgreement);
+    public void ShowUserAccept(TriggerEventType kind, SceneObject control) => ShowDocument(UserAgreement, UserAgreementTitle);
 
     [Bindable]
-    public void ShowPrivacyPolicy(TriggerEventType kind, SceneObject control) => ShowDocument(PrivacyPolicy);
+    public void ShowPrivacyPolicy(TriggerEventType kind, SceneObject control) => ShowDocument(PrivacyPolicy, PrivacyPolicyTitle);
 
     [Bindable]
     public void HideBigTra(TriggerEventType kind, SceneObject control) => SetActive(manifest.bigtra, false);
@@ -61,9 +68,10 @@ public sealed partial class LoginPanel
     [Bindable]
     public void TouristLoginTra(TriggerEventType kind, SceneObject control) => StoreLogin();
 
-    private void ShowDocument(string name)
+    private void ShowDocument(string name, string titleKey)
     {
         SetActive(manifest.bigtra, true);
+        SetText(Array.Find(manifest.bigtra.GetComponentsInChildren<Transform>(includeInactive: true), part => part.Name == DocumentTitle)?.GetComponent<Text>(), GameItemUtil.Localize(titleKey));
         manifest.scrollRect.VerticalPosition = 1;
         SetLangUageText(manifest.hinttext, GetDocumentInfo(name));
     }

@@ -14,7 +14,7 @@ namespace Stillhunt.Client.World;
 public sealed class NpcEntity : BasicEntity
 {
     /// <summary>The weight of a decoy or a body double, at which the toss's one push sends it a step or two ahead.</summary>
-    public const float TossedMass = 3;
+    private const float TossedMass = 3;
 
     private const float TossForce = 400;
     private const float ThrowForce = 3000;
@@ -72,8 +72,14 @@ public sealed class NpcEntity : BasicEntity
         }
 
         npcType = TextOf(ThrownProps.Type);
-        rig = EntityModel.GetComponentInChildren<RigidBody>() ?? AddBody(EntityModel.SceneObject);
+        rig = EntityModel.GetComponentInChildren<RigidBody>() ?? EntityModel.SceneObject.AddComponent<RigidBody>();
         rig.IsKinematic = false;
+        if (IsDecoy)
+        {
+            // A body double wears a prop's model, whatever that weighs, and every toss should land alike.
+            rig.Mass = TossedMass;
+        }
+
         rig.UseGravity = IsDecoy || npcType == ThrownProps.Bomb;
         if (!rig.UseGravity)
         {
@@ -86,18 +92,6 @@ public sealed class NpcEntity : BasicEntity
             EntityNetobj.GetPropFloat(ThrownProps.DirectionZ));
         rig.AddForce(IsDecoy ? (direction with { Y = 1 }) * TossForce : direction.Normalized * ThrowForce);
         isstart = true;
-    }
-
-    /// <summary>A model that came without a body, such as a prop's for a body double, gets one of a decoy's weight.</summary>
-    private RigidBody AddBody(SceneObject model)
-    {
-        var body = model.AddComponent<RigidBody>();
-        if (IsDecoy)
-        {
-            body.Mass = TossedMass;
-        }
-
-        return body;
     }
 
     protected override void OnUpdate()

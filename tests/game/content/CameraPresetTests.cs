@@ -1,0 +1,65 @@
+using System.Numerics;
+using Stillhunt.Client.Config;
+using Stillhunt.Client.World;
+using Stillhunt.Harness;
+using Xunit;
+
+namespace Stillhunt.Game.Tests;
+
+/// <summary>
+/// What the hider's camera preset promises at rest, for every prop of each map that a hider can take the shape of: the
+/// middle of the screen looks past the player's own body and meets the floor a little way ahead, within a hider's reach.
+/// </summary>
+public sealed class CameraPresetTests
+{
+    private const float HiderReach = 8;
+
+    [ScenarioTheory]
+    [InlineData("Office", 1001)]
+    [InlineData("Farm", 1002)]
+    public void TheRestingAimPassesEveryBodyAHiderCanHaveAndMeetsTheFloorWithinReach(string map, int sceneId)
+    {
+        using var host = new PresentationHost();
+        var preset = CameraPreset.Of(CameraPreset.HiderRow);
+        var pitch = float.DegreesToRadians(preset.Pitch);
+        var forward = new Vector3(0, -MathF.Sin(pitch), MathF.Cos(pitch));
+
+        // The player stands at the origin and faces +z; the camera's offset back is along its level forward, as it follows.
+        var camera = new Vector3(preset.Offset.X, preset.Offset.Y, preset.Offset.Z * forward.Z);
+        var floor = camera + (forward * (camera.Y / -forward.Y));
+        Assert.InRange(new Vector2(floor.X, floor.Z).Length(), 1, HiderReach);
+
+        var sizes = ConfigManager.GetCustomParam<SceneInfoLoader>()!;
+        var bodies = ConfigManager.GetCustomParam<WareItemCfgLoader>()!.GetSceneItem(sceneId);
+        Assert.NotEmpty(bodies);
+        Assert.All(bodies, prop =>
+        {
+            var size = sizes.GetModelBounds(prop.name, map);
+            Assert.True(floor.Z > size.Z / 2, $"the aim meets the floor under {prop.name}");
+            Assert.False(Crosses(camera, forward, (-size / 2) with { Y = 0 }, (size / 2) with { Y = size.Y }), $"the aim passes through {prop.name}, {size}");
+        });
+    }
+
+    /// <summary>Whether the ray meets the box, by the overlap of the stretches it spends between each pair of faces.</summary>
+    private static bool Crosses(Vector3 origin, Vector3 direction, Vector3 min, Vector3 max)
+    {
+        var (enter, leave) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(direction[axis]) < 1e-6f)
+            {
+                if (origin[axis] < min[axis] || origin[axis] > max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (near, far) = ((min[axis] - origin[axis]) / direction[axis], (max[axis] - origin[axis]) / direction[axis]);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
+        }
+
+        return enter <= leave;
+    }
+}
