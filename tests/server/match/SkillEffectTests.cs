@@ -114,7 +114,9 @@ public sealed class SkillEffectTests
         Assert.Equal(1, game.ShownSprites.Count(sprite => sprite == "Blood_red"));
         Throw(bob, ann, ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_GRENADE, slot: 1, ClientOperation_ChildMsg.OPR_CUSTOMMSG_GRENADE_EXPLOSION);
         var bombFlew = false;
-        game.WaitUntil(() => (bombFlew |= HasFlown(FirstThrowId + 1, "Seeker_PropSkill_BombThrow")) && game.ShownSprites.Contains("Blood_Grey"));
+        // The bots throw things of their own meanwhile, so the bomb's number may come later than the next.
+        game.WaitUntil(() => (bombFlew |= Enumerable.Range(1, 10).Any(next => HasFlown(FirstThrowId + next, "Seeker_PropSkill_BombThrow")))
+            && game.ShownSprites.Contains("Blood_Grey"));
         game.WaitUntilShown("You're out of this round");
         Assert.True(ann.IsDead);
     }
