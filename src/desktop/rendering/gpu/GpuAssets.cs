@@ -42,6 +42,7 @@ internal sealed class GpuAssets
             freeRequestsSeen = Resources.FreeUnusedRequests;
             Meshes.FreeUnused();
             Textures.FreeUnused();
+            NativeHeap.GiveBackFreedMemory();
         }
 
         Meshes.EndFrame();
