@@ -114,7 +114,8 @@ public sealed class SkillEffectTests
         Assert.Equal(1, game.ShownSprites.Count(sprite => sprite == "Blood_red"));
         Throw(bob, ann, ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_GRENADE, slot: 1, ClientOperation_ChildMsg.OPR_CUSTOMMSG_GRENADE_EXPLOSION);
         var bombFlew = false;
-        game.WaitUntil(() => (bombFlew |= HasFlown(FirstThrowId + 1, "Seeker_PropSkill_BombThrow")) && game.ShownSprites.Contains("Blood_Grey"));
+        // The bots seek too, and a grenade that one of them throws meanwhile takes the next number.
+        game.WaitUntil(() => (bombFlew |= HasFlownSince(FirstThrowId + 1, "Seeker_PropSkill_BombThrow")) && game.ShownSprites.Contains("Blood_Grey"));
         game.WaitUntilShown("You're out of this round");
         Assert.True(ann.IsDead);
     }
@@ -232,6 +233,9 @@ public sealed class SkillEffectTests
         && MathF.Abs(shown.R - tint.R) + MathF.Abs(shown.G - tint.G) + MathF.Abs(shown.B - tint.B) < 0.01f;
 
     /// <summary>Whether the thing thrown or tossed under that id is in the world with its model.</summary>
+    private static bool HasFlownSince(long first, string model) =>
+        Enumerable.Range(0, 16).Any(later => HasFlown(first + later, model));
+
     private static bool HasFlown(long id, string model) =>
         SceneObject.Find($"{EntityKinds.Thrown} - {id}")?.GetComponent<BasicEntity>()?.EntityModel?.SceneObject.Name == $"{model}(Clone)";
 
