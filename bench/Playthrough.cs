@@ -30,7 +30,8 @@ internal sealed class Playthrough : Component
     private const int FewestMatches = 2;
     private const int MostMatches = 4;
 
-    private static readonly string[] Maps = ["Office", "Farm"];
+    /// <summary>The map with the most to draw, each time, so that the matches compare like with like.</summary>
+    private const string Map = "Farm";
 
     private static int serverPort;
     private static ResidentMemory? memory;
@@ -131,7 +132,7 @@ internal sealed class Playthrough : Component
         yield return LeaveTheVideo();
         for (var match = 0; match < FewestMatches || (match < MostMatches && Math.Min(seconds[1], seconds[2]) < SecondsAtEachQuality); match++)
         {
-            yield return PlayAMatch(Maps[match % Maps.Length]);
+            yield return PlayAMatch(Map);
             matchPeaks.Add(memory!.EndStretch());
             Figures.Note($"back in the lobby after match {match + 1}: {ResidentMemory.Makeup()}");
         }

@@ -34,7 +34,7 @@ public static class DesktopHost
         catch (NoWindowException problem)
         {
             Log.Error(problem.Message);
-            Console.Error.WriteLine(problem.Message);
+            PlayerNotice.Show(problem.Message);
             return NoWindow;
         }
         catch (Exception crash)
@@ -83,7 +83,7 @@ public static class DesktopHost
     private static int ReportCrash(Exception crash)
     {
         Log.Exception(crash);
-        Console.Error.WriteLine($"{GameWindow.Title} has crashed: {crash.Message} The details are in {Log.FilePath}");
+        PlayerNotice.Show($"{GameWindow.Title} has crashed: {crash.Message} The details are in {Log.FilePath}");
         return Crashed;
     }
 }

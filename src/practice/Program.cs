@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using Stillhunt.Desktop;
+using Stillhunt.Desktop.Window;
 using Stillhunt.Server;
 
 // The game and a practice server of its own in one process: the server on a thread of its own, the game on this one.
@@ -18,9 +19,9 @@ try
 }
 catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
 {
-    Console.Error.WriteLine(
+    PlayerNotice.Show(
         $"Port {options.Port} on 127.0.0.1 is taken, perhaps by another practice server. Close that program and try again, "
-        + "or play against what is running there with tools/client.");
+        + "or play against what is running there with the client alone (Stillhunt-client, or tools/client in a checkout).");
     return 1;
 }
 

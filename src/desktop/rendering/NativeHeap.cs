@@ -23,6 +23,21 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands what the allocator keeps free back to the kernel, once, when the game has let go of a scene's pictures: what
+    /// the last scene needed need not stay with the process through the next one.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _))
+        {
+            _ = Trim(0);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

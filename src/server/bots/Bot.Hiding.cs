@@ -25,14 +25,17 @@ public sealed partial class Bot
     private const float ThreatHalfAngle = 0.9f;
 
     /// <summary>The share of turns in which a hider that feels found loses its nerve and runs, a careful one or another.</summary>
-    private const double CarefulBoltChance = 0.08;
+    private const double CarefulBoltChance = 0.15;
 
     private const double BoltChance = 0.3;
 
-    /// <summary>The share of turns in which a careless hider that sees a seeker shifts where it stands, and how far.</summary>
+    /// <summary>The share of turns in which a careless hider that sees a seeker some way off shifts where it stands, and how far.</summary>
     private const double FidgetChance = 0.03;
 
     private const float FidgetStep = 0.6f;
+
+    /// <summary>With a seeker nearer than this even a careless hider keeps still.</summary>
+    private const float FreezeDistance = 5;
 
     private const float BoltLeast = 8;
     private const float BoltMost = 22;
@@ -113,7 +116,7 @@ public sealed partial class Bot
         {
             Bolt(room, self, seeker);
         }
-        else if (!isCareful && nearest < HiderSightDistance && dice.NextDouble() < FidgetChance)
+        else if (!isCareful && nearest is > FreezeDistance and < HiderSightDistance && dice.NextDouble() < FidgetChance)
         {
             Fidget(room, self);
         }

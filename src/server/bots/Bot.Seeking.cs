@@ -12,11 +12,11 @@ namespace Stillhunt.Server.Bots;
 public sealed partial class Bot
 {
     /// <summary>How long a seeker takes to react to what it has made out, and a mutant.</summary>
-    private const int LeastReaction = 500;
+    private const int LeastReaction = 800;
 
-    private const int MostReaction = 1500;
+    private const int MostReaction = 2000;
 
-    private const int MutantReaction = 700;
+    private const int MutantReaction = 1200;
 
     /// <summary>Out of sight this long, a thing that a seeker went for is given up once it has come to where it last saw it.</summary>
     private const int LoseMilliseconds = 3000;
@@ -36,6 +36,9 @@ public sealed partial class Bot
 
     /// <summary>How far off a seeker's guess at where a whistle came from may be.</summary>
     private const float HearingError = 3;
+
+    /// <summary>Seekers leave to each other what lies this near another of them.</summary>
+    private const float TeammateDistance = 8;
 
     private const float PatrolLeast = 4;
     private const float PatrolMost = 20;
@@ -90,7 +93,8 @@ public sealed partial class Bot
             Player.Set(PlayerProps.LockStatus, 0);
         }
 
-        if (Look(room, now) is { } madeOut && (quarry is not { Hider: { } hider } || (hider != madeOut && !InView(room, hider))))
+        if (Look(room, now) is { } madeOut && !IsTakenCareOf(room, self, madeOut)
+            && (quarry is not { Hider: { } hider } || (hider != madeOut && !InView(room, hider))))
         {
             quarry = new Quarry(madeOut, madeOut.Player.Position, now + Reaction());
             path.Clear();
@@ -135,8 +139,18 @@ public sealed partial class Bot
             return;
         }
 
-        Patrol(room, now);
+        Patrol(room, self, now);
     }
+
+    /// <summary>Another seeker stands nearer to the thing and close by it: it is that one's to strike, as teammates leave it.</summary>
+    private bool IsTakenCareOf(MatchRoom room, Participant self, Participant hider)
+    {
+        var mine = Flat(hider.Player.Position, Player.Position);
+        return room.Participants.Any(other => other != self && IsSeeking(other)
+            && Flat(other.Player.Position, hider.Player.Position) is var theirs && theirs < TeammateDistance && theirs < mine - 1);
+    }
+
+    private static bool IsSeeking(Participant other) => IsFree(other) && other.Camp is PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant;
 
     private int Reaction() => (IsMutant ? MutantReaction : 0) + LeastReaction + dice.Next(MostReaction - LeastReaction);
 
@@ -259,7 +273,7 @@ public sealed partial class Bot
     }
 
     /// <summary>Sets out for a place among the props that it has not looked at lately, not too near and not too far.</summary>
-    private void Patrol(MatchRoom room, long now)
+    private void Patrol(MatchRoom room, Participant self, long now)
     {
         var props = room.Layout.Props;
         if (props.Count == 0)
@@ -275,7 +289,8 @@ public sealed partial class Bot
             var index = dice.Next(props.Count);
             var distance = Flat(props[index].Position, Player.Position);
             var score = distance + (distance is < PatrolLeast or > PatrolMost ? 30 : 0)
-                + (lookedAt.TryGetValue(index, out var at) && now - at < MemoryMilliseconds ? 40 : 0) + (dice.NextDouble() * 6);
+                + (lookedAt.TryGetValue(index, out var at) && now - at < MemoryMilliseconds ? 40 : 0)
+                + (IsCovered(room, self, props[index].Position) ? 25 : 0) + (dice.NextDouble() * 6);
             if (score < bestScore)
             {
                 (best, bestScore) = (index, score);
@@ -288,6 +303,10 @@ public sealed partial class Bot
             lookAround = LookAroundTurns;
         }
     }
+
+    /// <summary>Another seeker is already about the place, so that seekers spread over the map as a team does.</summary>
+    private static bool IsCovered(MatchRoom room, Participant self, Vector3 place) =>
+        room.Participants.Any(other => other != self && IsSeeking(other) && Flat(other.Player.Position, place) < TeammateDistance);
 
     private Vector3 PlaceNear(MatchRoom room, PlacedProp prop)
     {

@@ -22,15 +22,15 @@ public sealed partial class Bot
     private const float MovedDistance = 1;
 
     /// <summary>A hider just turned mutant is a rougher hunter: it sees less far and makes less of what it sees.</summary>
-    private const float MutantSightDistance = 7;
+    private const float MutantSightDistance = 6;
 
-    private const double MutantEye = 0.4;
+    private const double MutantEye = 0.15;
 
     /// <summary>What each cue adds to the suspicion in a second, seen from close by.</summary>
     private const double MovingRate = 4;
 
     private const double ElsewhereRate = 1.5;
-    private const double OutOfPlaceRate = 0.6;
+    private const double OutOfPlaceRate = 0.8;
     private const double FreshRate = 0.5;
     private const double HeardRate = 1.2;
     private const double AskewRate = 0.06;
@@ -42,7 +42,7 @@ public sealed partial class Bot
     /// <summary>Nearer than this a cue counts in full; beyond, it fades out by its own range.</summary>
     private const float CloseRange = 2;
 
-    private const float OutOfPlaceRange = 10;
+    private const float OutOfPlaceRange = 14;
     private const float FreshRange = 8;
     private const float AskewRange = 5;
     private const float HunchRange = 3.5f;

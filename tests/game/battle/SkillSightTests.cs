@@ -54,7 +54,7 @@ public sealed class SkillSightTests
     [ScenarioTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheOwnDecoyIsTossedTheWayTheCameraLooksAndAnothersTheWayItFaces(bool own)
+    public void TheOwnDecoyComesOutInViewAndIsTossedTheWayTheCameraLooksAndAnothersTheWayItFaces(bool own)
     {
         using var arena = new Arena();
         var hider = own ? arena.PlayerEntity : arena.AddPlayer(21, "Basil", PlayerCamp.player_camp_hider, new Vector3(2, 0, 0));
@@ -66,6 +66,8 @@ public sealed class SkillSightTests
         var camera = arena.Camera.Transform.Forward;
         var expected = own ? Vector2.Normalize(new Vector2(camera.X, camera.Z)) : Vector2.UnitX;
         Assert.True(Vector2.Distance(expected, tossed) < 0.01f, $"tossed toward {tossed}");
+        var seen = arena.Camera.WorldToScreenPoint(decoy()!.EntityModel!.Position);
+        Assert.True(!own || (seen.Z > 0 && seen.X is > 0 and < 1920 && seen.Y is > 0 and < 1080), $"the own decoy stands at {seen} on the screen");
     }
 
     [Scenario]

@@ -25,6 +25,9 @@ public sealed class SkillEffectTests
     private const long BodyDoubleId = 777777;
     private const long FirstThrowId = 6666667;
 
+    /// <summary>More than the throws that a match of these tests sees.</summary>
+    private const int ThrowsInAMatch = 16;
+
     [Scenario]
     public void EachHiderSkillShowsItsEffect()
     {
@@ -79,8 +82,8 @@ public sealed class SkillEffectTests
             new("paint", () => MatchGame.Touch.manifest.catchpaint, () => (sprayed |= SceneObject.Find(paint.Projectile) is not null) && Splat(paint.Color)),
             new("seer", () => MatchGame.Touch.manifest.seer, () => HiderShapes(game).Any(shape => game.IsShown($"One hider has taken the shape of: {shape}"))),
             new("gold body", () => MatchGame.Touch.manifest.goldbody, () => game.IsShown("Nothing can hurt you now") && SceneObject.Find($"{EffectIds.GoldBody}") is not null),
-            new("bomb", () => MatchGame.Touch.manifest.bomb, () => (bombFlew |= HasFlown(FirstThrowId, "Seeker_PropSkill_BombThrow")) && SceneObject.Find($"{EffectIds.BombBlast}") is not null, Pays: false),
-            new("stun grenade", () => MatchGame.Touch.manifest.dizness, () => (stunFlew |= HasFlown(FirstThrowId + 1, "Catcher_Skill_xuanyunThrow")) && SceneObject.Find($"{EffectIds.StunBlast}") is not null, Pays: false),
+            new("bomb", () => MatchGame.Touch.manifest.bomb, () => (bombFlew |= HasAnyFlown("Seeker_PropSkill_BombThrow")) && SceneObject.Find($"{EffectIds.BombBlast}") is not null, Pays: false),
+            new("stun grenade", () => MatchGame.Touch.manifest.dizness, () => (stunFlew |= HasAnyFlown("Catcher_Skill_xuanyunThrow")) && SceneObject.Find($"{EffectIds.StunBlast}") is not null, Pays: false),
         ];
         PressEach(game, self, presses);
     }
@@ -105,7 +108,7 @@ public sealed class SkillEffectTests
 
         Throw(bob, ann, ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_XY_GRENADE, slot: 2, ClientOperation_ChildMsg.OPR_CUSTOMMSG_XY_GRENADE_EXPLOSION);
         var stunFlew = false;
-        game.WaitUntil(() => (stunFlew |= HasFlown(FirstThrowId, "Catcher_Skill_xuanyunThrow"))
+        game.WaitUntil(() => (stunFlew |= HasAnyFlown("Catcher_Skill_xuanyunThrow"))
             && MatchGame.Player.GetPropInt(PlayerProps.XYStatus) > 0 && SceneObject.Find($"{EffectIds.Stunned}") is not null);
         Assert.DoesNotContain(skills.Children.ToArray(), child => child.SceneObject.ActiveSelf && child.SceneObject.Name != "RightJoy");
         game.WaitUntil(() => MatchGame.Player.GetPropInt(PlayerProps.XYStatus) == 0, 10);
@@ -114,8 +117,7 @@ public sealed class SkillEffectTests
         Assert.Equal(1, game.ShownSprites.Count(sprite => sprite == "Blood_red"));
         Throw(bob, ann, ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_GRENADE, slot: 1, ClientOperation_ChildMsg.OPR_CUSTOMMSG_GRENADE_EXPLOSION);
         var bombFlew = false;
-        // The bots seek too, and a grenade that one of them throws meanwhile takes the next number.
-        game.WaitUntil(() => (bombFlew |= HasFlownSince(FirstThrowId + 1, "Seeker_PropSkill_BombThrow")) && game.ShownSprites.Contains("Blood_Grey"));
+        game.WaitUntil(() => (bombFlew |= HasAnyFlown("Seeker_PropSkill_BombThrow")) && game.ShownSprites.Contains("Blood_Grey"));
         game.WaitUntilShown("You're out of this round");
         Assert.True(ann.IsDead);
     }
@@ -233,8 +235,22 @@ public sealed class SkillEffectTests
         && MathF.Abs(shown.R - tint.R) + MathF.Abs(shown.G - tint.G) + MathF.Abs(shown.B - tint.B) < 0.01f;
 
     /// <summary>Whether the thing thrown or tossed under that id is in the world with its model.</summary>
-    private static bool HasFlownSince(long first, string model) =>
-        Enumerable.Range(0, 16).Any(later => HasFlown(first + later, model));
+    /// <summary>
+    /// Whether a throw of that model is in flight. The display numbers every throw that it shows in turn, and the bot seekers
+    /// of the match may throw too, so the player's own throw need not have the number that it would have alone.
+    /// </summary>
+    private static bool HasAnyFlown(string model)
+    {
+        for (var id = FirstThrowId; id < FirstThrowId + ThrowsInAMatch; id++)
+        {
+            if (HasFlown(id, model))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool HasFlown(long id, string model) =>
         SceneObject.Find($"{EntityKinds.Thrown} - {id}")?.GetComponent<BasicEntity>()?.EntityModel?.SceneObject.Name == $"{model}(Clone)";

@@ -44,7 +44,7 @@ internal sealed class PlayedHiderSkillsStop : ITourStop
                     EntityManager.NetobjMainPlayer!.GetCompoment<PlayerInputCompoment>()!.isShareBody = true;
                 }
             },
-            () => made.Thrown is { IsComplete: true }, 1.2f, "skill-double");
+            () => made.Thrown is { IsComplete: true }, 0.6f, "skill-double");
 
         // The whistle comes last: it brings the seekers.
         made.Press(() => host.Click(touch.manifest.paint.SceneObject), () => SceneObject.Find("PaintSplash(Clone)") is not null, 0.1f, "skill-paint");

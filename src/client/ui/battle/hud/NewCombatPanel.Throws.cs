@@ -129,7 +129,32 @@ public sealed partial class NewCombatPanel
         }
 
         AudioManager.PlayAudio(sound, hider.Transform);
-        entity.SetPosition(hider.Position + new Vector3(0, HeightOf(hider) + 0.1f, 0));
+        entity.SetPosition(EntityManager.IsMainPlayer(hider) ? BesideOwn(hider) : hider.Position + new Vector3(0, HeightOf(hider) + 0.1f, 0));
+    }
+
+    /// <summary>
+    /// Where the player's own decoy or body double comes out: before the camera, a step past the player and short of the
+    /// first thing that the camera looks at, so that the player sees it land. On top of the player, as another's comes
+    /// out, it would be above the top of the screen for a tall prop's shape, and a step along the camera's way may lie
+    /// in the wall that the player stands against.
+    /// </summary>
+    private static Vector3 BesideOwn(BasicEntity hider)
+    {
+        var onTop = hider.Position + new Vector3(0, HeightOf(hider) + 0.1f, 0);
+        if (SceneManager.mainCamera is not { } camera)
+        {
+            return onTop;
+        }
+
+        var (eye, look) = (camera.Transform.Position, camera.Transform.Forward);
+        var middle = hider.Position + new Vector3(0, HeightOf(hider) / 2, 0);
+        var along = Vector3.Dot(middle - eye, look) + ClearOfBody;
+        if (PhysicsWorld.Raycast(new Ray(eye, look), out var hit, along + ClearOfBody, WorldLayers.AimMask))
+        {
+            along = Math.Min(along, hit.Distance - ClearOfBody);
+        }
+
+        return along > 0 ? eye + (look * along) : onTop;
     }
 
     /// <summary>
