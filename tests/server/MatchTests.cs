@@ -2,6 +2,7 @@ using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.World;
+using Stillhunt.Server.Bots;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Wire;
 using Xunit;
@@ -338,6 +339,21 @@ public sealed class MatchTests
         var names = room.Scene.Rows(RecordNames.AllObjRec).Select(cells => cells[1].AsText()).ToList();
         Assert.Equal(names.Count, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
         Assert.NotEqual(taken, bot.Player.GetText(PlayerProps.Name));
+    }
+
+    [Fact]
+    public void BotsNeverRepeatANameOfTheirMatchEvenOnceTheMadeUpNamesRunOut()
+    {
+        // More bots than the pieces make names for, so that the made-up names repeat by chance and then run out.
+        using var run = new ServerRun();
+        List<string> names = ["ann"];
+        for (var number = 1; number <= 300; number++)
+        {
+            names.Add(Bot.Create(run.Server, number, names).Player.GetText(PlayerProps.Name));
+        }
+
+        Assert.All(names, name => Assert.NotEmpty(name));
+        Assert.Equal(names.Count, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
     }
 
     /// <summary>Starts a match, in the camp given on the console, and ends its phases early until it has reached the one asked for.</summary>
