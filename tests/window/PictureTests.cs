@@ -166,6 +166,25 @@ public sealed class PictureTests
     }
 
     [Scenario]
+    public void AMeshReleasedWhenNothingDrawsItLeavesTheGpuAtTheEndOfThatFrame()
+    {
+        using var studio = new Studio();
+        Screen.Resize(32, 18);
+        studio.Photograph();
+        var before = studio.GpuObjectCount;
+        var box = Studio.Box(Centre, Color.Red);
+        studio.Photograph();
+        box.SceneObject.DestroyNow();
+        studio.Photograph();
+        Assert.Equal(before + 1, studio.GpuObjectCount);
+
+        // As when a scene's package is let go after its objects: the next scene's pictures need not wait beside it.
+        box.Mesh!.Release();
+        studio.Photograph();
+        Assert.Equal(before, studio.GpuObjectCount);
+    }
+
+    [Scenario]
     public void AskingToFreeUnusedAssetsLetsGoOfWhatTheLastFrameDidNotDraw()
     {
         using var studio = new Studio();

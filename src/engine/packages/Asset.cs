@@ -8,7 +8,17 @@ public abstract class Asset
     /// <summary>Tells a host that it may free what it keeps for this asset. The asset's own data stays usable.</summary>
     public bool IsReleased { get; private set; }
 
-    public void Release() => IsReleased = true;
+    /// <summary>Grows with each asset released, for a host to watch.</summary>
+    public static int Releases { get; private set; }
+
+    public void Release()
+    {
+        if (!IsReleased)
+        {
+            IsReleased = true;
+            Releases++;
+        }
+    }
 
     public override string ToString() => $"{GetType().Name} \"{Name}\"";
 }

@@ -11,6 +11,7 @@ internal sealed class GpuAssets
     private readonly GL gl;
     private readonly DynamicTexture white = new(1, 1) { Filter = TextureFilter.Nearest };
     private int freeRequestsSeen;
+    private int releasesSeen;
 
     public GpuAssets(GL gl)
     {
@@ -34,14 +35,27 @@ internal sealed class GpuAssets
         gl.ActiveTexture(ShaderProgram.PictureUnit);
     }
 
-    /// <summary>Ages the copies, and frees what this frame did not draw when the game has asked for it since the last frame.</summary>
+    /// <summary>
+    /// Ages the copies, and frees what this frame did not draw when the game has asked for it since the last frame. The
+    /// copies of assets that the game has released go at once, so that a scene's pictures are gone before the next
+    /// scene's arrive; what they held goes back to the system.
+    /// </summary>
     public void EndFrame()
     {
+        var freed = false;
         if (Resources.FreeUnusedRequests != freeRequestsSeen)
         {
             freeRequestsSeen = Resources.FreeUnusedRequests;
-            Meshes.FreeUnused();
-            Textures.FreeUnused();
+            freed = Meshes.FreeUnused() | Textures.FreeUnused();
+        }
+        else if (Asset.Releases != releasesSeen)
+        {
+            freed = Meshes.FreeReleased() | Textures.FreeReleased();
+        }
+
+        releasesSeen = Asset.Releases;
+        if (freed)
+        {
             NativeHeap.GiveBackFreedMemory();
         }
 

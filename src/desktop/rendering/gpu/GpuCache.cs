@@ -39,19 +39,26 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
         frame++;
     }
 
-    /// <summary>Frees at once every copy that this frame did not draw.</summary>
-    public void FreeUnused() => Sweep(framesKept: 0);
+    /// <summary>Frees at once every copy that this frame did not draw, and answers whether there was any.</summary>
+    public bool FreeUnused() => Sweep(framesKept: 0);
 
-    private void Sweep(int framesKept = FramesKeptUnused)
+    /// <summary>Frees at once the copies of released assets that this frame did not draw, and answers whether there was any.</summary>
+    public bool FreeReleased() => Sweep(framesKept: int.MaxValue);
+
+    private bool Sweep(int framesKept = FramesKeptUnused)
     {
+        var freed = false;
         foreach (var (asset, entry) in entries)
         {
             if (frame - entry.LastUsed > (asset.IsReleased ? 0 : framesKept))
             {
                 entry.Copy.Dispose();
                 entries.Remove(asset);
+                freed = true;
             }
         }
+
+        return freed;
     }
 
     /// <summary>A copy and the last frame that drew it.</summary>
