@@ -21,8 +21,11 @@ public static class WorldLayers
     /// <summary>What the aim can highlight.</summary>
     public static readonly int HighlightMask = ~Layers.Mask(LayerNames.MainPlayer, LayerNames.NPC, LayerNames.HideLayer);
 
-    /// <summary>What a camera may never stand in or look out from behind: the ground, walls, roofs, fences, fixtures and props.</summary>
-    public static readonly int SolidMask = Layers.Mask(LayerNames.Default, LayerNames.NoHit, LayerNames.Roof, LayerNames.AirWall, LayerNames.Floor);
+    /// <summary>
+    /// What a camera may never stand in or look out from behind: the ground, walls, roofs, fences, fixtures and props. The
+    /// invisible walls are left out: nothing shows of them, and beyond them lies open scenery.
+    /// </summary>
+    public static readonly int SolidMask = Layers.Mask(LayerNames.Default, LayerNames.NoHit, LayerNames.Roof, LayerNames.Floor);
 
     /// <summary>What fades when it stands between the camera and the player.</summary>
     public static readonly int OccluderMask = ~Layers.Mask(LayerNames.Player, LayerNames.NPC, LayerNames.MainPlayer);

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Stillhunt.Client.Config;
+using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
 using Xunit;
 
@@ -38,6 +41,24 @@ public sealed class CameraPresetTests
             Assert.True(floor.Z > size.Z / 2, $"the aim meets the floor under {prop.name}");
             Assert.False(Crosses(camera, forward, (-size / 2) with { Y = 0 }, (size / 2) with { Y = size.Y }), $"the aim passes through {prop.name}, {size}");
         });
+    }
+
+    /// <summary>A knee-high fence stops walkers, but the aim passes over its top rail to the cabbages and hens beyond.</summary>
+    [ScenarioTheory]
+    [InlineData("GardenFenceA")]
+    [InlineData("GardenFenceB")]
+    [InlineData("HenRunA")]
+    public void TheAimPassesOverAKneeHighFenceAboveItsTopRail(string fence)
+    {
+        using var arena = new Battle.Arena();
+        var level = AssetLoadManager.LoadLevelAsync(PackageNames.Scene("Farm"), "Farm", isAdditive: false);
+        arena.Host.WaitForThreads(() => level.IsDone);
+        arena.Host.Step();
+        var box = SceneObject.Find(fence)!.GetComponent<BoxCollider>()!;
+        var before = box.Center with { Z = box.Center.Z - 1 };
+
+        Assert.True(PhysicsWorld.Raycast(new Ray(before with { Y = 0.5f }, Vector3.UnitZ), out var low, 2, WorldLayers.SolidMask) && low.Collider == box);
+        Assert.False(PhysicsWorld.Raycast(new Ray(before with { Y = 0.8f }, Vector3.UnitZ), out var high, 2, WorldLayers.SolidMask), $"{high.Collider?.SceneObject.Name}");
     }
 
     /// <summary>Whether the ray meets the box, by the overlap of the stretches it spends between each pair of faces.</summary>

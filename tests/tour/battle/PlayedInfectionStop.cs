@@ -35,6 +35,10 @@ internal sealed class PlayedInfectionStop : ITourStop
         match.DismissHint();
         match.Walk(2, turn: 60);
         match.Take("4-mutant");
+        PanelManager.OpenUIDesignPanel(nameof(GameInfoPanel));
+        host.Run(1);
+        match.Take("4-scores");
+        PanelManager.ClosePanel(nameof(GameInfoPanel));
 
         match.Next(CloneState.clone_state_prize);
         host.Run(1);

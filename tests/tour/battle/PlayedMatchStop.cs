@@ -46,6 +46,10 @@ internal abstract class PlayedMatchStop(string map, PlayerCamp camp) : ITourStop
         }
 
         host.Run(4);
+        PanelManager.OpenUIDesignPanel(nameof(GameInfoPanel));
+        host.Run(1);
+        match.Take("4-scores");
+        PanelManager.ClosePanel(nameof(GameInfoPanel));
         match.Next(CloneState.clone_state_prize);
         host.Run(1);
         match.Take("5-prize");

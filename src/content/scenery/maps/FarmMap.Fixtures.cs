@@ -10,6 +10,12 @@ public sealed partial class FarmMap
     /// <summary>Taller than it looks, so that nobody hops out of the farm.</summary>
     private const float FenceSolidHeight = 3.4f;
 
+    /// <summary>
+    /// The top of a low fence's upper rail, and of its solid: a prop that shows above the rail can be aimed at over it, while
+    /// the posts that stand a little higher are left to show.
+    /// </summary>
+    private const double TopRail = .73;
+
     private static void AddFixtures(MapBuilder map)
     {
         AddBoundary(map);
@@ -72,15 +78,15 @@ public sealed partial class FarmMap
     private static void AddLowFence(MapBuilder map, string name, Vector3 corner, Vector3 alongX, Vector3 alongZ, double gapAt)
     {
         double lengthX = alongX.X - corner.X, lengthZ = alongZ.Z - corner.Z;
-        double gate = 1.6, before = gapAt - gate / 2, after = lengthX - gapAt - gate / 2;
-        map.Fixture($"{name}A", Rails(before).At(corner.X + before / 2, 0, corner.Z), Point(corner.X + before / 2, .45, corner.Z),
-            Point(before, .9, .15));
-        map.Fixture($"{name}B", Rails(after).At(alongX.X - after / 2, 0, corner.Z), Point(alongX.X - after / 2, .45, corner.Z),
-            Point(after, .9, .15));
+        double gate = 1.6, before = gapAt - gate / 2, after = lengthX - gapAt - gate / 2, middle = TopRail / 2;
+        map.Fixture($"{name}A", Rails(before).At(corner.X + before / 2, 0, corner.Z), Point(corner.X + before / 2, middle, corner.Z),
+            Point(before, TopRail, .15));
+        map.Fixture($"{name}B", Rails(after).At(alongX.X - after / 2, 0, corner.Z), Point(alongX.X - after / 2, middle, corner.Z),
+            Point(after, TopRail, .15));
         if (lengthZ > 1)
         {
             map.Fixture($"{name}C", Rails(lengthZ).Turned(yaw: 90).At(corner.X, 0, corner.Z + lengthZ / 2),
-                Point(corner.X, .45, corner.Z + lengthZ / 2), Point(.15, .9, lengthZ));
+                Point(corner.X, middle, corner.Z + lengthZ / 2), Point(.15, TopRail, lengthZ));
         }
     }
 
