@@ -23,8 +23,6 @@ namespace Stillhunt.Bench;
 /// </summary>
 internal sealed class Playthrough : Component
 {
-    public const string Self = "Ann";
-
     private const double SecondsAtEachQuality = 62;
     private const float SecondsPerTurnOfQuality = 10;
     private const int FewestMatches = 2;
@@ -121,7 +119,7 @@ internal sealed class Playthrough : Component
         NetworkManager.Connect("127.0.0.1", serverPort);
         yield return Until(() => NetworkManager.Connected, 20, "the connection");
         yield return Wait.Seconds(1);
-        NetworkManager.CreateRole(0, Self, 2);
+        NetworkManager.CreateRole(0, Match.Self, 2);
 
         // The server teaches a new role first; the player skips the lesson, and then the guide video.
         yield return Until(() => ScreenPoints.IsShown("Welcome!"), 60, "the lesson");

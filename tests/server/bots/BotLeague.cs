@@ -11,6 +11,9 @@ namespace Stillhunt.Server.Tests.Bots;
 /// </summary>
 internal sealed class BotLeague : IDisposable
 {
+    /// <summary>Catches this soon into the hunt are counted apart: a hunt that is over in a moment is no game.</summary>
+    private const int EarlyMilliseconds = 40_000;
+
     private readonly TemporaryFolder folder = new();
     private readonly VirtualTime time = new();
 
@@ -41,7 +44,7 @@ internal sealed class BotLeague : IDisposable
     public MatchResult Play(SceneListCfg map, int mode, Action<MatchRoom>? watch = null)
     {
         var room = new MatchRoom(Server, map, mode);
-        var (catches, lastCatch, seekingFrom) = (0, 0L, 0L);
+        var (catches, lastCatch, seekingFrom, early) = (0, 0L, 0L, 0);
         while (room.Phase != CloneState.clone_state_prize)
         {
             Step();
@@ -54,13 +57,14 @@ internal sealed class BotLeague : IDisposable
             var caught = room.Participants.Sum(participant => participant.Catches);
             if (caught > catches)
             {
+                early += Server.Now - seekingFrom <= EarlyMilliseconds ? caught - catches : 0;
                 (catches, lastCatch) = (caught, Server.Now - seekingFrom);
             }
         }
 
         var hidersWon = room.Scene.GetInt(SceneProps.MatchState) == (int)matchstate.match_state_hider;
         room.EndPhase();
-        return new MatchResult(hidersWon, catches, catches > 0 ? lastCatch / 1000.0 : null);
+        return new MatchResult(hidersWon, catches, catches > 0 ? lastCatch / 1000.0 : null, early);
     }
 
     public void Dispose()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.World;
 using Stillhunt.Game.Tests.Battle;
 
 namespace Stillhunt.Tour;
@@ -37,7 +38,13 @@ internal static class MatchScenes
         arena.Phase(CloneState.clone_state_gaming, 131);
         arena.Open<MapPanel>();
         arena.Open<NewCombatPanel>();
-        arena.Host.Run(6);
+        arena.Host.Run(1);
+
+        // A match's camera starts behind the player looking along +z, which in the playroom is out of its open side.
+        arena.PlayerEntity.GetCompoment<CameraCompoment>()?.SetXYAngle(0, 180);
+        arena.PlayerEntity.GetCompoment<ThridCamearComponent>()?.SetXYAngle(0, 180);
+
+        arena.Host.Run(5);
         return arena;
     }
 

@@ -7,5 +7,5 @@ namespace Stillhunt.Content.Screens;
 internal sealed class SceneChatFaceLayout : CellLayout<SceneChatFaceCell, SceneChatFaceCellManifest, SceneChatUIPanel>
 {
     protected override Widget Build() => Row(Label().FontSize(28).Bind(m => m.name), Picture(44, "Emote_Smile").Bind(m => m.face))
-        .Gap(8).Size(528, 48);
+        .Gap(8).Size(SceneChatLineLayout.LineWidth, 48);
 }
