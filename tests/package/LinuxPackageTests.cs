@@ -13,8 +13,9 @@ public sealed class LinuxPackageTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not null, "This runs the Linux package on an X display.");
         using var unpacked = new Unpacked("linux-x64");
-        var start = OwnNetwork.Start(Path.Combine(unpacked.Files, "Stillhunt", program));
-        start.WorkingDirectory = unpacked.Home;
+        // Started as a player starts it from a terminal: from its folder, by a relative path.
+        var start = OwnNetwork.Start($"./{program}");
+        start.WorkingDirectory = Path.Combine(unpacked.Files, "Stillhunt");
         start.Environment["XDG_DATA_HOME"] = unpacked.Home;
 
         using var run = new PackageRun(start);

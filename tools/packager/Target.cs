@@ -10,6 +10,9 @@ internal sealed record Target(string Rid)
     /// <summary>The practice server alone is not among the package's programs; its library is, for the game.</summary>
     private static readonly string[] ServerProgram = ["Stillhunt.Server", "Stillhunt.Server.exe", "Stillhunt.Server.deps.json", "Stillhunt.Server.runtimeconfig.json"];
 
+    private const string GameProject = "Stillhunt.Practice";
+    private const string ClientProject = "Stillhunt.Desktop";
+
     private bool IsWindows => Rid.StartsWith("win-", StringComparison.Ordinal);
 
     private bool IsMac => Rid.StartsWith("osx-", StringComparison.Ordinal);
@@ -31,6 +34,14 @@ internal sealed record Target(string Rid)
                 var name = Renamed(path);
                 yield return new PackageFile(Placed(name), () => File.OpenRead(file), IsProgram(name));
             }
+
+            // The client alone is published as a part of the game, so it comes without a dependency list of its own; without
+            // one the runtime's host takes it, started by a relative path, for a framework-dependent program and only
+            // prints its help. The game's list names every library that the client needs too.
+            if (path == $"{GameProject}.deps.json")
+            {
+                yield return new PackageFile(Placed($"{ClientProject}.deps.json"), () => File.OpenRead(file), IsProgram: false);
+            }
         }
 
         if (IsMac)
@@ -41,8 +52,8 @@ internal sealed record Target(string Rid)
 
     /// <summary>The built programs carry their projects' names; the package gives them the names a player looks for.</summary>
     private string Renamed(string path) =>
-        path == $"Stillhunt.Practice{ProgramSuffix}" ? $"{Game}{ProgramSuffix}"
-        : path == $"Stillhunt.Desktop{ProgramSuffix}" ? $"{ClientAlone}{ProgramSuffix}"
+        path == $"{GameProject}{ProgramSuffix}" ? $"{Game}{ProgramSuffix}"
+        : path == $"{ClientProject}{ProgramSuffix}" ? $"{ClientAlone}{ProgramSuffix}"
         : path;
 
     /// <summary>In a macOS bundle the programs lie in Contents/MacOS and the content among the resources; elsewhere all lie in one folder.</summary>
