@@ -13,7 +13,12 @@ public static class PlayerObjects
     /// <summary>About three metres a second, in the client's units of a step.</summary>
     public const float WalkSpeed = 8;
 
-    public const float JumpSpeed = 100;
+    /// <summary>
+    /// The client's jump rises about 0.3 m for each unit of this, and its gravity scales with it too, so every jump takes
+    /// half a second to its top: 4 lifts a player some 1.2 m, over a fence and onto a desk. (It was 100, a thirty-metre leap
+    /// through the office's roof that landed fast enough to pass through the floor.)
+    /// </summary>
+    public const float JumpSpeed = 4;
 
     public const int Hearts = 3;
 
