@@ -1,9 +1,9 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Tests;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Stillhunt.Client.World;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Tests;
 

@@ -12,6 +12,7 @@ using Stillhunt.Desktop;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Bench;
 

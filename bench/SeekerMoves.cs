@@ -1,7 +1,7 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Engine.Input;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Bench;
 

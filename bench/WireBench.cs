@@ -6,6 +6,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Bench;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 using Stillhunt.Server.Commands;
 using Stillhunt.Server.Net;
 using Stillhunt.Server.World;

@@ -1,6 +1,5 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Net;
 using Stillhunt.Server.World;

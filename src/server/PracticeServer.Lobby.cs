@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
-using Stillhunt.Client.Startup;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
 using Stillhunt.Server.Social;

@@ -1,5 +1,4 @@
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Net;
 using Stillhunt.Server.Shop;
 using Stillhunt.Server.Wire;

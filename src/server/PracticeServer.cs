@@ -1,6 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Net;

@@ -1,7 +1,7 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Game.Tests.Battle;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Fuzz;

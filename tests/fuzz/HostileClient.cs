@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
-using Stillhunt.Client.Net;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server;
 using Stillhunt.Server.Wire;
 

@@ -1,5 +1,5 @@
 using System.Net.Sockets;
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Fuzz;

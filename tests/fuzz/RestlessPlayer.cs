@@ -6,6 +6,7 @@ using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Fuzz;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server;
 using Stillhunt.Server.Wire;
 using Xunit;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.World;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Bots;
 using Stillhunt.Server.Content;
 
@@ -53,11 +53,11 @@ internal sealed class GoodHider(LeagueGame game, Random dice) : IScript
         }
 
         Lock();
-        game.WaitFor(() => game.Phase >= Client.Core.CloneState.clone_state_prize || game.Me.IsDead, 300);
+        game.WaitFor(() => game.Phase >= Protocol.CloneState.clone_state_prize || game.Me.IsDead, 300);
         return !game.Me.IsDead;
     }
 
-    private bool Hiding() => game.Phase == Client.Core.CloneState.clone_state_hiding;
+    private bool Hiding() => game.Phase == Protocol.CloneState.clone_state_hiding;
 
     /// <summary>A spot square before a prop of a group, with open floor to step up from, among the nearest to the start.</summary>
     private (PlacedProp Prop, Vector3 Spot, Vector3 Approach)? ChooseSpot(IReadOnlyList<PlacedProp> props, WalkGrid grid)

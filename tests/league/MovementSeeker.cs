@@ -1,10 +1,10 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.League;
 

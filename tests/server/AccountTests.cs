@@ -1,6 +1,5 @@
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Server.Tests;

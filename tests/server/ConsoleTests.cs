@@ -1,6 +1,5 @@
 using System.Net;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Commands;
 using Xunit;
 

@@ -4,6 +4,7 @@ using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 using Xunit;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Match;
 using Xunit;

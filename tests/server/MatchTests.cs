@@ -1,7 +1,5 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
-using Stillhunt.Client.World;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Bots;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Wire;

@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
@@ -7,6 +6,7 @@ using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Wire;
 using Xunit;
 

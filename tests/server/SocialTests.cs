@@ -1,7 +1,5 @@
 using System.Xml.Linq;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
-using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Social;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;

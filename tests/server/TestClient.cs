@@ -1,7 +1,7 @@
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
-using Stillhunt.Client.Net;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;
 

@@ -1,4 +1,4 @@
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;
 using Xunit;

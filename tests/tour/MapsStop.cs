@@ -7,6 +7,7 @@ using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

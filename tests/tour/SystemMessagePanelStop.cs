@@ -1,8 +1,8 @@
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

@@ -2,6 +2,8 @@ using System.Xml.Linq;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Packages;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.Config;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Device;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Config;
 

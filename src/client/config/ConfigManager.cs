@@ -4,6 +4,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Packages;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.Config;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Protocol.Tables;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>A table whose rows are kept by key, in table order. A repeated key replaces the earlier row in its place.</summary>

@@ -1,4 +1,5 @@
 using Stillhunt.Client.Core;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Net;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Stillhunt.Client.Core;
 using Stillhunt.Engine.Device;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Net;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Protocol;
+
 namespace Stillhunt.Client.Net;
 
 public sealed partial class NetworkManager

@@ -3,6 +3,7 @@ using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Startup;
 using Stillhunt.Engine.Device;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Net;
 

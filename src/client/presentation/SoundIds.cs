@@ -1,3 +1,5 @@
+using Stillhunt.Protocol;
+
 namespace Stillhunt.Client.Presentation;
 
 /// <summary>The rows of the sound table that the match's own sounds in <see cref="GameAuidoType"/> leave out.</summary>

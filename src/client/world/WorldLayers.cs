@@ -1,5 +1,5 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Content.Baking;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Art;
 

@@ -1,7 +1,7 @@
-using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Art;
 using Stillhunt.Content.Baking;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Avatars;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.World;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Content.Tables;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Characters;
 

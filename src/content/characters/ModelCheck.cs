@@ -1,10 +1,10 @@
-using Stillhunt.Client.Config;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Tables;
 using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Characters;
 

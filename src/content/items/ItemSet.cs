@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.World;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Shapes;
@@ -7,6 +6,7 @@ using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 using static Stillhunt.Content.Shapes.Kit;
 
 namespace Stillhunt.Content.Items;

@@ -1,5 +1,5 @@
-using Stillhunt.Client.Config;
 using Stillhunt.Content.Shapes;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Props;
 

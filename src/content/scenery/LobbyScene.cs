@@ -1,12 +1,11 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Items;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 using static Stillhunt.Content.Scenery.Furniture;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Startup;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Characters;
@@ -7,6 +6,7 @@ using Stillhunt.Content.Items;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 using static Stillhunt.Content.Scenery.Furniture;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;

@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Tables;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Shapes;
 

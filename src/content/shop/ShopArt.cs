@@ -1,8 +1,8 @@
-using Stillhunt.Client.Config;
 using Stillhunt.Content.Art;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Tables;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Shop;
 

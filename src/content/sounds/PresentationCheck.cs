@@ -1,11 +1,12 @@
 using System.Reflection;
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Tables;
 using Stillhunt.Engine.Audio;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Sounds;
 

@@ -1,9 +1,9 @@
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Tables;
 using Stillhunt.Engine.Audio;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Sounds;
 

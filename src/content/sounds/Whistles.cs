@@ -1,4 +1,4 @@
-using Stillhunt.Client.Presentation;
+using Stillhunt.Protocol;
 using static Stillhunt.Content.Sounds.Contour;
 using static Stillhunt.Content.Sounds.Instruments;
 using static Stillhunt.Content.Sounds.SoundDesign;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Stillhunt.Client.Config;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Tables;
 

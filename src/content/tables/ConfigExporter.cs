@@ -1,8 +1,9 @@
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Texts;
 using Stillhunt.Engine.Packages;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Tables;
 

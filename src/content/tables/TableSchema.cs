@@ -1,11 +1,12 @@
 using Stillhunt.Client.Config;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Tables;
 
-/// <summary>Learns from the client's records and loaders which tables there are and what keys their rows have.</summary>
+/// <summary>Learns from the client's records and loaders, and the records that it shares with the server, which tables there are and what keys their rows have.</summary>
 internal static class TableSchema
 {
-    private static readonly Type[] ClientTypes = typeof(ConfigManager).Assembly.GetTypes();
+    private static readonly Type[] ClientTypes = [.. typeof(ConfigManager).Assembly.GetTypes(), .. typeof(TableAttribute).Assembly.GetTypes()];
 
     private static readonly Dictionary<Type, object> KeyedLoaders = ClientTypes
         .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(KeyedCfgLoader<,>))

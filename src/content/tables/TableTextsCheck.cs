@@ -1,6 +1,7 @@
 using Stillhunt.Client.Config;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Texts;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Tables;
 

@@ -3,6 +3,7 @@ using System.Collections;
 using System.Xml.Linq;
 using MessagePack;
 using Stillhunt.Client.Config;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Tables;
 

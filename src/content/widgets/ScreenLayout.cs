@@ -1,5 +1,5 @@
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Widgets;
 

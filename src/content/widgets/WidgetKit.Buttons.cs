@@ -1,9 +1,9 @@
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Content.Art;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Widgets;
 

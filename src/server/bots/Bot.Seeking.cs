@@ -1,5 +1,5 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Match;
 

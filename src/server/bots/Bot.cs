@@ -1,6 +1,5 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.World;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Social;

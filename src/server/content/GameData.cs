@@ -1,8 +1,6 @@
-using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Core.Assets;
-using Stillhunt.Client.Presentation;
 using Stillhunt.Engine.Packages;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Server.Content;
 
@@ -11,7 +9,7 @@ public sealed class GameData
 {
     public GameData(string contentFolder)
     {
-        var path = Path.Combine(contentFolder, Utility.PlatformName, PackageNames.Config);
+        var path = Path.Combine(contentFolder, PackageNames.Platform, PackageNames.Config);
         var package = AssetPackage.Open(path, _ => null) ?? throw new FileNotFoundException($"No configuration package at {path}.", path);
         Scenes = BinaryTable.ReadAll<SceneListCfg>(package);
         RoleKeys = BinaryTable.ReadAll<RoleKeyCfg>(package);

@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Server.Content;
 
@@ -24,7 +23,7 @@ public sealed class MapScan(string contentFolder, TextWriter log)
     private readonly Dictionary<string, AssetPackage?> packages = [];
     private readonly Dictionary<int, MapLayout> maps = [];
 
-    private string Folder => Path.Combine(contentFolder, Utility.PlatformName);
+    private string Folder => Path.Combine(contentFolder, PackageNames.Platform);
 
     public IReadOnlyList<PlacedProp> PropsOf(SceneListCfg map) => LayoutOf(map).Props;
 
@@ -48,7 +47,7 @@ public sealed class MapScan(string contentFolder, TextWriter log)
     {
         try
         {
-            GameTypes.Register();
+            TypeRegistry.Register(typeof(LayerNames).Assembly);
             if (Package(PackageNames.Scene(map.AssetPath))?.LoadAsset<SceneAsset>(map.AssetPath) is not { } scene)
             {
                 return MapLayout.Empty;

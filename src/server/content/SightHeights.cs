@@ -1,7 +1,7 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Server.Content;
 

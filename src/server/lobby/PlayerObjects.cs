@@ -1,5 +1,4 @@
-using Stillhunt.Client.Core;
-using Stillhunt.Client.World;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Wire;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Stillhunt.Client.Core;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.World;
 

@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
-using Stillhunt.Client.World;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;
 

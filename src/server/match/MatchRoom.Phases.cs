@@ -1,4 +1,4 @@
-using Stillhunt.Client.Core;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Server.Match;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;
 

@@ -1,6 +1,5 @@
-using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.World;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 using Stillhunt.Server.Bots;
 using Stillhunt.Server.Content;
 using Stillhunt.Server.Net;

@@ -1,4 +1,4 @@
-using Stillhunt.Client.Core;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Wire;

@@ -1,4 +1,4 @@
-using Stillhunt.Client.World;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Server.Match;
 

@@ -1,4 +1,4 @@
-using Stillhunt.Client.Config;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Server.Shop;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Stillhunt.Client.Config;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Packages;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 using Stillhunt.Server.Content;
 
 namespace Stillhunt.Server.Shop;
@@ -11,7 +11,7 @@ public sealed class ShopContent
 {
     public ShopContent(GameData data, string contentFolder)
     {
-        var path = Path.Combine(contentFolder, Utility.PlatformName, PackageNames.Config);
+        var path = Path.Combine(contentFolder, PackageNames.Platform, PackageNames.Config);
         var package = AssetPackage.Open(path, _ => null) ?? throw new FileNotFoundException($"No configuration package at {path}.", path);
         Props = [.. data.Maps.SelectMany(map => data.PropsOf(map.sceneID).Select(prop => new CollectableProp(map.sceneID, prop.name, prop.ItemType)))];
         SignInDays = BinaryTable.ReadAll<SignInfoCfg>(package);

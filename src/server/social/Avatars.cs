@@ -1,4 +1,4 @@
-using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Server.Social;
 

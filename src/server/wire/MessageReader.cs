@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Server.Wire;
 

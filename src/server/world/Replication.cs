@@ -1,4 +1,4 @@
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Wire;
 
 namespace Stillhunt.Server.World;

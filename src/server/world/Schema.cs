@@ -1,7 +1,5 @@
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
-using Stillhunt.Client.World;
-using static Stillhunt.Client.Net.SC_DATA_TYPE_ENUM;
+using Stillhunt.Protocol;
+using static Stillhunt.Protocol.SC_DATA_TYPE_ENUM;
 
 namespace Stillhunt.Server.World;
 

@@ -1,4 +1,4 @@
-using Stillhunt.Client.Core;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Server.World;
 

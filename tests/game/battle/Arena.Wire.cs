@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Game.Tests.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Game.Tests.Battle;
 

@@ -14,6 +14,7 @@ using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Game.Tests.Battle;
 

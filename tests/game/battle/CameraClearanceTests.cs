@@ -1,10 +1,10 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Game.Tests.Battle;

@@ -10,6 +10,7 @@ using Stillhunt.Client.World;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Game.Tests.Battle;

@@ -10,6 +10,8 @@ using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 using Xunit;
 
 namespace Stillhunt.Game.Tests;

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Xml;
 using MessagePack;
 using Stillhunt.Client.Config;
+using Stillhunt.Protocol.Tables;
 using Xunit;
 
 namespace Stillhunt.Game.Tests;

@@ -4,6 +4,7 @@ using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Game.Tests;
 

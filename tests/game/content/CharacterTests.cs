@@ -5,6 +5,7 @@ using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Game.Tests;

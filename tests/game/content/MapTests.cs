@@ -10,6 +10,7 @@ using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Game.Tests;

@@ -4,6 +4,7 @@ using Stillhunt.Content.Baking;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Content.Tables;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol.Tables;
 using Xunit;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;

@@ -4,6 +4,7 @@ using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol.Tables;
 using Xunit;
 
 namespace Stillhunt.Game.Tests;

@@ -1,9 +1,9 @@
-using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Input;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 using static Stillhunt.Game.Tests.Net.Wire;
 

@@ -1,9 +1,9 @@
 using Stillhunt.Client.Net;
-using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 using static Stillhunt.Harness.ScriptedLobby;
 using static Stillhunt.Harness.ServerFrames;

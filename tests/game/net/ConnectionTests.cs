@@ -2,6 +2,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 using static Stillhunt.Game.Tests.Net.Wire;
 

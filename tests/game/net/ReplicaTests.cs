@@ -1,6 +1,7 @@
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 using static Stillhunt.Game.Tests.Net.Wire;
 

@@ -1,5 +1,6 @@
 using Stillhunt.Client.Net;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Game.Tests.Net;
 

@@ -6,6 +6,7 @@ using Stillhunt.Engine.Audio;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 using static Stillhunt.Game.Tests.PresentationHost;
 

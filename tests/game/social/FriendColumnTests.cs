@@ -1,10 +1,10 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Game.Tests.Frontend;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 using static Stillhunt.Harness.ScriptedLobby;
 

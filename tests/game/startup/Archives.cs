@@ -5,6 +5,7 @@ using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Game.Tests.Startup;
 

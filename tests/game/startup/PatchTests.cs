@@ -3,6 +3,7 @@ using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Engine.Device;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Game.Tests.Startup;

@@ -6,6 +6,7 @@ using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 using static Stillhunt.Game.Tests.Net.Wire;
 

@@ -3,6 +3,7 @@ using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 using static Stillhunt.Game.Tests.InterfaceHost;
 

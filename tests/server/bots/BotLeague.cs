@@ -1,6 +1,6 @@
-using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 using Stillhunt.Server.Match;
 
 namespace Stillhunt.Server.Tests.Bots;

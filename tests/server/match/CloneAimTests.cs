@@ -1,5 +1,5 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Server.Tests;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Input;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Server.Tests;

@@ -1,7 +1,7 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Input;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Server.Tests;

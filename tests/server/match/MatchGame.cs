@@ -1,11 +1,11 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 using Xunit;
 

@@ -1,6 +1,6 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.World;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Server.Tests;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
@@ -7,6 +6,7 @@ using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Server.Tests;

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
@@ -13,6 +12,7 @@ using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 using Xunit;
 

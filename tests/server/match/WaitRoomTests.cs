@@ -1,8 +1,8 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 using Xunit;
 

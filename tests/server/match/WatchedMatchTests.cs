@@ -1,8 +1,7 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
 using Stillhunt.Engine.Input;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Wire;
 using Stillhunt.Server.World;
 using Xunit;

@@ -3,6 +3,7 @@ using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol.Tables;
 using Xunit;
 
 namespace Stillhunt.Server.Tests;

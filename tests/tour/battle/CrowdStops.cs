@@ -1,10 +1,10 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
 using Stillhunt.Game.Tests.Battle;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

@@ -1,7 +1,7 @@
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Game.Tests.Battle;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

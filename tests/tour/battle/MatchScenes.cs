@@ -1,9 +1,9 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.World;
 using Stillhunt.Game.Tests.Battle;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

@@ -1,7 +1,7 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Engine.Input;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 
 namespace Stillhunt.Tour;

@@ -5,6 +5,7 @@ using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
 using Stillhunt.Game.Tests.Battle;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

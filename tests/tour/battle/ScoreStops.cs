@@ -1,6 +1,6 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Game.Tests.Battle;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

@@ -1,6 +1,6 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

@@ -4,6 +4,7 @@ using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server;
 
 namespace Stillhunt.Tour;

@@ -1,5 +1,5 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

@@ -1,5 +1,6 @@
 using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 

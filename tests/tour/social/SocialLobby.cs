@@ -3,6 +3,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Stillhunt.Server;
 using Stillhunt.Server.World;
 

@@ -1,3 +1,5 @@
+using Stillhunt.Protocol.Tables;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>A panel that opens with a match or the tutorial.</summary>

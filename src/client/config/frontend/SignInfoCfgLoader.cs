@@ -1,3 +1,5 @@
+using Stillhunt.Protocol.Tables;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The rewards of the sign-in board's seven days.</summary>

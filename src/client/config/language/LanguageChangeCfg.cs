@@ -1,3 +1,5 @@
+using Stillhunt.Protocol.Tables;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The text of a key in each language. A cell that the table leaves out is null, which is not the same as empty.</summary>

@@ -1,3 +1,5 @@
+using Stillhunt.Protocol.Tables;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>The texts of message codes, which are the same in every language but may themselves be text keys.</summary>

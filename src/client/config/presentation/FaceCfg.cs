@@ -1,3 +1,5 @@
+using Stillhunt.Protocol.Tables;
+
 namespace Stillhunt.Client.Config;
 
 /// <summary>A chat emote: its sprite, and the code that is sent between two dots.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.Config;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.Config;
 

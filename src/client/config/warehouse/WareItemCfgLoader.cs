@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stillhunt.Client.Core;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.Config;
 

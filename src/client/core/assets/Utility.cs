@@ -1,4 +1,5 @@
 using Stillhunt.Engine.Device;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Core.Assets;
 
@@ -6,13 +7,7 @@ namespace Stillhunt.Client.Core.Assets;
 public static class Utility
 {
     /// <summary>The folder of the packages, and the name of the one that holds their manifest.</summary>
-    public static string PlatformName { get; } =
-        OperatingSystem.IsAndroid() ? "Android"
-        : OperatingSystem.IsIOS() ? "iOS"
-        : OperatingSystem.IsMacOS() ? "OSX"
-        : OperatingSystem.IsWindows() ? "Windows"
-        : OperatingSystem.IsBrowser() ? "WebGL"
-        : "Linux";
+    public static string PlatformName => PackageNames.Platform;
 
     public static string streamingAsset => $"{Application.BuiltInFolder}/";
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.Core;
 
@@ -9,7 +10,7 @@ public static partial class GameConvert
 {
     /// <summary>The default stands in for a missing text only: one that is no number gives 0.</summary>
     public static int IntConvert(string? text, int defaultValue = 0) =>
-        string.IsNullOrEmpty(text) ? defaultValue : ParseOrZero<int>(text, NumberStyles.Integer);
+        string.IsNullOrEmpty(text) ? defaultValue : GameTools.ParseOrZero<int>(text, NumberStyles.Integer);
 
     public static int IntConvert(object? value, int defaultValue = 0) => value switch
     {
@@ -20,7 +21,7 @@ public static partial class GameConvert
 
     /// <inheritdoc cref="IntConvert(string, int)"/>
     public static float FloatConvert(string? text, float defaultValue = 0) =>
-        string.IsNullOrEmpty(text) ? defaultValue : ParseOrZero<float>(text, NumberStyles.Float);
+        string.IsNullOrEmpty(text) ? defaultValue : GameTools.ParseOrZero<float>(text, NumberStyles.Float);
 
     public static long LongConvert(long value) => value;
 
@@ -34,7 +35,4 @@ public static partial class GameConvert
 
     /// <summary>The level part of a vector, not normalised.</summary>
     public static Vector3 GetVector2Forward(Vector3 vector) => vector with { Y = 0 };
-
-    internal static T ParseOrZero<T>(string text, NumberStyles style)
-        where T : struct, INumber<T> => T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) ? number : T.Zero;
 }

@@ -1,5 +1,7 @@
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.Net;
 

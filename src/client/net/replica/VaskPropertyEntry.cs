@@ -1,3 +1,5 @@
+using Stillhunt.Protocol;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>One declared property: its name and its <see cref="SC_DATA_TYPE_ENUM"/>.</summary>

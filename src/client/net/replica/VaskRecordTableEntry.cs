@@ -1,3 +1,5 @@
+using Stillhunt.Protocol;
+
 namespace Stillhunt.Client.Net;
 
 /// <summary>One declared record table: its name and the <see cref="SC_DATA_TYPE_ENUM"/> of each column.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Stillhunt.Client.Core;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Net;
 

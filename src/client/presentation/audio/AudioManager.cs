@@ -5,6 +5,7 @@ using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Startup;
 using Stillhunt.Engine.Audio;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Presentation;
 

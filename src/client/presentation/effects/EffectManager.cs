@@ -5,6 +5,7 @@ using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Presentation;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Particles;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Presentation;
 

@@ -3,6 +3,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Presentation;
 

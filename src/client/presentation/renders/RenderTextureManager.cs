@@ -5,6 +5,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Presentation;
 

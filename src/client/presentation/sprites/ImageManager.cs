@@ -1,6 +1,6 @@
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
-using Stillhunt.Client.Core.Assets;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Presentation;
 

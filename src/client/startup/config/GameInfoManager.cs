@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
-using Stillhunt.Client.Core;
 using Stillhunt.Engine.Device;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.Startup;
 

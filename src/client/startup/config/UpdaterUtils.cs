@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Xml.Linq;
-using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Device;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.Startup;
 

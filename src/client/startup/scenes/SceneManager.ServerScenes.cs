@@ -8,6 +8,7 @@ using Stillhunt.Engine.Audio;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Startup;
 

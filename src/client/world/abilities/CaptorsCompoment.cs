@@ -5,6 +5,7 @@ using Stillhunt.Client.Presentation;
 using Stillhunt.Client.Startup;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Physics;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

@@ -8,6 +8,7 @@ using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

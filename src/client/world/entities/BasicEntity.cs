@@ -3,6 +3,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

@@ -1,5 +1,5 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

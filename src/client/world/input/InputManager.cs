@@ -3,6 +3,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Input;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

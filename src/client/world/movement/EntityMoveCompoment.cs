@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Startup;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

@@ -1,6 +1,7 @@
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

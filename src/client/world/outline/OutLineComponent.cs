@@ -2,6 +2,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

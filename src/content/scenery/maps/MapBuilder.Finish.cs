@@ -1,10 +1,10 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Scenery.Maps;
 

@@ -1,8 +1,8 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 using static Stillhunt.Content.Shapes.Kit;
 using static Stillhunt.Content.Shapes.Swatch;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Scenery.Maps;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
 using Stillhunt.Content.Props;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Scenery.Maps;
 

@@ -1,7 +1,7 @@
-using Stillhunt.Client.Config;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Tables;
 using Stillhunt.Content.Texts;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Content.Scenery.Maps;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Props;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Scenery.Maps;
 

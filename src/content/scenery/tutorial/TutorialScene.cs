@@ -1,12 +1,11 @@
 using System.Numerics;
-using Stillhunt.Client.Core;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Content.Baking;
 using Stillhunt.Content.Scenery.Maps;
 using Stillhunt.Content.Shapes;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 using static Stillhunt.Content.Props.OfficeProps;
 using static Stillhunt.Content.Scenery.Maps.Floors;
 using static Stillhunt.Content.Shapes.Kit;

@@ -1,10 +1,10 @@
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Art;
 using Stillhunt.Content.Widgets;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Screens;
 

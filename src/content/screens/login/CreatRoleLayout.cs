@@ -1,8 +1,8 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Content.Art;
 using Stillhunt.Content.Widgets;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Screens;
 

@@ -1,6 +1,6 @@
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Content.Baking;
 using Stillhunt.Engine.Packages;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Content.Screens;
 

@@ -3,6 +3,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Battle;
 

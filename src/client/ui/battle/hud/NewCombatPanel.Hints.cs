@@ -1,12 +1,12 @@
 using System.Numerics;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
-using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Battle;
 

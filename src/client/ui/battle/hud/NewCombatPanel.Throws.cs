@@ -9,6 +9,7 @@ using Stillhunt.Client.Startup;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Battle;
 

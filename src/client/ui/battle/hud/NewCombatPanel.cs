@@ -9,6 +9,7 @@ using Stillhunt.Client.World;
 using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Battle;
 

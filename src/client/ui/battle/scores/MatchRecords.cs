@@ -1,6 +1,6 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.World;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Battle;
 

@@ -1,6 +1,5 @@
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.Startup;
@@ -9,6 +8,7 @@ using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Battle;
 

@@ -11,6 +11,7 @@ using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Battle;
 

@@ -1,6 +1,7 @@
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Device;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Framework;
 

@@ -4,6 +4,7 @@ using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Framework;
 

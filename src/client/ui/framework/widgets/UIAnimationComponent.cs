@@ -3,6 +3,7 @@ using System.Numerics;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Framework;
 

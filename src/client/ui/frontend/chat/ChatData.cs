@@ -1,4 +1,4 @@
-using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

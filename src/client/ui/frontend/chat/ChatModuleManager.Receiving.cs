@@ -1,7 +1,8 @@
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
-using static Stillhunt.Client.Net.ClientChat_ChildMsg;
+using Stillhunt.Protocol;
+using static Stillhunt.Protocol.ClientChat_ChildMsg;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -9,6 +9,8 @@ using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -1,6 +1,6 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -1,5 +1,6 @@
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -1,6 +1,7 @@
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -5,6 +5,7 @@ using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -6,6 +6,7 @@ using Stillhunt.Client.UI.Framework;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -2,6 +2,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

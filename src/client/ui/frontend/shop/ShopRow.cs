@@ -1,4 +1,5 @@
 using Stillhunt.Client.Config;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Stillhunt.Client.Config;
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -6,6 +6,8 @@ using Stillhunt.Client.World;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
+using Stillhunt.Protocol.Tables;
 
 namespace Stillhunt.Client.UI.Frontend;
 

@@ -1,8 +1,8 @@
-using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

@@ -1,9 +1,9 @@
 using System.Collections;
 using Stillhunt.Client.Core;
-using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Net;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

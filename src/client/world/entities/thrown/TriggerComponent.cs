@@ -1,7 +1,7 @@
-using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

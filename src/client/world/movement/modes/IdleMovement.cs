@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Startup;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 

@@ -1,8 +1,0 @@
-namespace Stillhunt.Client.Config;
-
-/// <summary>The maps' prop files, separated by semicolons.</summary>
-[Table("item")]
-public sealed class Item
-{
-    public string value = "";
-}

@@ -1,0 +1,16 @@
+namespace Stillhunt.Protocol;
+
+/// <summary>What a room message of the client asks for.</summary>
+public enum ClientRoom_ChildMsg
+{
+    SUB_CUSTOMMSG_CREATE_ROOM = 1,
+    SUB_CUSTOMMSG_JOIN_ROOM = 2,
+    SUB_CUSTOMMSG_QUIT_ROOM = 3,
+    SUB_CUSTOMMSG_CHOOSE_MAP = 4,
+    SUB_CUSTOMMSG_REFRESH_MEMBER_LIST = 5,
+    SUB_CUSTOMMSG_REQ_BASIC_ROOM_INFO = 6,
+    SUB_CUSTOMMSG_START_THE_GAME = 7,
+    SUB_CUSTOMMSG_KICK_OUT_MEMBER = 8,
+    SUB_CUSTOMMSG_REQ_ROOM_ALL_INFO = 9,
+    SUB_CUSTOMMSG_CHOOSE_MODE = 10,
+}
