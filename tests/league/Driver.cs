@@ -8,6 +8,7 @@ internal static class Driver
     private static readonly string[][] Parts =
     [
         ["good", "Office"], ["good", "Farm"], ["careless", "Office"], ["careless", "Farm"], ["bots"], ["seeker", "Office"], ["seeker", "Farm"],
+        ["newcomer", "Office"], ["newcomer", "Farm"], ["decoy", "Office"], ["decoy", "Farm"], ["camper", "Office"], ["camper", "Farm"],
     ];
 
     public static int Run()

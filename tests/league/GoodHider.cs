@@ -53,8 +53,8 @@ internal sealed class GoodHider(LeagueGame game, Random dice) : IScript
         }
 
         Lock();
-        game.WaitFor(() => game.Phase >= Protocol.CloneState.clone_state_prize || game.Me.IsDead, 300);
-        return !game.Me.IsDead;
+        var ended = game.WaitFor(() => game.Phase >= Protocol.CloneState.clone_state_prize || game.Me.IsDead, 300);
+        return ended && !game.Me.IsDead;
     }
 
     private bool Hiding() => game.Phase == Protocol.CloneState.clone_state_hiding;

@@ -24,7 +24,7 @@ internal static class Program
             case [var script, var map, .. var rest] when ScriptedLeague.Knows(script):
                 return ScriptedLeague.Run(script, map, Count(rest)) ? 0 : 1;
             default:
-                Console.Error.WriteLine("Usage: Stillhunt.League [bots [MATCHES] | good MAP [MATCHES] | careless MAP [MATCHES] | seeker MAP [MATCHES]]");
+                Console.Error.WriteLine("Usage: Stillhunt.League [bots [MATCHES] | SCRIPT MAP [MATCHES]], SCRIPT being good, newcomer, camper, careless, seeker or decoy");
                 return 2;
         }
     }

@@ -49,7 +49,12 @@ public sealed partial class Bot
 
     private const float GoldDistance = 6;
 
-    private readonly Dictionary<long, float> lastSeekerDistance = [];
+    /// <summary>A seeker seen in one look is taken for the one seen this near in the look before.</summary>
+    private const float SameSeeker = 2;
+
+    private readonly List<Vector3> seekersOnTheMap = [];
+    private readonly List<Sighting> seekersInView = [];
+    private readonly List<Vector3> seekersSeen = [];
 
     /// <summary>Where the hider stood hidden before it went for something; it comes back there.</summary>
     private Vector3? home;
@@ -146,37 +151,42 @@ public sealed partial class Bot
         }
     }
 
-    /// <summary>The seeker in sight that comes nearer and looks this way, if any, and how near the nearest seen seeker is.</summary>
-    private (Participant? Threat, float Nearest) WatchSeekers(MatchRoom room, Participant self)
+    /// <summary>
+    /// The seeker in sight that comes nearer and looks this way, if any, and how near the nearest seeker is that the hider
+    /// sees or that its mini-map shows. It knows a seeker again from one look to the next by where it was.
+    /// </summary>
+    private (Vector3? Threat, float Nearest) WatchSeekers(MatchRoom room, Participant self)
     {
-        Participant? threat = null;
+        Vector3? threat = null;
         var nearest = float.MaxValue;
-        foreach (var other in room.Participants)
+        Eyes.SeekersOnTheMap(room, self, seekersOnTheMap);
+        foreach (var marker in seekersOnTheMap)
         {
-            if (other.Camp is not (PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant) || !IsFree(other)
-                || !Sees(room, Player.Position, 0, other.Player.Position, HiderSightDistance, MathF.PI, HiderSeesSeeker))
-            {
-                lastSeekerDistance.Remove(other.Id);
-                continue;
-            }
+            nearest = Math.Min(nearest, Flat(marker, Player.Position));
+        }
 
-            var distance = Flat(other.Player.Position, Player.Position);
-            nearest = Math.Min(nearest, distance);
-            var coming = lastSeekerDistance.TryGetValue(other.Id, out var before) && distance < before - 0.05f;
-            lastSeekerDistance[other.Id] = distance;
-            if (coming && distance < ThreatDistance && !room.InReach(other, self) && Sees(room, other.Player.Position, other.Player.Facing, Player.Position, ThreatDistance, ThreatHalfAngle, SeekerSeesProp))
+        Eyes.Characters(room, self, new View(Player.Position, 0, HiderSightDistance, MathF.PI, HiderEye, SeekerEye), seekersInView);
+        foreach (var seeker in seekersInView)
+        {
+            var distance = Flat(seeker.Place, Player.Position);
+            var before = seekersSeen.Count == 0 ? null : (Vector3?)seekersSeen.MinBy(seen => Flat(seen, seeker.Place));
+            var coming = before is { } was && Flat(was, seeker.Place) < SameSeeker && distance < Flat(was, Player.Position) - 0.05f;
+            var looksHere = Eyes.CanSee(room, new View(seeker.Place, seeker.Facing, ThreatDistance, ThreatHalfAngle, SeekerEye, PropMiddle), Player.Position);
+            if (coming && distance < ThreatDistance && distance > Player.GetFloat(PlayerProps.AtkDis) + 1 && looksHere)
             {
-                threat = other;
+                threat = seeker.Place;
             }
         }
 
+        seekersSeen.Clear();
+        seekersSeen.AddRange(seekersInView.Select(seeker => seeker.Place));
         return (threat, nearest);
     }
 
     /// <summary>Leaves its spot for one away from the seeker, and takes the shape of a prop there when it can pay for it.</summary>
-    private void Bolt(MatchRoom room, Participant self, Participant seeker)
+    private void Bolt(MatchRoom room, Participant self, Vector3 seeker)
     {
-        if (ChooseHideout(room, Player.Position, seeker.Player.Position) is not { } hideout || !WalkTo(room, hideout.Place))
+        if (ChooseHideout(room, Player.Position, seeker) is not { } hideout || !WalkTo(room, hideout.Place))
         {
             return;
         }

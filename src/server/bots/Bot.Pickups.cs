@@ -29,7 +29,7 @@ public sealed partial class Bot
         {
             var distance = Flat(pickup.Position, Player.Position);
             if (distance < bestDistance && room.MayTake(self, pickup)
-                && Sees(room, Player.Position, Player.Facing, pickup.Position, PickupSight, halfAngle, (eyeHeight, OnTheFloor)))
+                && Sees(room, pickup.Position, PickupSight, halfAngle, (eyeHeight, OnTheFloor)))
             {
                 (best, bestDistance) = (pickup, distance);
             }

@@ -21,21 +21,24 @@ public sealed partial class Bot
     /// <summary>Out of sight this long, a thing that a seeker went for is given up once it has come to where it last saw it.</summary>
     private const int LoseMilliseconds = 3000;
 
-    /// <summary>The chance that a strike at a hider that stands close by its like lands on the real prop instead.</summary>
+    /// <summary>The chance that a strike at a thing that stands close by its like lands on that one instead.</summary>
     private const double StrikeWrongChance = 0.15;
 
     private const float LikeByDistance = 1.5f;
 
-    /// <summary>Nearer than this a seeker may take a real prop for a hider.</summary>
+    /// <summary>How far a thing that stands on the floor reaches out from its middle, as a seeker judges its reach.</summary>
+    private const float ThingRadius = 0.3f;
+
+    /// <summary>Nearer than this a seeker may take a thing for a hider on a hunch.</summary>
     private const float InspectDistance = 5;
 
-    /// <summary>The chance in a second that a seeker takes a real prop before it for a hider and goes to strike it.</summary>
+    /// <summary>The chance in a second that a seeker takes a thing before it for a hider on a hunch and goes to strike it.</summary>
     private const double WrongGuessPerSecond = 0.015;
 
     private const float HearingDistance = 25;
 
     /// <summary>How far off a seeker's guess at where a whistle came from may be.</summary>
-    private const float HearingError = 3;
+    private const float HearingError = 1.5f;
 
     /// <summary>Seekers leave to each other what lies this near another of them.</summary>
     private const float TeammateDistance = 8;
@@ -58,31 +61,50 @@ public sealed partial class Bot
 
     private const double StunChance = 0.3;
 
+    /// <summary>How far a seeker walks the way that an arrow points, not knowing how far the hider is.</summary>
+    private const float ArrowLeast = 6;
+
+    private const float ArrowMost = 16;
+
     private readonly Dictionary<int, long> lookedAt = [];
+    private readonly List<Vector3> teammates = [];
     private Quarry? quarry;
     private int lookAround;
 
-    /// <summary>Heard a whistle from the point; a seeker near enough goes to where it thinks it came from.</summary>
+    /// <summary>Heard a whistle from the point; a seeker near enough guesses where it came from and goes there.</summary>
     public void Hear(MatchRoom room, Participant self, Vector3 point, long now)
     {
         if (self.Camp is (PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant) && Flat(point, Player.Position) <= HearingDistance)
         {
-            heard = (point, now);
-            Follow(room, point);
+            var guess = room.Grid.Snap(Guess(point) with { Y = point.Y });
+            heard = (guess, now);
+            GoLookAt(room, guess);
         }
     }
 
-    /// <summary>Was pointed to where a hider stands, roughly; a seeker that goes for nothing yet goes there.</summary>
-    public void Follow(MatchRoom room, Vector3 point)
+    /// <summary>Was shown an arrow that points from where it stands toward a hider; it walks that way for a while, as far as it guesses.</summary>
+    public void FollowArrow(MatchRoom room, Vector3 toward)
     {
-        if (quarry is not null)
+        var way = (toward - Player.Position) with { Y = 0 };
+        if (way.LengthSquared() < 0.01f)
         {
             return;
         }
 
-        var guess = point + new Vector3((dice.NextSingle() * 2) - 1, 0, (dice.NextSingle() * 2) - 1) * HearingError;
-        errand = null;
-        WalkTo(room, room.Grid.Snap(guess with { Y = point.Y }));
+        var guess = Player.Position + (Vector3.Normalize(way) * (ArrowLeast + (dice.NextSingle() * (ArrowMost - ArrowLeast))));
+        GoLookAt(room, room.Grid.Snap(guess with { Y = Player.Position.Y }));
+    }
+
+    private Vector3 Guess(Vector3 point) => point + (new Vector3((dice.NextSingle() * 2) - 1, 0, (dice.NextSingle() * 2) - 1) * HearingError);
+
+    /// <summary>A seeker that goes for nothing yet goes to look about the place.</summary>
+    private void GoLookAt(MatchRoom room, Vector3 place)
+    {
+        if (quarry is null)
+        {
+            errand = null;
+            WalkTo(room, place);
+        }
     }
 
     private void Seek(MatchRoom room, Participant self, long now)
@@ -93,10 +115,10 @@ public sealed partial class Bot
             Player.Set(PlayerProps.LockStatus, 0);
         }
 
-        if (Look(room, now) is { } madeOut && !IsTakenCareOf(room, self, madeOut)
-            && (quarry is not { Hider: { } hider } || (hider != madeOut && !InView(room, hider))))
+        Eyes.SeekersOnTheMap(room, self, teammates);
+        if (Look(room, self, now) is { } madeOut && !IsTakenCareOf(madeOut.SeenAt) && DrawsFrom(quarry, madeOut, now))
         {
-            quarry = new Quarry(madeOut, madeOut.Player.Position, now + Reaction());
+            quarry = new Quarry(madeOut, madeOut.SeenAt, now + Reaction());
             path.Clear();
         }
 
@@ -133,24 +155,28 @@ public sealed partial class Bot
             return;
         }
 
-        if (Player.GetInt(PlayerProps.HP) > 1 && dice.NextDouble() < WrongGuessPerSecond * MatchTimes.TickMilliseconds / 1000 && PropInView(room) is { } mistaken)
+        if (Player.GetInt(PlayerProps.HP) > 1 && dice.NextDouble() < WrongGuessPerSecond * MatchTimes.TickMilliseconds / 1000 && ThingClose() is { } guessed)
         {
-            quarry = new Quarry(null, mistaken, now + Reaction());
+            quarry = new Quarry(guessed, guessed.SeenAt, now + Reaction());
             return;
         }
 
         Patrol(room, self, now);
     }
 
-    /// <summary>Another seeker stands nearer to the thing and close by it: it is that one's to strike, as teammates leave it.</summary>
-    private bool IsTakenCareOf(MatchRoom room, Participant self, Participant hider)
-    {
-        var mine = Flat(hider.Player.Position, Player.Position);
-        return room.Participants.Any(other => other != self && IsSeeking(other)
-            && Flat(other.Player.Position, hider.Player.Position) is var theirs && theirs < TeammateDistance && theirs < mine - 1);
-    }
+    /// <summary>
+    /// Whether a thing just made out takes the seeker off what it went for: it does when the seeker went for nothing, or
+    /// for something that it no longer sees, or when this one moves and that one keeps still, as a sudden movement draws the eye.
+    /// </summary>
+    private static bool DrawsFrom(Quarry? current, Impression madeOut, long now) =>
+        current is not { Impression: { } before } || (before != madeOut && (!before.IsInView || (IsMoving(madeOut, now) && !IsMoving(before, now))));
 
-    private static bool IsSeeking(Participant other) => IsFree(other) && other.Camp is PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant;
+    /// <summary>Another seeker stands nearer to the thing and close by it: it is that one's to strike, as teammates leave it.</summary>
+    private bool IsTakenCareOf(Vector3 place)
+    {
+        var mine = Flat(place, Player.Position);
+        return teammates.Any(other => Flat(other, place) is var theirs && theirs < TeammateDistance && theirs < mine - 1);
+    }
 
     private int Reaction() => (IsMutant ? MutantReaction : 0) + LeastReaction + dice.Next(MostReaction - LeastReaction);
 
@@ -158,17 +184,18 @@ public sealed partial class Bot
     private void Pursue(MatchRoom room, Participant self, long now)
     {
         var target = quarry!;
-        if (target.Hider is { } hider)
+        if (target.Impression is { } thing)
         {
-            if (!IsFree(hider))
+            if (!impressions.Contains(thing))
             {
+                // Where it stood there is nothing now.
                 GiveUp();
                 return;
             }
 
-            if (InView(room, hider))
+            if (thing.IsInView)
             {
-                (target.Place, target.LastSeen) = (hider.Player.Position, now);
+                (target.Place, target.LastSeen) = (thing.SeenAt, now);
             }
             else if (now - target.LastSeen > LoseMilliseconds && !IsWalking)
             {
@@ -186,9 +213,16 @@ public sealed partial class Bot
         }
 
         var distance = Flat(target.Place, Player.Position);
-        if (target.Hider is { } near ? room.InReach(self, near) || distance < Player.GetFloat(PlayerProps.AtkDis) : distance < Player.GetFloat(PlayerProps.AtkDis))
+        if (distance < Player.GetFloat(PlayerProps.AtkDis) + Player.GetFloat(PlayerProps.CollideRadius) + ThingRadius)
         {
             Turn(room, self, towards);
+            if (target.Impression is { IsInView: false })
+            {
+                // It is not where the seeker last saw it, and nothing is there to strike.
+                GiveUp();
+                return;
+            }
+
             Strike(room, self, target);
             return;
         }
@@ -208,32 +242,35 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Strikes at what it came for. A hider that stands close by its like may be missed for the real prop, and a hider that
-    /// is no longer where the seeker thought leaves it striking thin air; both cost the seeker a heart.
+    /// Strikes at where it saw what it came for. A thing that stands close by its like may be mistaken for the other, and
+    /// whatever was not a hider costs the seeker a heart; it then takes that thing for a prop until it sees it move.
     /// </summary>
     private void Strike(MatchRoom room, Participant self, Quarry target)
     {
-        if (target.Hider is { } hider && room.InReach(self, hider))
+        var (aim, struck) = (target.Place, target.Impression);
+        if (struck is not null && dice.NextDouble() < StrikeWrongChance
+            && impressions.Find(other => other != struck && other.IsInView && other.Look == struck.Look && Flat(other.SeenAt, struck.SeenAt) < LikeByDistance) is { } like)
         {
-            var like = PropCues.NearestLike(room.Layout.Props, hider.Player.GetText(PlayerProps.ModelName), hider.Player.Position);
-            if (like is not null && Flat(like.Position, hider.Player.Position) < LikeByDistance && dice.NextDouble() < StrikeWrongChance)
-            {
-                room.Hit(self, 0, like.Position);
-            }
-            else
-            {
-                room.Hit(self, hider.Id, hider.Player.Position);
-            }
+            (aim, struck) = (like.SeenAt, like);
         }
-        else
+
+        var hearts = Player.GetInt(PlayerProps.HP);
+        room.Strike(self, aim);
+        if (struck is not null && Player.GetInt(PlayerProps.HP) < hearts)
         {
-            room.Hit(self, 0, target.Place);
+            (struck.IsCleared, struck.Suspicion) = (true, 0);
+        }
+
+        if (Player.GetInt(PlayerProps.HP) < hearts || !impressions.Contains(struck!))
+        {
+            // Wrong or right, it has dealt with what it heard.
+            heard = null;
         }
 
         GiveUp();
     }
 
-    /// <summary>Throws a bomb at something far off that it goes for, or a stun grenade at a hider that runs nearby; true when it threw.</summary>
+    /// <summary>Throws a bomb at something far off that it goes for, or a stun grenade at a thing that moves nearby; true when it threw.</summary>
     private bool Throws(MatchRoom room, Participant self, Quarry target, float distance, long now)
     {
         if (!target.HasWeighedThrowing && distance > BombLeast)
@@ -248,11 +285,11 @@ public sealed partial class Bot
             }
         }
 
-        if (target.Hider is { } hider && now - hider.LastMovedAt < NoticeMilliseconds && distance < StunThrowDistance
+        if (target.Impression is { IsInView: true } thing && IsMoving(thing, now) && distance < StunThrowDistance
             && MatchRoom.PlaceOf(self, ItemIds.StunGrenade) is > 0 and var stun && dice.NextDouble() < StunChance)
         {
-            // A stun grenade holds a hider that is out of reach where it stands, until the seeker comes up.
-            room.Throw(self, stun, hider.Player.Position);
+            // A stun grenade holds a thing that runs out of reach, until the seeker comes up.
+            room.Throw(self, stun, thing.SeenAt);
         }
 
         return false;
@@ -265,11 +302,11 @@ public sealed partial class Bot
         lookAround = LookAroundTurns;
     }
 
-    /// <summary>A real prop close before the seeker, to take for a hider by mistake.</summary>
-    private Vector3? PropInView(MatchRoom room)
+    /// <summary>A thing close before the seeker, to take for a hider on a hunch.</summary>
+    private Impression? ThingClose()
     {
-        var seen = room.Layout.Props.Where(prop => Sees(room, Player.Position, Player.Facing, prop.Position, InspectDistance, SightHalfAngle, SeekerSeesProp, isProp: true)).ToArray();
-        return seen.Length > 0 ? seen[dice.Next(seen.Length)].Position : null;
+        var close = impressions.Where(impression => impression.IsInView && Flat(impression.SeenAt, Player.Position) < InspectDistance).ToArray();
+        return close.Length > 0 ? close[dice.Next(close.Length)] : null;
     }
 
     /// <summary>Sets out for a place among the props that it has not looked at lately, not too near and not too far.</summary>
@@ -290,7 +327,7 @@ public sealed partial class Bot
             var distance = Flat(props[index].Position, Player.Position);
             var score = distance + (distance is < PatrolLeast or > PatrolMost ? 30 : 0)
                 + (lookedAt.TryGetValue(index, out var at) && now - at < MemoryMilliseconds ? 40 : 0)
-                + (IsCovered(room, self, props[index].Position) ? 25 : 0) + (dice.NextDouble() * 6);
+                + (IsCovered(props[index].Position) ? 25 : 0) + (dice.NextDouble() * 6);
             if (score < bestScore)
             {
                 (best, bestScore) = (index, score);
@@ -305,8 +342,7 @@ public sealed partial class Bot
     }
 
     /// <summary>Another seeker is already about the place, so that seekers spread over the map as a team does.</summary>
-    private static bool IsCovered(MatchRoom room, Participant self, Vector3 place) =>
-        room.Participants.Any(other => other != self && IsSeeking(other) && Flat(other.Player.Position, place) < TeammateDistance);
+    private bool IsCovered(Vector3 place) => teammates.Any(other => Flat(other, place) < TeammateDistance);
 
     private Vector3 PlaceNear(MatchRoom room, PlacedProp prop)
     {

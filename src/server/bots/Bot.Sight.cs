@@ -5,10 +5,12 @@ using Stillhunt.Server.Match;
 namespace Stillhunt.Server.Bots;
 
 /// <summary>
-/// How a seeker takes in what is in view. Every prop-shaped thing that it sees leaves an impression, and the impression
-/// grows more suspicious the more the thing stands out: it moves, it stood elsewhere before, it is one of a kind where the
-/// map has none of its like, it stands where the seeker had looked and seen nothing, it is turned unlike its like, or the
-/// seeker heard a whistle by it. A thing that fits in and keeps still gives it hardly a hunch, so that a good hider lasts.
+/// How a seeker takes in what is in view. Its eyes give it every prop-shaped thing in view by look and place, and it keeps
+/// an impression of each, which it knows again only by look and place: a thing that it watched move is the same thing
+/// where it went, and a thing that came out of view is taken for the same only where it stood. An impression grows more
+/// suspicious the more the thing stands out: it moves, it stood elsewhere before, it is one of a kind where the map has
+/// none of its like, it stands where the seeker had looked and seen nothing, it is turned unlike its like, or the seeker
+/// heard a whistle by it. A thing that fits in and keeps still gives it hardly a hunch, so that a good hider lasts.
 /// </summary>
 public sealed partial class Bot
 {
@@ -18,8 +20,21 @@ public sealed partial class Bot
     /// <summary>How long after a movement a seeker still takes it for one.</summary>
     private const int NoticeMilliseconds = 1500;
 
-    /// <summary>Further than this from where it was seen, a thing has moved.</summary>
+    /// <summary>Further than this from where it was first seen, a thing has moved.</summary>
     private const float MovedDistance = 1;
+
+    /// <summary>A thing watched from one look to the next is known again this far from where it was; one seen again after a while only where it stood.</summary>
+    private const float TrackDistance = 2;
+
+    private const float SamePlace = 0.15f;
+
+    /// <summary>Further than this, or turned by more, a thing in view has moved since the last look.</summary>
+    private const float StirDistance = 0.05f;
+
+    private const float TurnAngle = 0.3f;
+
+    /// <summary>A thing that turns into another before the seeker's eyes is seen to change where it stands, this near.</summary>
+    private const float ChangeDistance = 1;
 
     /// <summary>A hider just turned mutant is a rougher hunter: it sees less far and makes less of what it sees.</summary>
     private const float MutantSightDistance = 6;
@@ -30,11 +45,13 @@ public sealed partial class Bot
     private const double MovingRate = 4;
 
     private const double ElsewhereRate = 1.5;
-    private const double OutOfPlaceRate = 0.8;
-    private const double FreshRate = 0.5;
-    private const double HeardRate = 1.2;
-    private const double AskewRate = 0.06;
+    private const double OutOfPlaceRate = 1.6;
+    private const double FreshRate = 1.0;
+    private const double AskewRate = 0.15;
     private const double HunchRate = 0.012;
+
+    /// <summary>What stands out about a thing by which a whistle seemed to come stands out so many times as much.</summary>
+    private const double HeardFactor = 4;
 
     /// <summary>A prop of the shape that a clue named looks so many times as suspect.</summary>
     private const double ClueFactor = 2;
@@ -47,15 +64,18 @@ public sealed partial class Bot
     private const float AskewRange = 5;
     private const float HunchRange = 3.5f;
 
-    /// <summary>How long a whistle draws the eye to what stands about where it was heard, and how far about.</summary>
+    /// <summary>How long a whistle draws the eye to what stands about where it seemed to come from, and how far about.</summary>
     private const int HeardMilliseconds = 20_000;
 
-    private const float HeardRadius = 1.5f;
+    private const float HeardRadius = 2.5f;
 
     /// <summary>How sure of a thing seekers must grow before they go for it; each draws its own threshold for each thing.</summary>
     private const double LeastThreshold = 0.6;
 
     private const double MostThreshold = 1.6;
+
+    /// <summary>With its last heart a seeker must be so many times as sure before it strikes.</summary>
+    private const double LastHeartCare = 2;
 
     /// <summary>How fast a suspicion fades while the thing is out of view.</summary>
     private const double ForgetPerSecond = 0.02;
@@ -65,10 +85,13 @@ public sealed partial class Bot
 
     private const int GlancesKept = 400;
 
-    private readonly Dictionary<long, Impression> impressions = [];
+    private readonly List<Impression> impressions = [];
+    private readonly List<Sighting> inView = [];
+    private readonly List<Sighting> unknown = [];
     private readonly List<Glance> glances = [];
     private (Vector3 Point, long At)? heard;
     private string? clue;
+    private long lastLook;
 
     /// <summary>Was told the shape that one of the hiders has taken, and looks harder at props of that shape.</summary>
     public void Suspect(string shape) => clue = shape;
@@ -77,97 +100,203 @@ public sealed partial class Bot
 
     private float SeekerSight => IsMutant ? MutantSightDistance : SightDistance;
 
-    /// <summary>Takes in every hider in view; gives the nearest of them that the seeker has made out, if any.</summary>
-    private Participant? Look(MatchRoom room, long now)
+    private View SeekerView => new(Player.Position, Player.Facing, SeekerSight, SightHalfAngle, SeekerEye, PropMiddle);
+
+    /// <summary>Takes in every prop-shaped thing in view; gives the one that the seeker has made out, if any: the one that moves, else the nearest.</summary>
+    private Impression? Look(MatchRoom room, Participant self, long now)
     {
         NoteGlance(now);
-        Participant? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var other in room.Participants)
+        var before = lastLook;
+        lastLook = now;
+        Eyes.Things(room, self, SeekerView, inView);
+        foreach (var impression in impressions)
         {
-            if (other.Camp != PlayerCamp.player_camp_hider || !IsFree(other) || !InView(room, other))
+            impression.IsInView = false;
+        }
+
+        KnowAgain(room, before, now);
+        TakeInTheRest(room, before, now);
+        ForgetWhatIsGone(room);
+
+        var heardThing = NearestToTheWhistle(now);
+        Impression? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var impression in impressions)
+        {
+            if (!impression.IsInView)
             {
                 continue;
             }
 
-            var impression = Impress(room, other, now);
-            var distance = Flat(other.Player.Position, Player.Position);
-            impression.Suspicion += SuspicionRate(room, other, impression, distance, now) * MatchTimes.TickMilliseconds / 1000;
-            if (impression.IsMadeOut && distance < bestDistance)
+            var distance = Flat(impression.SeenAt, Player.Position);
+            impression.Suspicion += SuspicionRate(room, impression, distance, impression == heardThing, now) * MatchTimes.TickMilliseconds / 1000;
+            var score = distance - (IsMoving(impression, now) ? 100 : 0);
+            if (impression.Suspicion >= impression.Threshold * (Player.GetInt(PlayerProps.HP) > 1 ? 1 : LastHeartCare) && score < bestScore)
             {
-                (best, bestDistance) = (other, distance);
+                (best, bestScore) = (impression, score);
             }
         }
 
         return best;
     }
 
-    private bool InView(MatchRoom room, Participant other) =>
-        Sees(room, Player.Position, Player.Facing, other.Player.Position, SeekerSight, SightHalfAngle, SeekerSeesProp);
-
-    /// <summary>The impression of the thing as it stands now: new at first sight, and marked when it has moved since the last.</summary>
-    private Impression Impress(MatchRoom room, Participant other, long now)
+    /// <summary>
+    /// Each thing in view that the seeker saw before, by its look: first what stands where such a thing stood, then what
+    /// could have gone from where the seeker watched one to where it is now.
+    /// </summary>
+    private void KnowAgain(MatchRoom room, long before, long now)
     {
-        var position = other.Player.Position;
-        if (!impressions.TryGetValue(other.Id, out var impression))
+        unknown.Clear();
+        foreach (var seen in inView)
         {
+            if (KnownThing(seen, SamePlace, _ => true) is { } known)
+            {
+                Watch(known, seen, before, now);
+            }
+            else
+            {
+                unknown.Add(seen);
+            }
+        }
+
+        for (var i = unknown.Count - 1; i >= 0; i--)
+        {
+            if (KnownThing(unknown[i], TrackDistance, impression => WasWatched(room, impression, before)) is { } went)
+            {
+                Watch(went, unknown[i], before, now);
+                unknown.RemoveAt(i);
+            }
+        }
+    }
+
+    private Impression? KnownThing(Sighting seen, float within, Func<Impression, bool> could)
+    {
+        Impression? known = null;
+        var nearest = within;
+        foreach (var impression in impressions)
+        {
+            var distance = Flat(impression.SeenAt, seen.Place);
+            if (!impression.IsInView && impression.Look == seen.Look && distance <= nearest && could(impression))
+            {
+                (known, nearest) = (impression, distance);
+            }
+        }
+
+        return known;
+    }
+
+    /// <summary>A thing not known by its look is one that changed before the seeker's eyes, or one that it sees for the first time.</summary>
+    private void TakeInTheRest(MatchRoom room, long before, long now)
+    {
+        foreach (var seen in unknown)
+        {
+            var changed = impressions.Where(impression => !impression.IsInView && Flat(impression.SeenAt, seen.Place) <= ChangeDistance && WasWatched(room, impression, before))
+                .MinBy(impression => Flat(impression.SeenAt, seen.Place));
+            if (changed is not null)
+            {
+                changed.Look = seen.Look;
+                changed.MovedAt = now;
+                Watch(changed, seen, before, now);
+                continue;
+            }
+
             var threshold = LeastThreshold + (dice.NextDouble() * (MostThreshold - LeastThreshold));
-            impression = new Impression(position, threshold) { IsFresh = HadLookedThere(room, position, other.LastMovedAt) };
-            impressions[other.Id] = impression;
+            impressions.Add(new Impression(seen.Look, seen.Place, seen.Facing, threshold)
+            {
+                IsFresh = HadLookedThere(room, seen.Place, now),
+                LastSeen = now,
+                IsInView = true,
+            });
+        }
+    }
+
+    /// <summary>What the thing did since the seeker saw it last: moved or turned while watched, or was out of view, where its suspicion faded.</summary>
+    private static void Watch(Impression impression, Sighting seen, long before, long now)
+    {
+        if (impression.LastSeen == before)
+        {
+            if (Flat(impression.SeenAt, seen.Place) > StirDistance || AngleApart(impression.Facing, seen.Facing) > TurnAngle)
+            {
+                (impression.MovedAt, impression.IsCleared) = (now, false);
+            }
         }
         else
         {
             impression.Suspicion = Math.Max(0, impression.Suspicion - (ForgetPerSecond * (now - impression.LastSeen) / 1000));
-            if (Flat(impression.SeenAt, position) > MovedDistance)
-            {
-                (impression.WasElsewhere, impression.IsFresh) = (true, HadLookedThere(room, position, other.LastMovedAt));
-                impression.SeenAt = position;
-            }
         }
 
-        impression.LastSeen = now;
-        return impression;
+        if (Flat(impression.FirstSeenAt, seen.Place) > MovedDistance)
+        {
+            impression.WasElsewhere = true;
+        }
+
+        (impression.SeenAt, impression.Facing, impression.LastSeen, impression.IsInView) = (seen.Place, seen.Facing, now, true);
     }
 
+    /// <summary>What the seeker remembers where it looks and sees nothing any more is gone, and it lets it go.</summary>
+    private void ForgetWhatIsGone(MatchRoom room) =>
+        impressions.RemoveAll(impression => !impression.IsInView && Eyes.CanSee(room, SeekerView, impression.SeenAt) && quarry?.Impression != impression);
+
+    /// <summary>Seen in the look before, and where it stood still in view: a thing that the seeker turned away from it did not see go.</summary>
+    private bool WasWatched(MatchRoom room, Impression impression, long before) =>
+        impression.LastSeen == before && Eyes.CanSee(room, SeekerView, impression.SeenAt);
+
+    private static bool IsMoving(Impression impression, long now) => now - impression.MovedAt < NoticeMilliseconds;
+
     /// <summary>How much the thing adds to the seeker's suspicion in a second, by what about it stands out.</summary>
-    private double SuspicionRate(MatchRoom room, Participant other, Impression impression, float distance, long now)
+    private double SuspicionRate(MatchRoom room, Impression impression, float distance, bool isHeard, long now)
     {
-        var (model, place) = (other.Player.GetText(PlayerProps.ModelName), other.Player.Position);
+        var (model, place) = (impression.Look, impression.SeenAt);
         var props = room.Layout.Props;
         var eye = IsMutant ? MutantEye : 1;
-        var rate = now - other.LastMovedAt < NoticeMilliseconds ? MovingRate : 0;
-        rate += impression.WasElsewhere ? ElsewhereRate * Near(distance, SightDistance) : 0;
+        var rate = IsMoving(impression, now) ? MovingRate : 0;
+        rate += impression.WasElsewhere && !impression.IsCleared ? ElsewhereRate * Near(distance, SightDistance) : 0;
+        if (impression.IsCleared)
+        {
+            return rate * eye;
+        }
 
-        var still = HunchRate * Near(distance, HunchRange);
+        var still = 0.0;
         if (props.Count > 0 && PropCues.IsOutOfPlace(props, model, place))
         {
             still += OutOfPlaceRate * Near(distance, OutOfPlaceRange);
         }
-        else if (PropCues.IsAskew(props, model, place, other.Player.Facing))
+        else if (PropCues.IsAskew(props, model, place, impression.Facing))
         {
             still += AskewRate * Near(distance, AskewRange);
         }
 
         still += impression.IsFresh ? FreshRate * Near(distance, FreshRange) : 0;
-        if (heard is { } whistle && now - whistle.At < HeardMilliseconds && Flat(whistle.Point, place) < HeardRadius)
-        {
-            still += HeardRate * Near(distance, FreshRange);
-        }
 
+        // A whistle by a thing makes more of what already stands out about it, but by itself it tells a prop from no other.
+        still *= isHeard ? HeardFactor : 1;
+        still += HunchRate * Near(distance, HunchRange);
         return (rate + (still * (model == clue ? ClueFactor : 1))) * eye;
     }
 
-    /// <summary>Whether the seeker had the place in view at some moment of the hunt before the thing came there.</summary>
-    private bool HadLookedThere(MatchRoom room, Vector3 place, long cameAt)
+    /// <summary>Of the things in view about where a whistle seemed to come from lately, the one nearest to it: the one that a seeker would take for the whistler.</summary>
+    private Impression? NearestToTheWhistle(long now)
+    {
+        if (heard is not { } whistle || now - whistle.At >= HeardMilliseconds)
+        {
+            return null;
+        }
+
+        return impressions.Where(impression => impression.IsInView && !impression.IsCleared && Flat(impression.SeenAt, whistle.Point) < HeardRadius)
+            .MinBy(impression => Flat(impression.SeenAt, whistle.Point));
+    }
+
+    /// <summary>Whether the seeker had the place in view at some earlier moment of the hunt; since it keeps what it saw, nothing stood there then.</summary>
+    private bool HadLookedThere(MatchRoom room, Vector3 place, long now)
     {
         foreach (var glance in glances)
         {
-            if (glance.At >= cameAt)
+            if (glance.At >= now)
             {
                 break;
             }
 
-            if (Sees(room, glance.From, glance.Facing, place, SightDistance, SightHalfAngle, SeekerSeesProp))
+            if (Eyes.CanSee(room, new View(glance.From, glance.Facing, SightDistance, SightHalfAngle, SeekerEye, PropMiddle), place))
             {
                 return true;
             }
@@ -183,6 +312,8 @@ public sealed partial class Bot
             glances.Add(new Glance(Player.Position, Player.Facing, now));
         }
     }
+
+    private static float AngleApart(float a, float b) => MathF.Abs(MathF.IEEERemainder(a - b, MathF.Tau));
 
     /// <summary>1 close by, falling to 0 at the range.</summary>
     private static double Near(float distance, float range) =>

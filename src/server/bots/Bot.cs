@@ -37,10 +37,7 @@ public sealed partial class Bot
     private const float HiderEye = 0.7f;
 
     /// <summary>How high above the floor one looks at a prop, or at a hider that looks like one, to make it out.</summary>
-    private const float PropMiddle = 0.4f;
-
-    private static readonly (float, float) SeekerSeesProp = (SeekerEye, PropMiddle);
-    private static readonly (float, float) HiderSeesSeeker = (HiderEye, SeekerEye);
+    private const float PropMiddle = 0.6f;
 
     private static long lastId = FirstId;
 
@@ -103,23 +100,17 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Takes the bot to its side's start as the hiding begins; a hider also chooses where it will hide and gives the prop
-    /// whose shape it takes, or none when the map has no props.
+    /// Readies the bot for the hiding, which it begins at its side's start: a hider also chooses where it will hide and
+    /// gives the prop whose shape it takes, or none when the map has no props.
     /// </summary>
-    public string? Start(MatchRoom room, Participant self, int index)
+    public string? Start(MatchRoom room, Participant self)
     {
         path.Clear();
-        (errand, home, clue, quarry, heard, lookAround) = (null, null, null, null, null, 0);
+        (errand, home, clue, quarry, heard, lookAround, lastLook) = (null, null, null, null, null, 0, 0);
         impressions.Clear();
         glances.Clear();
+        seekersSeen.Clear();
         isCareful = dice.NextDouble() < CarefulShare;
-        var starts = self.Camp == PlayerCamp.player_camp_hider ? room.Layout.HiderSpawns : room.Layout.SeekerSpawns;
-        if (starts.Count > 0)
-        {
-            var start = room.Grid.Snap(starts[index % starts.Count]);
-            room.Move(self, (int)MovementMode.Run, start, Player.Facing, false);
-        }
-
         if (self.Camp != PlayerCamp.player_camp_hider || ChooseHideout(room, Player.Position, null) is not { } hideout)
         {
             return null;
@@ -202,24 +193,7 @@ public sealed partial class Bot
 
     private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 
-    private static bool IsFree(Participant other) => other.IsInGame && !other.IsDead;
-
-    /// <summary>
-    /// Whether the other point lies within the distance, inside the half angle about the facing, and with nothing between
-    /// that stands high enough to hide it from an eye at that height; a prop's own place is solid.
-    /// </summary>
-    private static bool Sees(
-        MatchRoom room, Vector3 eye, float facing, Vector3 point, float distance, float halfAngle, (float Eye, float Point) heights, bool isProp = false)
-    {
-        var offset = new Vector2(point.X - eye.X, point.Z - eye.Z);
-        var length = offset.Length();
-        if (length > distance)
-        {
-            return false;
-        }
-
-        var ahead = new Vector2(MathF.Cos(facing), MathF.Sin(facing));
-        return (length < 1 || MathF.Acos(Math.Clamp(Vector2.Dot(offset / length, ahead), -1, 1)) <= halfAngle)
-            && room.Grid.CanSee(eye + (Vector3.UnitY * heights.Eye), point + (Vector3.UnitY * heights.Point), isProp);
-    }
+    /// <summary>Whether the point is in the view from the bot's own place, the way it faces.</summary>
+    private bool Sees(MatchRoom room, Vector3 point, float distance, float halfAngle, (float Eye, float Point) heights) =>
+        Eyes.CanSee(room, new View(Player.Position, Player.Facing, distance, halfAngle, heights.Eye, heights.Point), point);
 }

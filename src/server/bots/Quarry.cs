@@ -1,16 +1,15 @@
 using System.Numerics;
-using Stillhunt.Server.Match;
 
 namespace Stillhunt.Server.Bots;
 
 /// <summary>
-/// What a seeker has made up its mind to strike: a thing that it took for a hider, which may be a real prop. It goes for
-/// it only once it has taken in what it saw.
+/// What a seeker has made up its mind to strike: a thing that it took for a hider, which may be a real prop or a decoy,
+/// or a place where it guessed one stands. It goes for it only once it has taken in what it saw.
 /// </summary>
-internal sealed class Quarry(Participant? hider, Vector3 place, long notBefore)
+internal sealed class Quarry(Impression? impression, Vector3 place, long notBefore)
 {
-    /// <summary>The hider that it is, or none when the seeker took a real prop for one.</summary>
-    public Participant? Hider { get; } = hider;
+    /// <summary>What the seeker made of the thing; none for a mere guess at a place.</summary>
+    public Impression? Impression { get; } = impression;
 
     /// <summary>Where the seeker last saw it.</summary>
     public Vector3 Place { get; set; } = place;

@@ -118,7 +118,7 @@ public sealed class WalkGrid
                 break;
             }
 
-            if (toBlocked && (bySight ? Vector2.Distance(area.CenterOf(x, z).XZ, to.XZ) <= OwnFootprint : x == endX && z == endZ))
+            if (toBlocked && (bySight ? IsWithin(x, z) && Vector2.Distance(area.CenterOf(x, z).XZ, to.XZ) <= OwnFootprint : x == endX && z == endZ))
             {
                 continue;
             }
@@ -133,6 +133,9 @@ public sealed class WalkGrid
 
         return true;
     }
+
+    /// <summary>Whether the cell lies in the area; a line may run beyond it, to a prop that stands outside.</summary>
+    private bool IsWithin(int x, int z) => (uint)x < area!.Width && (uint)z < area.Depth;
 
     /// <summary>
     /// A place on the open floor with room all round it, so that a thing set down there stands clear of every wall and prop,

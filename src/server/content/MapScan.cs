@@ -78,7 +78,7 @@ public sealed class MapScan(string contentFolder, TextWriter log)
         {
             if (holdsProps && ModelOf(child.SceneObject.Name) is { } model)
             {
-                found.Add((new PlacedProp(model, child.Position, MathF.Atan2(child.Forward.Z, child.Forward.X)), child));
+                found.Add((new PlacedProp(model, child.Position, MathF.Atan2(child.Forward.Z, child.Forward.X), child.SceneObject.Name), child));
             }
             else
             {

@@ -13,6 +13,9 @@ public sealed partial class MatchRoom
     private const float ReachSlack = 1.5f;
 
     private const float StillDistance = 0.05f;
+
+    /// <summary>How near the middle of a hider's body a hit must land to strike it, whatever prop it looks like.</summary>
+    private const float BodyRadius = 0.6f;
     private const int SpeedUpMilliseconds = 5000;
     private const float SpeedUpFactor = 0.5f;
     private const int GoldBodyMilliseconds = 5000;
@@ -67,6 +70,20 @@ public sealed partial class MatchRoom
             Catch(hitter, target);
         }
     }
+
+    /// <summary>
+    /// A bot's hit at a point of the world, as a person's tap is: it lands on the hider whose body is there, if any, and
+    /// otherwise on a prop, a decoy or thin air, which costs a heart as a person's wrong hit does.
+    /// </summary>
+    public void Strike(Participant hitter, Vector3 point)
+    {
+        var struck = participants.Where(other => other != hitter && other.Camp == PlayerCamp.player_camp_hider && other.IsInGame && !other.IsDead
+                && Flat(other.Player.Position, point) <= BodyRadius)
+            .MinBy(other => Flat(other.Player.Position, point));
+        Hit(hitter, struck?.Id ?? 0, point);
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 
     public bool InReach(Participant hitter, Participant target)
     {
@@ -156,6 +173,7 @@ public sealed partial class MatchRoom
                 break;
             case SkillIds.BodyDouble:
                 Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_SELF_MODE, Value.Of(player.Id), player.GetText(PlayerProps.ModelName)));
+                Toss(user, player.GetText(PlayerProps.ModelName));
                 break;
             case SkillIds.Seer:
                 SendSeerHint(user);
@@ -170,6 +188,7 @@ public sealed partial class MatchRoom
                 break;
             case SkillIds.Copy:
                 Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PLAY_CLONE, Value.Of(player.Id), Text(0)));
+                DropCopy(user, Text(0));
                 user.Copies++;
                 break;
             case SkillIds.Paint:
@@ -179,6 +198,7 @@ public sealed partial class MatchRoom
             case SkillIds.RubberDecoy:
                 var decoy = player.GetText(PlayerProps.Rubber) is { Length: > 0 } worn ? worn : DefaultDecoy;
                 Broadcast(Replication.Custom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_PLAY_RUBBER, Value.Of(player.Id), decoy));
+                Toss(user, decoy);
                 break;
             case SkillIds.GoldBody:
                 user.InvincibleUntil = Now + GoldBodyMilliseconds;

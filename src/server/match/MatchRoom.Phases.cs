@@ -95,8 +95,9 @@ public sealed partial class MatchRoom
     }
 
     /// <summary>
-    /// Bots go to their side's starts, and bot hiders set out for a spot and take the shape of a prop there; every other
-    /// hider takes the shape of one of the map's props, and may change it while the seekers wait.
+    /// Everyone goes to a start of its side; bot hiders set out for a spot and take the shape of a prop there, and every
+    /// other hider takes the shape of a prop that stands several times about its start, and may change it while the
+    /// seekers wait.
     /// </summary>
     private void StartHiding()
     {
@@ -105,12 +106,10 @@ public sealed partial class MatchRoom
             participant.PlayingFrom = Now;
         }
 
-        var started = new Dictionary<PlayerCamp, int>();
+        SendToStarts();
         foreach (var participant in participants.Where(participant => participant.Bot is not null && participant.IsInGame))
         {
-            var index = started.GetValueOrDefault(participant.Camp);
-            started[participant.Camp] = index + 1;
-            if (participant.Bot!.Start(this, participant, index) is { } model && participant.Camp == PlayerCamp.player_camp_hider)
+            if (participant.Bot!.Start(this, participant) is { } model && participant.Camp == PlayerCamp.player_camp_hider)
             {
                 participant.Player.Set(PlayerProps.ModelName, model);
             }
@@ -120,7 +119,7 @@ public sealed partial class MatchRoom
         {
             if (Props.Count > 0)
             {
-                hider.Player.Set(PlayerProps.ModelName, Props[server.Dice.Next(Props.Count)]);
+                hider.Player.Set(PlayerProps.ModelName, StartingShape(hider.Player.Position));
             }
         }
     }

@@ -146,7 +146,7 @@ public sealed partial class MatchRoom
             var at = nearest.Player.Position;
             seeker.Session?.SendCustom(
                 S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_POSITION_TIPS, ItemIds.HintArrow.ToString(CultureInfo.InvariantCulture), Value.Of(at.X), Value.Of(at.Y), Value.Of(at.Z));
-            seeker.Bot?.Follow(this, at);
+            seeker.Bot?.FollowArrow(this, at);
         }
     }
 

@@ -76,7 +76,7 @@ public sealed partial class MatchRoom
 
     public bool IsOver => isClosed;
 
-    private long Now => server.Now;
+    public long Now => server.Now;
 
     /// <summary>Takes a person into the waiting room.</summary>
     public void Join(Session session)

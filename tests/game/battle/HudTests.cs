@@ -5,6 +5,7 @@ using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
 using Stillhunt.Protocol;
@@ -29,6 +30,31 @@ public sealed class HudTests
         Assert.Contains("100 seconds left!", arena.Host.ShownTexts);
         arena.Host.Run(48);
         Assert.Null(AudioManager.Find((int)GameAuidoType.Sence_Time_Count));
+    }
+
+    [Scenario]
+    public void TheClockKeepsToTheServersTimeThroughLongFramesAndShowsNoughtAsThePhaseEnds()
+    {
+        using var arena = new Arena();
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        var hud = arena.Open<NewCombatPanel>();
+        var clock = hud.manifest.cloneTimer.coolText!;
+
+        // Frames of half a second, longer than the game lets one frame count, as on a slow machine.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            arena.Host.Time.Advance(TimeSpan.FromSeconds(0.5));
+            EngineLoop.Frame(0.5f);
+        }
+
+        Assert.InRange(int.Parse(clock.Value, System.Globalization.CultureInfo.InvariantCulture), 48, 50);
+        for (var frame = 0; frame < 101; frame++)
+        {
+            arena.Host.Time.Advance(TimeSpan.FromSeconds(0.5));
+            EngineLoop.Frame(0.5f);
+        }
+
+        Assert.Equal("0", clock.Value);
     }
 
     [Scenario]

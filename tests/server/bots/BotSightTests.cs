@@ -35,21 +35,23 @@ public sealed class BotSightTests
         Assert.True(room.Grid.IsOpen(spot));
         Assert.Equal(isCaught, room.Grid.IsClear(seekers[0].Player.Position, spot) && facing > 0);
         room.Lock(hider, false);
-        room.Move(hider, 0, spot + new Vector3(0.2f, 0, 0), 0, false);
-        room.Move(hider, 0, spot, 0, false);
 
-        // Nobody strikes at the very moment that it sees something move. The seekers are held where they stand, looking
-        // the same way, so that none walks round the wall.
-        league.Step();
-        Assert.False(hider.IsDead);
-        for (var turn = 0; turn < 20 && !hider.IsDead; turn++)
+        // It shifts back and forth for a second, and nobody strikes at the very moment that it sees something move. The
+        // seekers are held where they stand, looking the same way, so that none walks round the wall.
+        for (var turn = 0; turn < 25 && !hider.IsDead; turn++)
         {
+            if (turn < 5)
+            {
+                room.Move(hider, 0, spot + new Vector3(turn % 2 == 0 ? 0.2f : 0, 0, 0), 0, false);
+            }
+
             for (var i = 0; i < seekers.Count; i++)
             {
                 room.Move(seekers[i], 0, new Vector3(1 + (i * 0.5f), 0, 15.6f), facing, true);
             }
 
             league.Step();
+            Assert.True(turn > 2 || !hider.IsDead);
         }
 
         Assert.Equal(isCaught, hider.IsDead);

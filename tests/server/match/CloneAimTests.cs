@@ -15,7 +15,7 @@ public sealed class CloneAimTests
     /// not stand in the way of walking or turning.
     /// </summary>
     [ScenarioTheory]
-    [InlineData("Office", new[] { "Office_TrashBin", "Office_ChairBlue", "Office_Plant", "Office_FilingCabinet", "Office_Bookshelf" })]
+    [InlineData("Office", new[] { "Office_TrashBin", "Office_ChairBlue", "Office_Plant", "Office_Carton", "Office_Bookshelf" })]
     [InlineData("Farm", new[] { "Farm_Bucket", "Farm_MilkCan", "Farm_Barrel", "Farm_HayBale", "Farm_Crate" })]
     public void ANewHiderWalksUpToPropsOfFiveKindsAndIsOfferedEachWithoutTiltingTheView(string map, string[] kinds)
     {

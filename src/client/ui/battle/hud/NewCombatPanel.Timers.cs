@@ -26,7 +26,11 @@ public sealed partial class NewCombatPanel
         manifest.campTimer.SetTotalTime(
             total,
             onfinish: () => SetActive(manifest.campTimer, false),
-            oninterval: () => AudioManager.PlayAudio(SoundIds.CampCountdown, mainPlayer?.Transform));
+            oninterval: () =>
+            {
+                AudioManager.PlayAudio(SoundIds.CampCountdown, mainPlayer?.Transform);
+                KeepToServerTime(manifest.campTimer);
+            });
         manifest.campTimer.Play();
     }
 
@@ -42,14 +46,26 @@ public sealed partial class NewCombatPanel
 
     private void SetHideState(int total) => StartBoxTimer(manifest.hide_state, total);
 
-    private static void StartBoxTimer(Transform box, int total)
+    private void StartBoxTimer(Transform box, int total)
     {
         SetActive(box, true);
         if (box.Find(TimerChild)?.GetComponent<TimerCompoment>() is { } timer)
         {
-            timer.SetTotalTime(total);
+            timer.SetTotalTime(total, oninterval: () => KeepToServerTime(timer));
             timer.Play();
         }
+    }
+
+    /// <summary>
+    /// Sets a phase's countdown by the server's clock at each of its ticks, so that frames that ran long, ticks that came
+    /// late and the part of a second lost at its start never leave it behind: it shows 0 as the phase ends. The tick that
+    /// follows the call counts it down to the whole seconds left.
+    /// </summary>
+    private void KeepToServerTime(TimerCompoment clock)
+    {
+        var left = (m_scene.GetPropLong(EndCloneTime) - RemoteSTimerManager.GetServerTime()) / 1000f;
+        clock.SetTotalTime(clock.TotalTime, left);
+        clock.InternalTime = Math.Max(0, (int)left) + 1;
     }
 
     private void EnterGamingState()
@@ -62,7 +78,7 @@ public sealed partial class NewCombatPanel
         manifest.game_start.Play();
 
         var clock = manifest.cloneTimer;
-        clock.SetTotalTime(TotalTime, onfinish: CloneTimerFinish);
+        clock.SetTotalTime(TotalTime, onfinish: CloneTimerFinish, oninterval: () => KeepToServerTime(clock));
         clock.AddTimeAction(CombatTotalTime - LastTicks, GameOverTimer);
         clock.AddTimeAction(CombatTotalTime - 100, Last100Call);
         clock.AddTimeAction(CombatTotalTime - 30, Last30Call);

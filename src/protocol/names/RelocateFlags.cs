@@ -1,4 +1,4 @@
-namespace Stillhunt.Client.World;
+namespace Stillhunt.Protocol;
 
 /// <summary>What a relocate message carries.</summary>
 [Flags]
