@@ -25,7 +25,7 @@ public abstract class FlyingCamera(CameraCompomentType kind) : CameraModule(kind
         var step = ((across * mspeed) + (Vector3.UnitY * input.Lift * upspeed)) * Clock.DeltaTime;
         if (step != Vector3.Zero)
         {
-            camera.Position = CameraClearance.Clear(camera.Position, camera.Position + step);
+            camera.Position = CameraClearance.Glide(camera.Position, step);
         }
     }
 }

@@ -5,7 +5,10 @@ using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.World;
 
-/// <summary>Sits on the main camera and fades whatever stands between it and the player.</summary>
+/// <summary>
+/// Sits on the main camera and fades whatever stands between it and the player, and the player's own body or disguise
+/// while that covers the middle of the view, where the aim is: a haystack or a seeker's back would hide what is aimed at.
+/// </summary>
 public sealed class TransparentControl : Component
 {
     private readonly Dictionary<Renderer, LucencyData> LucencyDic = [];
@@ -33,6 +36,13 @@ public sealed class TransparentControl : Component
         if (!p_input.isLock && !player.EntityDead)
         {
             MarkOccluders(player.Position + (Vector3.UnitY * y_offect));
+            if (CoversTheMiddle(player))
+            {
+                foreach (var renderer in player.Renderers)
+                {
+                    Mark(renderer);
+                }
+            }
         }
 
         RestoreUnmarked();
@@ -48,16 +58,48 @@ public sealed class TransparentControl : Component
             hit.Collider.SceneObject.GetComponentsInChildren(renderers);
             foreach (var renderer in renderers)
             {
-                if (LucencyDic.TryGetValue(renderer, out var fading))
-                {
-                    fading.islucency = true;
-                }
-                else
-                {
-                    LucencyDic.Add(renderer, new LucencyData(renderer));
-                }
+                Mark(renderer);
             }
         }
+    }
+
+    private void Mark(Renderer renderer)
+    {
+        if (LucencyDic.TryGetValue(renderer, out var fading))
+        {
+            fading.islucency = true;
+        }
+        else
+        {
+            LucencyDic.Add(renderer, new LucencyData(renderer));
+        }
+    }
+
+    /// <summary>Whether the line through the middle of the view passes through the box that the player's model fills.</summary>
+    private bool CoversTheMiddle(BasicEntity player)
+    {
+        var size = player.BoundSize;
+        var half = new Vector3(MathF.Max(size.X, size.Z), size.Y, MathF.Max(size.X, size.Z)) / 2;
+        var centre = player.Position + (Vector3.UnitY * half.Y);
+        var (from, along) = (Transform.Position - centre, Transform.Forward);
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(along[axis]) < 1e-6f)
+            {
+                if (MathF.Abs(from[axis]) > half[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (enter, leave) = ((-half[axis] - from[axis]) / along[axis], (half[axis] - from[axis]) / along[axis]);
+            (near, far) = (MathF.Max(near, MathF.Min(enter, leave)), MathF.Min(far, MathF.Max(enter, leave)));
+        }
+
+        return near <= far;
     }
 
     private void RestoreUnmarked()
