@@ -143,6 +143,47 @@ public sealed class CameraClearanceTests
         Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(middle - camera.Position)) > MathF.Cos(float.DegreesToRadians(10)), $"the camera at {camera.Position} looks along {camera.Forward}, not at the player");
     }
 
+    /// <summary>A teammate's disguise reaches up into a low roof: looking at it, the camera stays below the roof.</summary>
+    [Scenario]
+    public void LookingAtATeammateWhoseTopIsInTheRoofKeepsTheCameraUnderIt()
+    {
+        using var arena = new Arena();
+        var teammate = arena.AddPlayer(8, "Birch", PlayerCamp.player_camp_hider, new Vector3(4, 0, 6));
+        var underside = teammate.CameraPos.Y - 0.3f;
+        Block("Roof", new Vector3(4, underside + 0.5f, 6), new Vector3(12, 1, 12));
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Free);
+        arena.Host.Step();
+
+        arena.PlayerEntity.GetCompoment<CameraCompoment_Two>()!.SetTarget(teammate);
+        arena.Host.Step();
+        Assert.InRange(arena.Camera.Transform.Position.Y, 0, underside - CameraClearance.Lens + 0.01f);
+    }
+
+    /// <summary>After a step sideways a crate stands right beside the camera, across the middle of the view: it fades.</summary>
+    [Scenario]
+    public void APropBesideTheCameraThatCoversTheAimFades()
+    {
+        using var arena = new Arena();
+        var player = arena.PlayerEntity;
+        player.SetCamer(CameraCompomentType.Thrid);
+        arena.Camera.SceneObject.AddComponent<TransparentControl>().SetTarget(player, player.BoundSize.Y);
+        arena.Camera.Transform.Position = new Vector3(1.4f, 1.8f, 0.5f);
+        arena.Camera.Transform.EulerAngles = new Vector3(15, 0, 0);
+        var crate = Block("Crate", new Vector3(1.8f, 1, 1.6f), new Vector3(1, 2, 1));
+        var renderer = crate.AddComponent<MeshRenderer>();
+        renderer.SharedMaterials = [new Material(Shader.Lit)];
+        var beyond = Block("Shelf", new Vector3(1, 1, 9), new Vector3(4, 2, 1)).AddComponent<MeshRenderer>();
+        beyond.SharedMaterials = [new Material(Shader.Lit)];
+
+        arena.Host.Step();
+        Assert.Equal(Shader.Occluder, renderer.Materials[0].Shader);
+        Assert.NotEqual(Shader.Occluder, beyond.Materials[0].Shader);
+
+        arena.Camera.Transform.Position = new Vector3(-0.5f, 1.8f, 0.5f);
+        arena.Host.Step();
+        Assert.NotEqual(Shader.Occluder, renderer.Materials[0].Shader);
+    }
+
     /// <summary>The main player's own model fades while the middle of the view passes through it, and comes back when it does not.</summary>
     [Scenario]
     public void ThePlayersOwnBodyFadesWhileItCoversTheAim()

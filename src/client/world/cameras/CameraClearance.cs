@@ -14,6 +14,9 @@ public static class CameraClearance
     /// <summary>How far the lens keeps from anything solid: more than the corners of the nearest plane that the camera draws.</summary>
     public const float Lens = 0.2f;
 
+    /// <summary>About a person's chest: below any ceiling, above a table top.</summary>
+    internal const float ChestHeight = 1.2f;
+
     private const float Shortest = 1e-3f;
 
     /// <summary>Along a ray that only grazes a face, the ball cast keeps the lens off it.</summary>
@@ -21,6 +24,18 @@ public static class CameraClearance
 
     /// <summary>The point nearest to where the camera would be, on the line from the pivot to it, at which the lens is clear.</summary>
     public static Vector3 Clear(Vector3 pivot, Vector3 wanted) => Reach(pivot, wanted, out _);
+
+    /// <summary>
+    /// The point of an entity that a watching camera looks from: the top of its model, or as high up its middle as the
+    /// roof over it allows. The top of a tall disguise can reach into a low roof, and a cast that starts inside a roof goes
+    /// straight through it.
+    /// </summary>
+    public static Vector3 Pivot(BasicEntity entity)
+    {
+        var top = entity.CameraPos;
+        var middle = top with { Y = entity.Position.Y + Math.Clamp((top.Y - entity.Position.Y) / 2, Lens, ChestHeight) };
+        return Clear(middle, top);
+    }
 
     /// <summary>Whether the lens could go straight from one point to the other.</summary>
     public static bool IsOpen(Vector3 from, Vector3 to) => Vector3.DistanceSquared(Clear(from, to), to) < Shortest * Shortest;

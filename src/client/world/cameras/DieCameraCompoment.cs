@@ -41,7 +41,7 @@ public sealed class DieCameraCompoment() : FlyingCamera(CameraCompomentType.Die)
         var realdis = (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / TangentOfHalfView) + 1;
         var middle = Entity.Position + (Vector3.UnitY * size.Y / 2);
         camera.LookAt(middle);
-        targetentitypos = RoomiestStandOff(entity.CameraPos, camera.Forward, realdis);
+        targetentitypos = RoomiestStandOff(CameraClearance.Pivot(entity), camera.Forward, realdis);
         camera.Rotation = Rotations.Look(middle - targetentitypos);
         TakeAnglesFromCamera();
         (isrearch, finish) = (false, onArrival);

@@ -6,8 +6,9 @@ using Stillhunt.Engine.Scene;
 namespace Stillhunt.Client.World;
 
 /// <summary>
-/// Sits on the main camera and fades whatever stands between it and the player, and the player's own body or disguise
-/// while that covers the middle of the view, where the aim is: a haystack or a seeker's back would hide what is aimed at.
+/// Sits on the main camera and fades whatever stands between it and the player. What covers the middle of the view, where
+/// the aim is, fades too: the player's own body or disguise, and a prop or wall beside the camera that stands nearer than
+/// the player, as after a step sideways along a stack of crates.
 /// </summary>
 public sealed class TransparentControl : Component
 {
@@ -35,7 +36,9 @@ public sealed class TransparentControl : Component
 
         if (!p_input.isLock && !player.EntityDead)
         {
+            var middle = player.Position + (Vector3.UnitY * y_offect / 2);
             MarkOccluders(player.Position + (Vector3.UnitY * y_offect));
+            MarkAcross(new Ray(Transform.Position, Transform.Forward), Vector3.Dot(middle - Transform.Position, Transform.Forward), WorldLayers.NearOccluderMask);
             if (CoversTheMiddle(player))
             {
                 foreach (var renderer in player.Renderers)
@@ -51,7 +54,18 @@ public sealed class TransparentControl : Component
     private void MarkOccluders(Vector3 target)
     {
         var line = target - Transform.Position;
-        PhysicsWorld.RaycastAll(new Ray(Transform.Position, line), hits, line.Length(), WorldLayers.OccluderMask);
+        MarkAcross(new Ray(Transform.Position, line), line.Length(), WorldLayers.OccluderMask);
+    }
+
+    /// <summary>Marks every renderer of whatever the ray passes through within the distance.</summary>
+    private void MarkAcross(Ray ray, float distance, int layerMask)
+    {
+        if (distance <= 0)
+        {
+            return;
+        }
+
+        PhysicsWorld.RaycastAll(ray, hits, distance, layerMask);
         foreach (var hit in hits)
         {
             renderers.Clear();
