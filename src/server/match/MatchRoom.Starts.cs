@@ -66,4 +66,14 @@ public sealed partial class MatchRoom
 
         return about.Count > 0 ? about.MaxBy(kind => kind.Count).Model : Props[server.Dice.Next(Props.Count)];
     }
+
+    /// <summary>
+    /// Where a player who joins waits for the match: on a ring about the map's middle, moved to the nearest open ground
+    /// where the ring crosses a wall or a prop, so that nobody stands inside one for the others to see.
+    /// </summary>
+    private Vector3 StartPlace(int index)
+    {
+        var onRing = Places.Spawn(index, SpawnRadius);
+        return Grid.Snap(onRing) with { Y = onRing.Y };
+    }
 }
