@@ -11,10 +11,10 @@ namespace Stillhunt.League;
 /// </summary>
 internal sealed class NewcomerHider(LeagueGame game, Random dice, float mostWalk, float watchHunt = float.MaxValue) : IScript
 {
-    /// <summary>How far the view turns between two looks about, and how many looks make a turn all round.</summary>
-    private const float LookStep = 160;
+    /// <summary>How far about its start a newcomer looks for a prop to take, and at how many of the nearest it tries.</summary>
+    private const float Reach = 4;
 
-    private const int Looks = 9;
+    private const int Tries = 4;
 
     public PlayerCamp Camp => PlayerCamp.player_camp_hider;
 
@@ -45,20 +45,29 @@ internal sealed class NewcomerHider(LeagueGame game, Random dice, float mostWalk
         return decided && !game.Me.IsDead;
     }
 
-    /// <summary>Turns the view by steps until the clone button shows, and presses it; false when a whole turn offers nothing.</summary>
+    /// <summary>
+    /// Turns the view onto the nearest prop about its start, and then the next nearest, until the clone button offers
+    /// one, and presses it; false when none within reach is offered.
+    /// </summary>
     private bool TakeTheFirstShapeInReach()
     {
-        for (var look = 0; look < Looks && game.Phase == CloneState.clone_state_hiding; look++)
+        var view = new View(game);
+        var start = LeagueGame.Player.Position;
+        var near = game.Room.Layout.Props.Where(prop => Flat(prop.Position, start) < Reach && prop.Position.Y < 0.1f)
+            .OrderBy(prop => Flat(prop.Position, start)).Take(Tries);
+        foreach (var prop in near)
         {
-            game.Run(0.3f);
-            if (LeagueGame.Touch.manifest.clone.SceneObject.ActiveSelf)
+            if (game.Phase != CloneState.clone_state_hiding)
+            {
+                break;
+            }
+
+            if (view.Aim(prop.Position + (Vector3.UnitY * 0.4f), () => LeagueGame.Touch.manifest.clone.SceneObject.ActiveSelf))
             {
                 var model = HiderCompoment.ModelOf(View.Pointed);
                 game.Host.Click(LeagueGame.Touch.manifest.clone.SceneObject);
                 return game.WaitFor(() => LeagueGame.Player.EntityModel?.SceneObject.Name == $"{model}(Clone)", 5);
             }
-
-            game.Host.Drag(new Vector2(700, 300), new Vector2(700 + LookStep, 300), 4);
         }
 
         return false;

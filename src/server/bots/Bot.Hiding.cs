@@ -24,12 +24,12 @@ public sealed partial class Bot
     private const float ThreatHalfAngle = 0.9f;
 
     /// <summary>The share of turns in which a hider that feels found loses its nerve and runs, a careful one or another.</summary>
-    private const double CarefulBoltChance = 0.15;
+    private const double CarefulBoltChance = 0.3;
 
-    private const double BoltChance = 0.3;
+    private const double BoltChance = 0.5;
 
     /// <summary>The share of turns in which a careless hider that sees a seeker some way off shifts where it stands, and how far.</summary>
-    private const double FidgetChance = 0.03;
+    private const double FidgetChance = 0.06;
 
     private const float FidgetStep = 0.6f;
 

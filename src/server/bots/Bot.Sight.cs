@@ -257,11 +257,9 @@ public sealed partial class Bot
         }
 
         var still = 0.0;
-        if (props.Count > 0 && PropCues.IsOutOfPlace(props, model, place))
-        {
-            still += OutOfPlaceRate * Near(distance, OutOfPlaceRange);
-        }
-        else if (PropCues.IsAskew(props, model, place, impression.Facing))
+        var strayed = props.Count > 0 ? PropCues.Strayed(props, model, place) : 0;
+        still += OutOfPlaceRate * strayed * Near(distance, OutOfPlaceRange);
+        if (strayed < 1 && PropCues.IsAskew(props, model, place, impression.Facing))
         {
             still += AskewRate * Near(distance, AskewRange);
         }

@@ -12,6 +12,9 @@ public static class PropCues
     /// <summary>Props of one model this near together make a group in which one more does not stand out.</summary>
     public const float GroupRadius = 4;
 
+    /// <summary>This near one of its like a thing stands where such things stand; further off it begins to stand out.</summary>
+    public const float AmongItsLike = 1.5f;
+
     /// <summary>Turned further than this from its like, counting in quarter turns, a prop looks askew.</summary>
     private const float AskewAngle = 0.35f;
 
@@ -32,6 +35,21 @@ public static class PropCues
         }
 
         return nearest;
+    }
+
+    /// <summary>How far out of place it stands, from 0 among its like to 1 where none of its like stands near.</summary>
+    public static float Strayed(IReadOnlyList<PlacedProp> props, string model, Vector3 place)
+    {
+        var nearest = float.MaxValue;
+        foreach (var prop in props)
+        {
+            if (prop.Model == model)
+            {
+                nearest = MathF.Min(nearest, Flat(prop.Position, place));
+            }
+        }
+
+        return Math.Clamp((nearest - AmongItsLike) / (GroupRadius - AmongItsLike), 0, 1);
     }
 
     /// <summary>One of a kind where it stands: no prop of its model is near.</summary>
