@@ -17,7 +17,7 @@ public sealed class TransparentControl : Component
     /// The share of the player's distance within which what covers the middle fades. What stands about as near as the
     /// player stands beside it, such as the prop that a hider has walked up to, and stays as it is.
     /// </summary>
-    private const float NearShare = 0.6f;
+    private const float NearShare = 0.85f;
 
     /// <summary>Points of the view, as shares of its width and height: the middle, and four round it a fifth of the view away.</summary>
     private static readonly Vector2[] MiddleOfTheView = [new(.5f, .5f), new(.3f, .5f), new(.7f, .5f), new(.5f, .3f), new(.5f, .7f)];
