@@ -1,6 +1,9 @@
 using System.Numerics;
 using Stillhunt.Client.Core;
+using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Game.Tests.Battle;
@@ -88,5 +91,85 @@ public sealed class GuidePanelTests
         EventSystemManager.RaiseEvent(EventSystemEnums.ShowGuideTime);
         arena.Host.Run(2);
         Assert.Equal("0", timer.Value);
+    }
+    /// <summary>The shapes of screen that players have, each in a language of long words and in one of wide glyphs.</summary>
+    [ScenarioTheory]
+    [InlineData(1920, 1080, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    [InlineData(1024, 768, "zh-CN")]
+    [InlineData(2560, 1080, "zh-CN")]
+    public void TheBubbleStaysOnTheScreenOffTheTipLineAndPointsAtTheLock(int width, int height, string language)
+    {
+        using var arena = new Arena(new HostOptions { Width = width, Height = height, Language = language });
+        var panel = arena.Open<NewGuidePanel>();
+        var bubble = panel.cacheTransform.Find("smllhint")!;
+        var (arrow, box) = ((RectTransform)bubble.GetChild(0), (RectTransform)bubble.GetChild(1));
+        var fit = bubble.GetComponent<GuideBubbleFit>()!;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+
+        panel.IsLock();
+        panel.ShowSmallHint($"arrow_down;guide_lock;lock;{panel.ArrowAbove("lock")}");
+        panel.ShowTips("guide_lock");
+        arena.Host.Run(1);
+        var lockButton = ((RectTransform)panel.manifest.locktra).ScreenRect;
+        var tip = arrow.ScreenRect;
+        Assert.InRange(tip.Center.X, lockButton.X, lockButton.Max.X);
+        Assert.InRange(tip.Y - lockButton.Max.Y, 0, 24 * Canvas.Scale);
+        AssertClear(box.ScreenRect, screen, fit.TipArea(0));
+
+        // A thing of the world at each edge of the screen, and one just under the tip line.
+        var thing = new SceneObject("Thing");
+        var line = fit.TipArea(0);
+        foreach (var at in new[] { new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), line.Center - new Vector2(0, 20) })
+        {
+            var ray = arena.Camera.ScreenPointToRay(at);
+            thing.Transform.Position = ray.Origin + (ray.Direction * 4);
+            panel.CloseInteractionHint();
+            arena.Host.Run(0.5f);
+            panel.ShowSmallHintByEntity("arrow_down;guide_hide;Thing;184,60;1");
+            arena.Host.Run(1);
+            Assert.True(box.SceneObject.ActiveInHierarchy, "a bubble with a button to press stays in sight");
+            AssertClear(box.ScreenRect, screen, fit.TipArea(0));
+        }
+    }
+
+    private static void AssertClear(Rect box, Rect screen, Rect tipLine)
+    {
+        Assert.True(box.X >= screen.X - 0.5f && box.Y >= screen.Y - 0.5f && box.Max.X <= screen.Max.X + 0.5f && box.Max.Y <= screen.Max.Y + 0.5f,
+            $"the bubble {box} runs off the screen {screen}");
+        Assert.True(box.Intersect(tipLine).IsEmpty, $"the bubble {box} lies over the tip line {tipLine}");
+    }
+
+    [Scenario]
+    public void APressOnACardsButtonStaysWithTheCardAndNeverTapsWhatLiesBehindIt()
+    {
+        using var arena = new Arena();
+        var chair = new SceneObject(NewGuidePanel.ChairName);
+        var panel = arena.Open<NewGuidePanel>();
+        panel.ShowBigHint("guide_found");
+        arena.Host.Run(1);
+
+        // The chair stands right behind the card's button, where a tap that went through would find it.
+        var ok = arena.Host.PointOf("BigOk");
+        var ray = SceneManager.mainCamera!.ScreenPointToRay(ok);
+        chair.Transform.Position = ray.Origin + (ray.Direction * 4);
+        chair.AddComponent<BoxCollider>().Size = new Vector3(1.5f);
+        panel.IsHitHider();
+        arena.Host.Step();
+        var taps = arena.Host.LogLines.Count(line => line.Contains("The lesson's tap", StringComparison.Ordinal));
+
+        arena.Host.ClickAt(ok);
+        arena.Host.Step();
+        Assert.True(panel.IsClick);
+        Assert.False(panel.IsHitHider(), "the press on OK reached the chair behind the card");
+        Assert.Equal(taps, arena.Host.LogLines.Count(line => line.Contains("The lesson's tap", StringComparison.Ordinal)));
+
+        panel.HideBigHInt();
+        arena.Host.Run(1);
+        arena.Host.ClickAt(ok);
+        arena.Host.Step();
+        Assert.True(panel.IsHitHider(), "with no card over it, the same point is a tap on the chair");
     }
 }

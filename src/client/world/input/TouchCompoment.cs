@@ -37,6 +37,24 @@ public sealed class TouchCompoment : Component, IPressTarget, IDragTarget
 
     public static bool IsCanHit() => EntityManager.NetobjMainPlayer is { EntityDead: false, Captors: true } && PlayerEntity.IsHuntOn;
 
+    /// <summary>
+    /// Whether a touch at that screen point is one on the world: nothing of the interface lies there but a look-and-tap area.
+    /// A press on a button, a card or a dialog stays with it, as it does for the area's own taps.
+    /// </summary>
+    public static bool ReachesWorld(Vector2 point)
+    {
+        var under = CanvasScene.ObjectAt(point);
+        for (var at = under?.Transform; at is not null; at = at.Parent)
+        {
+            if (at.GetComponent<TouchCompoment>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return under is null;
+    }
+
     public bool _IsInNotHitRect(Vector2 point)
     {
         var corner = nohitRect * (Screen.Width / ReferenceWidth);

@@ -57,6 +57,10 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
         m_simg ??= manifest.smllhint.GetComponent<SImage>();
         manifest.smllhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
         manifest.catchhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
+        if (manifest.smllhint.GetComponent<GuideBubbleFit>() is { } fit)
+        {
+            (fit.tip, fit.button) = (manifest.tip.GetComponent<Text>(), manifest.surebtn);
+        }
         m_hide = SceneObject.Find(ChairName)?.Transform;
         outlineMat ??= ChairGlow(OutlineMaterials.Load(HighlightName, width: 0.01f));
     }
