@@ -3,6 +3,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
@@ -143,33 +144,55 @@ public sealed class GuidePanelTests
     }
 
     [Scenario]
-    public void APressOnACardsButtonStaysWithTheCardAndNeverTapsWhatLiesBehindIt()
+    public void APressOnACardOrADialogStaysWithItAndNeverTapsWhatLiesBehindIt()
     {
         using var arena = new Arena();
         var chair = new SceneObject(NewGuidePanel.ChairName);
+        chair.AddComponent<BoxCollider>().Size = new Vector3(0.6f);
         var panel = arena.Open<NewGuidePanel>();
+        panel.IsHitHider();
         panel.ShowBigHint("guide_found");
         arena.Host.Run(1);
 
-        // The chair stands right behind the card's button, where a tap that went through would find it.
-        var ok = arena.Host.PointOf("BigOk");
-        var ray = SceneManager.mainCamera!.ScreenPointToRay(ok);
-        chair.Transform.Position = ray.Origin + (ray.Direction * 4);
-        chair.AddComponent<BoxCollider>().Size = new Vector3(1.5f);
-        panel.IsHitHider();
-        arena.Host.Step();
-        var taps = arena.Host.LogLines.Count(line => line.Contains("The lesson's tap", StringComparison.Ordinal));
-
-        arena.Host.ClickAt(ok);
-        arena.Host.Step();
+        // A window hands over the press and the release of a quick click in one frame, and the click puts the box away at once.
+        var ok = ChairBehind(arena, chair, "BigOk");
+        ClickInOneFrame(arena, ok);
         Assert.True(panel.IsClick);
-        Assert.False(panel.IsHitHider(), "the press on OK reached the chair behind the card");
-        Assert.Equal(taps, arena.Host.LogLines.Count(line => line.Contains("The lesson's tap", StringComparison.Ordinal)));
-
+        Assert.False(panel.IsHitHider(), "the press on the card's OK reached the chair behind the card");
         panel.HideBigHInt();
         arena.Host.Run(1);
-        arena.Host.ClickAt(ok);
+
+        arena.Host.Click("skip");
+        arena.Host.Run(0.5f);
+        var cancel = ChairBehind(arena, chair, "ui_cancel");
+        ClickInOneFrame(arena, cancel);
+        Assert.False(panel.manifest.steptra.SceneObject.ActiveSelf);
+        Assert.False(panel.IsHitHider(), "the press on the dialog's Cancel reached the chair behind the dialog");
+        Assert.DoesNotContain(arena.Host.LogLines, line => line.Contains("The lesson's tap", StringComparison.Ordinal));
+
+        ClickInOneFrame(arena, cancel);
+        Assert.True(panel.IsHitHider(), "with nothing over it, the same point is a tap on the chair");
+    }
+
+    /// <summary>
+    /// Stands the chair in the world right behind the control, nearer than the player's own character and carried along by
+    /// the camera, where a tap that went through would find it.
+    /// </summary>
+    private static Vector2 ChairBehind(Arena arena, SceneObject chair, string control)
+    {
+        var point = arena.Host.PointOf(control);
+        var camera = SceneManager.mainCamera!.Transform;
+        var ray = SceneManager.mainCamera!.ScreenPointToRay(point);
+        chair.Transform.SetParent(camera, keepWorldPlacement: false);
+        chair.Transform.LocalPosition = camera.InverseTransformDirection(ray.Direction) * 1.2f;
         arena.Host.Step();
-        Assert.True(panel.IsHitHider(), "with no card over it, the same point is a tap on the chair");
+        return point;
+    }
+
+    private static void ClickInOneFrame(Arena arena, Vector2 point)
+    {
+        InputQueue.Post(InputEvent.PointerDown(point));
+        InputQueue.Post(InputEvent.PointerUp(point));
+        arena.Host.Step(2);
     }
 }

@@ -38,22 +38,10 @@ public sealed class TouchCompoment : Component, IPressTarget, IDragTarget
     public static bool IsCanHit() => EntityManager.NetobjMainPlayer is { EntityDead: false, Captors: true } && PlayerEntity.IsHuntOn;
 
     /// <summary>
-    /// Whether a touch at that screen point is one on the world: nothing of the interface lies there but a look-and-tap area.
-    /// A press on a button, a card or a dialog stays with it, as it does for the area's own taps.
+    /// The frame in which this area last took a press. A press that a button, a card or a dialog took is theirs, even when
+    /// the click has already put them away by the time the frame's world code looks at the touch.
     /// </summary>
-    public static bool ReachesWorld(Vector2 point)
-    {
-        var under = CanvasScene.ObjectAt(point);
-        for (var at = under?.Transform; at is not null; at = at.Parent)
-        {
-            if (at.GetComponent<TouchCompoment>() is not null)
-            {
-                return true;
-            }
-        }
-
-        return under is null;
-    }
+    public long PressFrame { get; private set; } = -1;
 
     public bool _IsInNotHitRect(Vector2 point)
     {
@@ -100,7 +88,7 @@ public sealed class TouchCompoment : Component, IPressTarget, IDragTarget
 
     public void OnPress(PointerEvent pointer)
     {
-        pressPoint = pointer.Position;
+        (pressPoint, PressFrame) = (pointer.Position, Clock.FrameCount);
         GameParamManager.CancelHook();
     }
 

@@ -132,7 +132,7 @@ public sealed partial class NewGuidePanel
         }
 
         var point = touches[0].Position;
-        if (!TouchCompoment.ReachesWorld(point) || !PhysicsWorld.Raycast(camera.ScreenPointToRay(point), out var hit))
+        if (lookArea?.PressFrame != Clock.FrameCount || !PhysicsWorld.Raycast(camera.ScreenPointToRay(point), out var hit))
         {
             return;
         }
