@@ -133,6 +133,7 @@ public sealed class GuidePanelTests
             arena.Host.Run(1);
             Assert.True(box.SceneObject.ActiveInHierarchy, "a bubble with a button to press stays in sight");
             AssertClear(box.ScreenRect, screen, fit.TipArea(0));
+            Assert.True(!arrow.SceneObject.ActiveInHierarchy || arrow.ScreenRect.Intersect(fit.TipArea(0)).IsEmpty, "the arrow lies over the tip line");
         }
     }
 

@@ -47,12 +47,14 @@ public sealed class GuideBubbleFit : Component
         }
 
         var margin = Margin * Canvas.Scale;
-        var fitted = OffTheTip(Inside(placed, margin), margin);
+        var tipArea = TipArea(margin);
+        var fitted = OffTheTip(Inside(placed, margin), tipArea);
         box.AnchoredPosition = home + ((fitted.Min - placed.Min) * (box.Size.X / placed.Width));
 
-        // Words that point at nothing in sight are left to the tip line, unless the player must press the bubble's button.
-        var isTargetInSight = ShowArrowOnScreen();
-        SetShown(box, isTargetInSight || button is { SceneObject.ActiveSelf: true });
+        // Words that point at nothing in sight, or at something behind the tip line, are left to the tip line, unless the
+        // player must press the bubble's button.
+        var isTargetClear = ShowArrowWhereClear(tipArea);
+        SetShown(box, isTargetClear || button is { SceneObject.ActiveSelf: true });
     }
 
     /// <summary>The rectangle moved the least way that puts it inside the screen, less a margin.</summary>
@@ -78,9 +80,8 @@ public sealed class GuideBubbleFit : Component
     }
 
     /// <summary>A box over the tip line moves just above it, or just below it when there is no room above.</summary>
-    private Rect OffTheTip(Rect shown, float margin)
+    private static Rect OffTheTip(Rect shown, Rect tipArea)
     {
-        var tipArea = TipArea(margin);
         if (tipArea.IsEmpty || shown.Intersect(tipArea).IsEmpty)
         {
             return shown;
@@ -88,11 +89,11 @@ public sealed class GuideBubbleFit : Component
 
         var above = shown with { Y = tipArea.Max.Y };
         var below = shown with { Y = tipArea.Y - shown.Height };
-        return above.Max.Y <= Screen.Height - margin || below.Y < margin ? above : below;
+        return above.Max.Y <= Screen.Height || below.Y < 0 ? above : below;
     }
 
-    /// <summary>Shows the arrow while what it points at is on the screen, and answers whether it is.</summary>
-    private bool ShowArrowOnScreen()
+    /// <summary>Shows the arrow while what it points at is on the screen and clear of the tip line, and answers whether it is.</summary>
+    private bool ShowArrowWhereClear(Rect tipArea)
     {
         if (Transform.ChildCount == 0 || Transform.GetChild(0) is not RectTransform arrow || arrow == box)
         {
@@ -101,8 +102,9 @@ public sealed class GuideBubbleFit : Component
 
         var isBehind = GetComponent<UIFollowTarget>() is { Active: true, Depth: < 0 };
         var onScreen = !isBehind && new Rect(Vector2.Zero, Screen.Size).Contains(arrow.ScreenRect.Center);
-        SetShown(arrow, onScreen);
-        return onScreen;
+        var isClear = onScreen && (tipArea.IsEmpty || arrow.ScreenRect.Intersect(tipArea).IsEmpty);
+        SetShown(arrow, isClear);
+        return isClear;
     }
 
     private static void SetShown(Transform part, bool shown)

@@ -50,7 +50,7 @@ public sealed class GuideLesson : Component
         new("move", p => p.ShowSmallHint("arrow_down;guide_move;movestick;184,230;0"), p => p.IsMove(), CloseMove),
         new("look", p => p.ShowSmallHint("arrow_down;guide_look;rightdrag;184,60;0"), p => p.IsRotate(), CloseLook),
         new("find", ShowChair, p => p.CanEnterYiZiRange(Chair), CloseBubbleAndTip),
-        new("hit", p => p.ShowTips("guide_hit"), p => p.IsHitHider(), p => p.HideTips()),
+        new("hit", p => BubbleAndTip(p, "guide_hit", ChairMark), p => p.IsHitHider(), CloseBubbleAndTip),
         new("caught one", p => p.ShowBigHint("guide_found"), p => p.IsClick, BecomeHider),
         new("reach the chair", p => BubbleAndTip(p, "guide_reach", ChairMark), p => p.CanEnterHiderRange(Chair), CloseBubbleAndTip),
         new("become it", p => p.ShowSmallHintByEntity($"arrow_down;guide_become;{ChairMark};184,60;1"), p => p.IsNextStep(), BecomeChair),
