@@ -16,9 +16,9 @@ public static unsafe class PlayerNotice
     public static void Show(string message)
     {
         Console.Error.WriteLine(message);
-        if (HasScreen())
+        if (HasScreen() && !SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Broken(message), null))
         {
-            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Broken(message), null);
+            Console.Error.WriteLine($"(No box could show this: {SDL_GetError()})");
         }
     }
 
