@@ -20,7 +20,7 @@ internal sealed unsafe partial class WindowPictures : IDisposable
         display = XOpenDisplay(0);
         if (display == 0)
         {
-            throw new InvalidOperationException("There is no X display to watch.");
+            throw new InvalidOperationException($"There is no X display {Environment.GetEnvironmentVariable("DISPLAY")} to watch.");
         }
     }
 

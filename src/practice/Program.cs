@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using Stillhunt.Desktop;
 using Stillhunt.Desktop.Window;
@@ -12,10 +13,13 @@ var options = new ServerOptions
 Directory.CreateDirectory(options.DataFolder);
 using var serverLog = new StreamWriter(Path.Combine(options.DataFolder, "server.log")) { AutoFlush = true };
 
-PracticeServer server;
 try
 {
-    server = new PracticeServer(options with { Log = serverLog });
+    // The server reads its tables on its own thread while the window opens, which is the sooner; only a port that
+    // another program holds keeps the window shut, and that is found out first.
+    var probe = new TcpListener(IPAddress.Loopback, options.Port);
+    probe.Start();
+    probe.Stop();
 }
 catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
 {
@@ -25,13 +29,18 @@ catch (SocketException taken) when (taken.SocketErrorCode == SocketError.Address
     return 1;
 }
 
-using (server)
 using (var stop = new CancellationTokenSource())
 {
-    var serving = new Thread(() => server.Run(stop.Token)) { Name = "Practice server", IsBackground = true };
+    var serving = new Thread(() => Serve(options with { Log = serverLog }, stop.Token)) { Name = "Practice server", IsBackground = true };
     serving.Start();
     var exitCode = DesktopHost.Run(DesktopGame.Start);
     stop.Cancel();
     serving.Join();
     return exitCode;
+}
+
+static void Serve(ServerOptions options, CancellationToken stop)
+{
+    using var server = new PracticeServer(options);
+    server.Run(stop);
 }

@@ -36,6 +36,21 @@ public static class Scenes
         return load;
     }
 
+    /// <summary>
+    /// Destroys the objects of the open scene at the end of this frame, all but those kept across scenes, so that what
+    /// they hold can go before the next scene loads rather than when it opens.
+    /// </summary>
+    public static void Close()
+    {
+        foreach (var root in TopLevel)
+        {
+            if (!root.OutlivesScenes)
+            {
+                root.Destroy();
+            }
+        }
+    }
+
     public static void Open(SceneAsset scene, bool additive = false)
     {
         if (!additive)

@@ -23,19 +23,31 @@ public static class Fonts
 
     private static readonly Lock Gate = new();
     private static readonly Dictionary<Rune, FontGlyph> glyphs = [];
-    private static SKTypeface[] brought = [];
-    private static SKTypeface[]? faces;
+    private static SKTypeface[]? brought;
+    private static SKTypeface[]? system;
 
     /// <summary>The face that sets Latin text, for lettering drawn into pictures.</summary>
-    public static SKTypeface Main => Faces.FirstOrDefault() ?? SKTypeface.Default;
+    public static SKTypeface Main => BroughtFaces.FirstOrDefault() ?? SystemFaces.FirstOrDefault() ?? SKTypeface.Default;
 
-    private static SKTypeface[] Faces
+    private static SKTypeface[] BroughtFaces
     {
         get
         {
             lock (Gate)
             {
-                return faces ??= [.. brought, .. Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];
+                return brought ??= [];
+            }
+        }
+    }
+
+    /// <summary>The system's faces of the game's families, looked up only once a character is missing from the faces brought.</summary>
+    private static SKTypeface[] SystemFaces
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return system ??= [.. Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];
             }
         }
     }
@@ -57,7 +69,7 @@ public static class Fonts
 
         lock (Gate)
         {
-            if (faces is not null)
+            if (brought is not null)
             {
                 throw new InvalidOperationException("Faces are brought before any text is measured.");
             }
@@ -87,7 +99,8 @@ public static class Fonts
 
     private static FontGlyph Search(Rune character)
     {
-        var face = Faces.FirstOrDefault(face => Has(face, character)) ?? SKFontManager.Default.MatchCharacter(character.Value) ?? Main;
+        var face = BroughtFaces.FirstOrDefault(face => Has(face, character)) ?? SystemFaces.FirstOrDefault(face => Has(face, character))
+            ?? SKFontManager.Default.MatchCharacter(character.Value) ?? Main;
         using var font = Open(face, MeasuringSize);
         var id = font.GetGlyph(character.Value);
         return new FontGlyph(face, id, font.MeasureText([id]) / MeasuringSize);
