@@ -39,6 +39,7 @@ internal static class Driver
     private static bool Startup(string home)
     {
         var root = Checkout();
+        using var pictures = new WindowPictures();
         using var package = PlayersStart.Package(root);
         if (package is null)
         {
@@ -59,7 +60,7 @@ internal static class Driver
 
             foreach (var start in players)
             {
-                if (start.TimeToLogin(home) is not { } playerTime)
+                if (start.TimeToLogin(home, pictures) is not { } playerTime)
                 {
                     Figures.Note($"startup: the {start.Name}'s start did not show the login screen");
                     return false;

@@ -44,7 +44,7 @@ internal sealed class PlayersStart(string name, string folder, string program) :
     public static PlayersStart Play(string root) => new("play", root, "./play");
 
     /// <summary>The milliseconds to the login screen, or null when it was not shown in time; the program is then ended.</summary>
-    public double? TimeToLogin(string home)
+    public double? TimeToLogin(string home, WindowPictures pictures)
     {
         var start = new ProcessStartInfo("unshare", ["-rn", "sh", "-c", "ip link set lo up && exec \"$0\"", program])
         {
@@ -54,7 +54,6 @@ internal sealed class PlayersStart(string name, string folder, string program) :
         };
         start.Environment["XDG_DATA_HOME"] = home;
         start.Environment.Remove("WAYLAND_DISPLAY");
-        using var pictures = new WindowPictures();
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         game.OutputDataReceived += (_, _) => { };

@@ -15,9 +15,17 @@ internal sealed unsafe partial class WindowPictures : IDisposable
 
     private readonly nint display;
 
+    /// <summary>
+    /// Opens the display, which may refuse for a moment: a display server resets itself when its last program leaves.
+    /// Kept open, this connection also spares the programs that it watches such a reset at their start.
+    /// </summary>
     public WindowPictures()
     {
-        display = XOpenDisplay(0);
+        for (var tries = 0; (display = XOpenDisplay(0)) == 0 && tries < 100; tries++)
+        {
+            Thread.Sleep(50);
+        }
+
         if (display == 0)
         {
             throw new InvalidOperationException($"There is no X display {Environment.GetEnvironmentVariable("DISPLAY")} to watch.");
