@@ -74,12 +74,12 @@ public static class Fonts
                 throw new InvalidOperationException("Faces are brought before any text is measured.");
             }
 
-            brought = [.. loaded.OrderBy(face => RankOf(face.Face.FamilyName)).Select(face => face.Face)];
+            brought = [.. loaded.OrderBy(face => PreferenceOf(face.Face.FamilyName)).Select(face => face.Face)];
         }
 
         Log.Info(loaded.Length == 0
             ? $"No face came with the program in {folder}; text is set in the system's faces."
-            : $"Text is set in {string.Join(", then ", loaded.OrderBy(face => RankOf(face.Face.FamilyName)).Select(face => $"{face.Face.FamilyName} from {face.File}"))}, and the system's faces for what they lack.");
+            : $"Text is set in {string.Join(", then ", loaded.OrderBy(face => PreferenceOf(face.Face.FamilyName)).Select(face => $"{face.Face.FamilyName} from {face.File}"))}, and the system's faces for what they lack.");
     }
 
     internal static FontGlyph Find(Rune character)
@@ -95,7 +95,7 @@ public static class Fonts
     internal static SKFont Open(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
-    private static int RankOf(string family) => Array.IndexOf(Families, family) is >= 0 and var rank ? rank : Families.Length;
+    private static int PreferenceOf(string family) => Array.IndexOf(Families, family) is >= 0 and var preference ? preference : Families.Length;
 
     private static FontGlyph Search(Rune character)
     {
