@@ -95,7 +95,8 @@ public sealed partial class PracticeServer
                 break;
             case ClientChat_ChildMsg.CHATTYPE_WHISPER:
                 // Nobody of that name is here to hear it: the speaker still sees the line, and is told why no answer comes.
-                SendChat([session], channel, line, Argument(arguments, 4).AsText());
+                // A name that no role could have is not echoed, since it could be longer than any message.
+                SendChat([session], channel, line, RoleNames.IsAcceptable(Argument(arguments, 4).AsText()) ? Argument(arguments, 4).AsText() : "");
                 session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, WhisperUnheard);
                 break;
             case ClientChat_ChildMsg.CHATTYPE_SCENE:
