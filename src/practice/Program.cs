@@ -9,8 +9,7 @@ var options = new ServerOptions
     DataFolder = Path.Combine(ThisDevice.DataFolder, "practice-server"),
     ContentFolder = ThisDevice.BuiltInFolder,
 };
-Directory.CreateDirectory(options.DataFolder);
-using var serverLog = new StreamWriter(Path.Combine(options.DataFolder, "server.log")) { AutoFlush = true };
+using var serverLog = OpenLog(options.DataFolder);
 
 PracticeServer server;
 try
@@ -34,4 +33,20 @@ using (var stop = new CancellationTokenSource())
     stop.Cancel();
     serving.Join();
     return exitCode;
+}
+
+// A data folder that cannot be written (full, read-only) must not keep the game from opening: the server then tells what
+// it does on the standard error, refuses what it cannot save, and the game says why in its window.
+static TextWriter OpenLog(string folder)
+{
+    try
+    {
+        Directory.CreateDirectory(folder);
+        return new StreamWriter(Path.Combine(folder, "server.log")) { AutoFlush = true };
+    }
+    catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"The practice server's log cannot be written in {folder}: {failure.Message}");
+        return TextWriter.Synchronized(Console.Error);
+    }
 }
