@@ -308,6 +308,26 @@ public sealed class TouchTests
         Assert.False(touch.manifest.whistle.SceneObject.ActiveSelf);
     }
 
+    [ScenarioTheory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void TurningTheViewFollowsTheLengthOfTheDragHoweverManyStepsItTakes(int steps)
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        var degreesPerScreen = touch.GetComponentInChildren<TouchCompoment>()!.draginfo.xnolock;
+        foreach (var pixels in (int[])[60, 120, 240, 350])
+        {
+            var before = arena.Camera.Transform.EulerAngles.Y;
+            arena.Host.Drag(new Vector2(600, 700), new Vector2(600 + pixels, 700), steps);
+            arena.Host.Step();
+            var turned = Turn(before, arena.Camera.Transform.EulerAngles.Y);
+            Assert.Equal(pixels * degreesPerScreen / 1920, turned, 0.01f);
+        }
+    }
+
     /// <summary>A hider of the classic mode with its touch controls set up, owning the office chair.</summary>
     private static Arena Hider(out DualTouchPanel touch)
     {
@@ -334,6 +354,9 @@ public sealed class TouchTests
         UIDesignBasic.SetText(touch.manifest.clone, "price", price);
         arena.Host.Step();
     }
+
+    /// <summary>The way from one yaw to another, the short way round.</summary>
+    private static float Turn(float from, float to) => ((to - from + 540) % 360) - 180;
 
     private static Rect Where(Transform control) => ((RectTransform)control).ScreenRect;
 
