@@ -7,6 +7,7 @@ using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
@@ -288,6 +289,22 @@ public sealed class TouchTests
             arena.Host.Step();
             Assert.False(touch.manifest.hidehint.SceneObject.ActiveSelf);
         }
+    }
+
+    [Scenario]
+    public void TheFirstTimeCardCountsThePhaseDownWhileThePlayerMovesUnderIt()
+    {
+        using var arena = Hider(out var touch);
+        arena.Phase(CloneState.clone_state_hiding, 30);
+        arena.Host.Step();
+        Assert.True(touch.manifest.hidehint.SceneObject.ActiveInHierarchy);
+        Assert.Equal("30", touch.manifest.hideclock.Value);
+
+        arena.Host.HoldKey(Key.W);
+        arena.Host.Run(3);
+        Assert.Equal(1, Arena.Input.Input.posInput.Z);
+        Assert.Equal("27", touch.manifest.hideclock.Value);
+        Assert.True(touch.manifest.hidehint.SceneObject.ActiveInHierarchy);
     }
 
     [Scenario]

@@ -124,7 +124,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
         Banner("hud_catch_win", Theme.Seeker, "hand").Bind(m => m.catch_win),
         Banner("hud_escape_win", Theme.Hider, "ghost").Bind(m => m.escape_win),
         Column(
-                Row(Icon("ghost", 56).Tint(Theme.Sky), Heading("hud_dead").Outlined()).Gap(16).Centered(),
+                Row(Icon("ghost", 56).Tint(Theme.Sky), Heading("hud_dead").Outlined().Named("Words")).Gap(16).Centered().Named("Out"),
                 Row(Caption("hud_relive").Tint(Theme.Cream), Heading().Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
                     .Gap(12).Centered().With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.S_t).Hidden().Bind(m => m.deadTimer))
             .Ground(Theme.Smoke, 40).Gap(8).Padding(40, 16).At(Anchor.Bottom, 0, 300).Hidden().Bind(m => m.dead_tip));

@@ -1,6 +1,7 @@
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Battle;
 
@@ -32,4 +33,9 @@ public sealed class DualTouchPanelManifest
 
     /// <summary>The mark in the middle of the screen, where a hider's aim picks the prop to become.</summary>
     public required Transform aim;
+
+    /// <summary>The seconds left in the phase, on each camp's first-time card.</summary>
+    public required Text hideclock;
+
+    public required Text catchclock;
 }
