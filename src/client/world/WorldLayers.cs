@@ -29,4 +29,7 @@ public static class WorldLayers
 
     /// <summary>What fades when it stands between the camera and the player.</summary>
     public static readonly int OccluderMask = ~Layers.Mask(LayerNames.Player, LayerNames.NPC, LayerNames.MainPlayer);
+
+    /// <summary>What fades when it stands in the middle of the view nearer than the player: as above, but never the ground.</summary>
+    public static readonly int NearOccluderMask = OccluderMask & ~Layers.Mask(LayerNames.Floor);
 }

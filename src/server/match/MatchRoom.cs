@@ -160,7 +160,7 @@ public sealed partial class MatchRoom
 
     private void Add(Participant joined)
     {
-        joined.Player.Position = Places.Spawn(participants.Count, SpawnRadius);
+        joined.Player.Position = StartPlace(participants.Count);
         joined.Player.Facing = 0;
         joined.Camp = PlayerCamp.player_camp_init;
 

@@ -33,6 +33,16 @@ public class TextTests
     }
 
     [Scenario]
+    public void ALiteralShowsItsTagsAsWrittenBetweenTagsThatAreRead()
+    {
+        using var page = new Page();
+        var text = new Text { FontSize = 40, Wraps = false };
+        Page.Box(page.Root, "Text", new Rect(0, 0, 1900, 50), text);
+        text.Value = $"<color=#FFC53D>{Text.Literal("<color=#00000000>Bob</color><quad size=40/>")}</color><quad size=40/>";
+        Assert.Equal("<color=#00000000>Bob</color><quad size=40/>\uFFFC", text.ShownText);
+    }
+
+    [Scenario]
     public void AFieldEditsByKeyClipboardAndInputMethodAndKeepsItsKeysFromTheGame()
     {
         using var page = new Page();

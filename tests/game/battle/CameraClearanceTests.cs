@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
@@ -78,6 +79,130 @@ public sealed class CameraClearanceTests
 
         arena.Host.Run(2);
         Assert.InRange(arena.Camera.Transform.Position.Z, 4, 7.9f - CameraClearance.Lens + 0.01f);
+    }
+
+    [Scenario]
+    public void AFreeCameraSlidesAlongAWallThatItFliesIntoAtAnAngle()
+    {
+        using var arena = new Arena();
+        Block("Wall", new Vector3(0, 1.5f, 8), new Vector3(30, 6, 0.2f));
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Free);
+        arena.PlayerEntity.GetCompoment<CameraCompoment_Two>()!.InitCam(new Vector3(0, 1.5f, 6), Rotations.Euler(0, 45, 0));
+        arena.Host.HoldKey(Key.W);
+
+        arena.Host.Run(1.5f);
+        var camera = arena.Camera.Transform.Position;
+        Assert.InRange(camera.Z, 7, 7.9f - CameraClearance.Lens + 0.01f);
+        Assert.True(camera.X > 4, $"the camera stuck to the wall at {camera}");
+    }
+
+    /// <summary>A hider hides in a shed and locks; the free camera goes up over its roof, and the hider is caught.</summary>
+    [Scenario]
+    public void TheFlightToACaughtPlayerNeverGoesThroughTheRoofAboveIt()
+    {
+        using var arena = new Arena();
+        var roof = Block("Roof", new Vector3(0, 3.5f, 3.5f), new Vector3(12, 1, 12));
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Free);
+        arena.PlayerEntity.GetCompoment<CameraCompoment_Two>()!.InitCam(new Vector3(0, 9, -1), Rotations.Euler(50, 0, 0));
+        arena.Host.Step();
+
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Die);
+        var arrived = 0;
+        arena.PlayerEntity.GetCompoment<DieCameraCompoment>()!.SetLookTarget(arena.PlayerEntity, () => arrived++);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            arena.Host.Step();
+            var camera = arena.Camera.Transform.Position;
+            Assert.False(camera.Y > 3 - CameraClearance.Lens + 0.01f && camera.Y < 4 + CameraClearance.Lens, $"the camera is in the roof at {camera}");
+        }
+
+        Assert.Equal(1, arrived);
+        Assert.True(arena.Camera.Transform.Position.Y < 3, $"{arena.Camera.Transform.Position}");
+        roof.Destroy();
+    }
+
+    /// <summary>The player is caught with its back to a wall: the camera stands back on the open side, with the player in the middle of the view.</summary>
+    [Scenario]
+    public void TheFirstViewAfterBeingCaughtLooksAtThePlayerFromWhereThereIsRoom()
+    {
+        using var arena = new Arena();
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        Block("Wall", new Vector3(0, 1.5f, 2.4f), new Vector3(8, 3, 0.2f));
+        arena.Host.Step(2);
+
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Die);
+        arena.PlayerEntity.GetCompoment<DieCameraCompoment>()!.SetLookTarget(arena.PlayerEntity, null);
+        arena.Host.Run(2);
+        var camera = arena.Camera.Transform;
+        var middle = arena.PlayerEntity.Position + (Vector3.UnitY * arena.PlayerEntity.BoundSize.Y / 2);
+        var size = arena.PlayerEntity.BoundSize;
+        var standOff = (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / 0.57735026f) + 1;
+
+        Assert.True(Vector3.Distance(camera.Position, arena.PlayerEntity.CameraPos) > standOff * 0.8f, $"the camera stands at {camera.Position}, close to the wall");
+        Assert.True(camera.Position.Z > 2.5f, $"the camera is beyond the wall at {camera.Position}");
+        Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(middle - camera.Position)) > MathF.Cos(float.DegreesToRadians(10)), $"the camera at {camera.Position} looks along {camera.Forward}, not at the player");
+    }
+
+    /// <summary>A teammate's disguise reaches up into a low roof: looking at it, the camera stays below the roof.</summary>
+    [Scenario]
+    public void LookingAtATeammateWhoseTopIsInTheRoofKeepsTheCameraUnderIt()
+    {
+        using var arena = new Arena();
+        var teammate = arena.AddPlayer(8, "Birch", PlayerCamp.player_camp_hider, new Vector3(4, 0, 6));
+        var underside = teammate.CameraPos.Y - 0.3f;
+        Block("Roof", new Vector3(4, underside + 0.5f, 6), new Vector3(12, 1, 12));
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Free);
+        arena.Host.Step();
+
+        arena.PlayerEntity.GetCompoment<CameraCompoment_Two>()!.SetTarget(teammate);
+        arena.Host.Step();
+        Assert.InRange(arena.Camera.Transform.Position.Y, 0, underside - CameraClearance.Lens + 0.01f);
+    }
+
+    /// <summary>After a step sideways a crate stands right beside the camera, across the middle of the view: it fades.</summary>
+    [Scenario]
+    public void APropBesideTheCameraThatCoversTheAimFades()
+    {
+        using var arena = new Arena();
+        var player = arena.PlayerEntity;
+        player.SetCamer(CameraCompomentType.Thrid);
+        arena.Camera.SceneObject.AddComponent<TransparentControl>().SetTarget(player, player.BoundSize.Y);
+        arena.Camera.Transform.Position = new Vector3(1.4f, 1.8f, 0.5f);
+        arena.Camera.Transform.EulerAngles = new Vector3(15, 0, 0);
+        var crate = Block("Crate", new Vector3(1.8f, 1, 1.6f), new Vector3(1, 2, 1));
+        var renderer = crate.AddComponent<MeshRenderer>();
+        renderer.SharedMaterials = [new Material(Shader.Lit)];
+        var beyond = Block("Shelf", new Vector3(1, 1, 9), new Vector3(4, 2, 1)).AddComponent<MeshRenderer>();
+        beyond.SharedMaterials = [new Material(Shader.Lit)];
+
+        arena.Host.Step();
+        Assert.Equal(Shader.Occluder, renderer.Materials[0].Shader);
+        Assert.NotEqual(Shader.Occluder, beyond.Materials[0].Shader);
+
+        arena.Camera.Transform.Position = new Vector3(-0.5f, 1.8f, 0.5f);
+        arena.Host.Step();
+        Assert.NotEqual(Shader.Occluder, renderer.Materials[0].Shader);
+    }
+
+    /// <summary>The main player's own model fades while the middle of the view passes through it, and comes back when it does not.</summary>
+    [Scenario]
+    public void ThePlayersOwnBodyFadesWhileItCoversTheAim()
+    {
+        using var arena = new Arena();
+        var player = arena.PlayerEntity;
+        player.SetCamer(CameraCompomentType.Thrid);
+        arena.Camera.SceneObject.AddComponent<TransparentControl>().SetTarget(player, player.BoundSize.Y);
+        var body = player.Renderers.First(renderer => renderer.Materials.Length > 0);
+        var shader = body.Materials[0].Shader;
+
+        arena.Camera.Transform.Position = new Vector3(0.3f, 1.8f, 1.2f);
+        arena.Camera.Transform.LookAt(new Vector3(0.3f, 0.8f, 5));
+        arena.Host.Step();
+        Assert.Equal(Shader.Occluder, body.Materials[0].Shader);
+
+        arena.Camera.Transform.LookAt(new Vector3(3, 0.8f, 5));
+        arena.Host.Step();
+        Assert.Equal(shader, body.Materials[0].Shader);
     }
 
     private static SceneObject Block(string name, Vector3 centre, Vector3 size)

@@ -150,6 +150,27 @@ public sealed partial class MapTests
         }
     }
 
+    /// <summary>A character set down on any start stands clear of walls, fences and props: nothing pushes it aside.</summary>
+    [ScenarioTheory]
+    [InlineData("Office")]
+    [InlineData("Farm")]
+    public void EveryStartLeavesRoomForACharacter(string map)
+    {
+        using var host = new PresentationHost();
+        var scene = AssetLoadManager.LoadAsset<SceneAsset>(PackageNames.Scene(map), map)!;
+        Scenes.Open(scene);
+        host.Step();
+        var walker = new SceneObject("Walker").Add(new CharacterController { Radius = .3f, Height = 1.6f, Center = new(0, .8f, 0), StepOffset = .5f });
+
+        Assert.All(SpawnPoints(scene.Root, "Seeker").Concat(SpawnPoints(scene.Root, "Hider")), start =>
+        {
+            walker.Transform.Position = start + new Vector3(0, .05f, 0);
+            walker.Move(new Vector3(0, -.1f, 0));
+            var pushed = walker.Transform.Position - start;
+            Assert.True(new Vector2(pushed.X, pushed.Z).Length() < .01f && Math.Abs(pushed.Y) < .06f, $"a character at {start} is pushed to {walker.Transform.Position}");
+        });
+    }
+
     private static SceneObject LoadMap(string map) => AssetLoadManager.LoadAsset<SceneAsset>(PackageNames.Scene(map), map)!.Root;
 
     private static IEnumerable<SceneObject> Descendants(SceneObject node) =>

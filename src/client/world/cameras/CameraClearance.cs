@@ -14,11 +14,54 @@ public static class CameraClearance
     /// <summary>How far the lens keeps from anything solid: more than the corners of the nearest plane that the camera draws.</summary>
     public const float Lens = 0.2f;
 
+    /// <summary>About a person's chest: below any ceiling, above a table top.</summary>
+    internal const float ChestHeight = 1.2f;
+
     private const float Shortest = 1e-3f;
 
+    /// <summary>Along a ray that only grazes a face, the ball cast keeps the lens off it.</summary>
+    private const float GrazingCosine = 0.25f;
+
     /// <summary>The point nearest to where the camera would be, on the line from the pivot to it, at which the lens is clear.</summary>
-    public static Vector3 Clear(Vector3 pivot, Vector3 wanted)
+    public static Vector3 Clear(Vector3 pivot, Vector3 wanted) => Reach(pivot, wanted, out _);
+
+    /// <summary>
+    /// The point of an entity that a watching camera looks from: the top of its model, or as high up its middle as the
+    /// roof over it allows. The top of a tall disguise can reach into a low roof, and a cast that starts inside a roof goes
+    /// straight through it.
+    /// </summary>
+    public static Vector3 Pivot(BasicEntity entity)
     {
+        var top = entity.CameraPos;
+        var middle = top with { Y = entity.Position.Y + Math.Clamp((top.Y - entity.Position.Y) / 2, Lens, ChestHeight) };
+        return Clear(middle, top);
+    }
+
+    /// <summary>Whether the lens could go straight from one point to the other.</summary>
+    public static bool IsOpen(Vector3 from, Vector3 to) => Vector3.DistanceSquared(Clear(from, to), to) < Shortest * Shortest;
+
+    /// <summary>
+    /// Moves a flying camera by a step. What it runs into it slides along, as a hand slides along a wall, rather than
+    /// sticking to it until the player finds the one way straight back.
+    /// </summary>
+    public static Vector3 Glide(Vector3 from, Vector3 step)
+    {
+        var wanted = from + step;
+        var reached = Reach(from, wanted, out var normal);
+        if (normal == Vector3.Zero)
+        {
+            return reached;
+        }
+
+        var rest = wanted - reached;
+        rest -= normal * Vector3.Dot(rest, normal);
+        return Clear(reached, reached + rest);
+    }
+
+    /// <summary>How far toward the wanted point the lens is clear, and the face of what stops it, or zero when nothing does.</summary>
+    private static Vector3 Reach(Vector3 pivot, Vector3 wanted, out Vector3 normal)
+    {
+        normal = Vector3.Zero;
         var line = wanted - pivot;
         var length = line.Length();
         if (length < Shortest)
@@ -30,14 +73,19 @@ public static class CameraClearance
         var reach = length;
 
         // A ball that sets out touching a wall passes through it, so a thin ray is cast along the same line as well.
+        // The lens keeps its distance square to the face that the ray meets, however slanting the ray.
         if (PhysicsWorld.Raycast(ray, out var hit, length + Lens, WorldLayers.SolidMask))
         {
-            reach = MathF.Min(reach, hit.Distance - Lens);
+            var margin = Lens / MathF.Max(MathF.Abs(Vector3.Dot(ray.Direction, hit.Normal)), GrazingCosine);
+            if (hit.Distance - margin < reach)
+            {
+                (reach, normal) = (hit.Distance - margin, hit.Normal);
+            }
         }
 
-        if (PhysicsWorld.SphereCast(ray, Lens, out hit, length, WorldLayers.SolidMask))
+        if (PhysicsWorld.SphereCast(ray, Lens, out hit, length, WorldLayers.SolidMask) && hit.Distance < reach)
         {
-            reach = MathF.Min(reach, hit.Distance);
+            (reach, normal) = (hit.Distance, hit.Normal);
         }
 
         return ray.At(MathF.Max(reach, 0));

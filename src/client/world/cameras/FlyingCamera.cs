@@ -15,7 +15,7 @@ public abstract class FlyingCamera(CameraCompomentType kind) : CameraModule(kind
     public void SetTarget(BasicEntity entity)
     {
         (var offset, Pitch, Yaw) = CameraPreset.Of(CameraPreset.OnlookerRow);
-        camTra?.Position = CameraClearance.Clear(entity.CameraPos, entity.Position + offset);
+        camTra?.Position = CameraClearance.Clear(CameraClearance.Pivot(entity), entity.Position + offset);
     }
 
     protected static void Fly(Transform camera, PlayerInputCompoment input)
@@ -25,7 +25,7 @@ public abstract class FlyingCamera(CameraCompomentType kind) : CameraModule(kind
         var step = ((across * mspeed) + (Vector3.UnitY * input.Lift * upspeed)) * Clock.DeltaTime;
         if (step != Vector3.Zero)
         {
-            camera.Position = CameraClearance.Clear(camera.Position, camera.Position + step);
+            camera.Position = CameraClearance.Glide(camera.Position, step);
         }
     }
 }

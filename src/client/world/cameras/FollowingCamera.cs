@@ -10,9 +10,6 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     private const float minH = 0.3f;
     private const float maxH = 6;
 
-    /// <summary>Where the way out to the camera leaves the player's middle: about a person's chest, below any ceiling.</summary>
-    private const float ChestHeight = 1.2f;
-
     /// <summary>Metres a second at which a camera that came in past a wall goes back out, so that the aim glides rather than jumps.</summary>
     private const float EaseOut = 6;
 
@@ -52,7 +49,7 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     protected Vector3 KeepClear(float up, Vector3 aside, Vector3 ahead)
     {
         var feet = Entity.Position;
-        var chest = feet + (Vector3.UnitY * Math.Clamp(up, CameraClearance.Lens, ChestHeight));
+        var chest = feet + (Vector3.UnitY * Math.Clamp(up, CameraClearance.Lens, CameraClearance.ChestHeight));
         var column = CameraClearance.Clear(chest, feet + (Vector3.UnitY * up));
         var shoulder = CameraClearance.Clear(column, column + aside);
         var wanted = shoulder + ahead;

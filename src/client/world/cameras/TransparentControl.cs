@@ -5,7 +5,11 @@ using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.World;
 
-/// <summary>Sits on the main camera and fades whatever stands between it and the player.</summary>
+/// <summary>
+/// Sits on the main camera and fades whatever stands between it and the player. What covers the middle of the view, where
+/// the aim is, fades too: the player's own body or disguise, and a prop or wall beside the camera that stands nearer than
+/// the player, as after a step sideways along a stack of crates.
+/// </summary>
 public sealed class TransparentControl : Component
 {
     private readonly Dictionary<Renderer, LucencyData> LucencyDic = [];
@@ -32,7 +36,16 @@ public sealed class TransparentControl : Component
 
         if (!p_input.isLock && !player.EntityDead)
         {
+            var middle = player.Position + (Vector3.UnitY * y_offect / 2);
             MarkOccluders(player.Position + (Vector3.UnitY * y_offect));
+            MarkAcross(new Ray(Transform.Position, Transform.Forward), Vector3.Dot(middle - Transform.Position, Transform.Forward), WorldLayers.NearOccluderMask);
+            if (CoversTheMiddle(player))
+            {
+                foreach (var renderer in player.Renderers)
+                {
+                    Mark(renderer);
+                }
+            }
         }
 
         RestoreUnmarked();
@@ -41,23 +54,66 @@ public sealed class TransparentControl : Component
     private void MarkOccluders(Vector3 target)
     {
         var line = target - Transform.Position;
-        PhysicsWorld.RaycastAll(new Ray(Transform.Position, line), hits, line.Length(), WorldLayers.OccluderMask);
+        MarkAcross(new Ray(Transform.Position, line), line.Length(), WorldLayers.OccluderMask);
+    }
+
+    /// <summary>Marks every renderer of whatever the ray passes through within the distance.</summary>
+    private void MarkAcross(Ray ray, float distance, int layerMask)
+    {
+        if (distance <= 0)
+        {
+            return;
+        }
+
+        PhysicsWorld.RaycastAll(ray, hits, distance, layerMask);
         foreach (var hit in hits)
         {
             renderers.Clear();
             hit.Collider.SceneObject.GetComponentsInChildren(renderers);
             foreach (var renderer in renderers)
             {
-                if (LucencyDic.TryGetValue(renderer, out var fading))
-                {
-                    fading.islucency = true;
-                }
-                else
-                {
-                    LucencyDic.Add(renderer, new LucencyData(renderer));
-                }
+                Mark(renderer);
             }
         }
+    }
+
+    private void Mark(Renderer renderer)
+    {
+        if (LucencyDic.TryGetValue(renderer, out var fading))
+        {
+            fading.islucency = true;
+        }
+        else
+        {
+            LucencyDic.Add(renderer, new LucencyData(renderer));
+        }
+    }
+
+    /// <summary>Whether the line through the middle of the view passes through the box that the player's model fills.</summary>
+    private bool CoversTheMiddle(BasicEntity player)
+    {
+        var size = player.BoundSize;
+        var half = new Vector3(MathF.Max(size.X, size.Z), size.Y, MathF.Max(size.X, size.Z)) / 2;
+        var centre = player.Position + (Vector3.UnitY * half.Y);
+        var (from, along) = (Transform.Position - centre, Transform.Forward);
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(along[axis]) < 1e-6f)
+            {
+                if (MathF.Abs(from[axis]) > half[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (enter, leave) = ((-half[axis] - from[axis]) / along[axis], (half[axis] - from[axis]) / along[axis]);
+            (near, far) = (MathF.Max(near, MathF.Min(enter, leave)), MathF.Min(far, MathF.Max(enter, leave)));
+        }
+
+        return near <= far;
     }
 
     private void RestoreUnmarked()

@@ -7,6 +7,9 @@ namespace Stillhunt.Engine.UI;
 /// <summary>Reads the colour and inline-quad tags of a text and drops its link tags. Other angle brackets are ordinary text.</summary>
 internal static class Markup
 {
+    /// <summary>Stands for an angle bracket that opens no tag; it is drawn as "&lt;".</summary>
+    public const char LiteralOpener = '\uE03C';
+
     private const string ColorTag = "<color=";
     private const string ColorEndTag = "</color>";
     private const string LinkTag = "<href ";
@@ -28,6 +31,7 @@ internal static class Markup
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out length);
+                rune = rune.Value == LiteralOpener ? new Rune('<') : rune;
                 rune = Rune.IsControl(rune) && rune.Value != '\n' ? new Rune(' ') : rune;
                 var advance = rune.Value == '\n' ? 0 : Fonts.Find(rune).Advance;
                 into.Add(new TextCharacter { Rune = rune, Index = index, Color = CurrentColor, Advance = advance });

@@ -58,6 +58,12 @@ public partial class Text : Graphic, IMeasurable
     [Saved]
     public Texture? InlineAtlas { get; set => ChangeShape(ref field, value); }
 
+    /// <summary>
+    /// Answers a text that shows exactly as it is written: a tag in it is drawn, not obeyed, wherever the answer is put,
+    /// also between tags of the caller's own.
+    /// </summary>
+    public static string Literal(string text) => text.Replace('<', Markup.LiteralOpener);
+
     /// <summary>The width of the longest line when none wraps.</summary>
     public virtual float PreferredWidth => naturalWidth ??= Broken(FontSize, float.PositiveInfinity).Width;
 

@@ -212,7 +212,7 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
         var color = ColorOf(line);
         if (FacePattern().IsMatch(line.text))
         {
-            cell.GetChild<SceneChatFaceCell>(FaceLine).SetFace($"<color=#{color}>{line.speakerName}</color>:", faceCfgLoader?.GetPhoto(line.text) ?? "");
+            cell.GetChild<SceneChatFaceCell>(FaceLine).SetFace($"<color=#{color}>{PlayerText.Shown(line.speakerName)}</color>:", faceCfgLoader?.GetPhoto(line.text) ?? "");
             return;
         }
 
@@ -222,7 +222,7 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
             Mask(line);
         }
 
-        cell.GetChild<SceneChatUICell>(TextLine).SetText($"<color=#{color}>{line.speakerName}</color>:{line.text}");
+        cell.GetChild<SceneChatUICell>(TextLine).SetText($"<color=#{color}>{PlayerText.Shown(line.speakerName)}</color>:{line.text}");
     }
 
     private string ColorOf(ChatData line) => line.speaker == CHAT_SPEAKER.ROLE ? OwnColor : line.camp switch

@@ -3,6 +3,7 @@ using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
@@ -40,7 +41,7 @@ public sealed partial class NewCombatPanel
             return;
         }
 
-        SetText(manifest.p_name, player.GetNetobjPropToString(PlayerProps.Name));
+        SetText(manifest.p_name, PlayerText.Shown(player.GetNetobjPropToString(PlayerProps.Name)));
         SetText(manifest.p_lv, GetLanguageText("LV") + player.GetPropInt(Level));
         manifest.p_icon.SetSpriteName(player.GetNetobjPropToString(PlayerProps.Hat));
         SetPlayerHp(player.GetPropInt(PlayerProps.HP), CaculateMaxHp(player));

@@ -93,14 +93,14 @@ public sealed partial class NewCombatPanel
         ShowFor(timer, TipSeconds);
     }
 
-    /// <summary>The texts of the arguments from the third on, each translated when the language table knows it.</summary>
+    /// <summary>The texts of the arguments from the third on, each translated when the language table knows it, else shown as text.</summary>
     private string[] ArgumentTexts(NetworkParam args)
     {
         var texts = new string[Math.Max(0, args.Count - FirstArgumentText)];
         for (var i = 0; i < texts.Length; i++)
         {
             var text = args.GetParam(i + FirstArgumentText).ToString() ?? "";
-            texts[i] = Translate(text) is { Length: > 0 } translated ? translated : text;
+            texts[i] = Translate(text) is { Length: > 0 } translated && translated != text ? translated : PlayerText.Shown(text);
         }
 
         return texts;

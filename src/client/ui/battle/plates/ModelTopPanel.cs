@@ -180,7 +180,7 @@ public sealed class ModelTopPanel : UIDesignBasic<ModelTopPanelManifest>
         cell.m_entity = player;
         SetActive(cell, true);
         var netobj = player.EntityNetobj;
-        var text = $"LV.{netobj.GetPropInt(PlayerProps.Level)} {netobj.GetNetobjPropToString(PlayerProps.Name)}";
+        var text = $"LV.{netobj.GetPropInt(PlayerProps.Level)} {PlayerText.Shown(netobj.GetNetobjPropToString(PlayerProps.Name))}";
         cell.SetColor(text, colorLoader?.GetColor(netobj.GetNetobjPropToString(PlayerProps.NameColor)) ?? "");
         cell.cacheTransform.SetParent(manifest.nameparent, keepWorldPlacement: false);
         cell.target?.range = manifest.range;

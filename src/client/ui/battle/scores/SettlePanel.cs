@@ -132,7 +132,7 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
 
         var row = shownList[index];
         var render = RenderTextureManager.RenderMultiTemplate(PackageNames.Role(row.modelname), row.modelname, angle: 15);
-        model.SetRenderObj(render, row.name + "(" + GetLanguageText("LV") + row.level + ")");
+        model.SetRenderObj(render, PlayerText.Shown(row.name) + "(" + GetLanguageText("LV") + row.level + ")");
     }
 
     public void LeftItemShow(LoopViewPoolCell cell, int index)

@@ -1,11 +1,15 @@
 using System.Text.RegularExpressions;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 
 namespace Stillhunt.Client.UI.Frontend;
 
-/// <summary>Reads what a chat text can be besides words: a voice clip, an item or a position, whole or embedded between "¥".</summary>
+/// <summary>
+/// Reads what a chat text can be besides words: a voice clip, an item or a position, whole or embedded between "¥". What
+/// the speaker wrote comes out as text to show, marked up only by the links made of it.
+/// </summary>
 internal static partial class ChatPayload
 {
     private const string chatItemFormat = "<href color={0} content=3,{1}><color={2}>{3}</color></href>";
@@ -14,12 +18,16 @@ internal static partial class ChatPayload
     [GeneratedRegex("¥(.*?)¥")]
     private static partial Regex EmbeddedLink { get; }
 
-    public static ChatData Read(string sent) => sent.Split('_') switch
+    public static ChatData Read(string sent)
     {
-        ["pvif", var text, var duration, var address] => new() { isVoice = true, text = text, voiceDuration = duration, voiceURL = address },
-        ["cit", var item, var colour, var name] => new() { text = ItemLink(Number(item), Number(colour), name) },
-        var pieces => new() { text = PositionLink(pieces) ?? EmbeddedLink.Replace(sent, ResolveEmbedded) },
-    };
+        var written = PlayerText.Shown(sent);
+        return written.Split('_') switch
+        {
+            ["pvif", var text, var duration, var address] => new() { isVoice = true, text = text, voiceDuration = duration, voiceURL = address },
+            ["cit", var item, var colour, var name] => new() { text = ItemLink(Number(item), Number(colour), name) },
+            var pieces => new() { text = PositionLink(pieces) ?? EmbeddedLink.Replace(written, ResolveEmbedded) },
+        };
+    }
 
     private static string ResolveEmbedded(Match run) => run.Groups[1].Value.Split('_') switch
     {
@@ -44,7 +52,7 @@ internal static partial class ChatPayload
         }
 
         var label = $"{GameItemUtil.GetLanguage($"minmap_name_{Number(map)}")}({x},{z})";
-        return GameItemUtil.FormatStringByLanguage(positionFormat, $"{Number(map)}", $"{Number(second)}", $"{x}_{y}_{z}", label);
+        return GameItemUtil.FormatStringByLanguage(positionFormat, $"{Number(map)}", $"{Number(second)}", $"{x}_{y}_{z}".Replace(">", "", StringComparison.Ordinal), label);
     }
 
     private static int Number(string piece) => GameConvert.IntConvert(piece);

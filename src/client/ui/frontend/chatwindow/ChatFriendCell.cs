@@ -11,5 +11,5 @@ public sealed class ChatFriendCell : LoopViewPoolCell<ChatFriendCellManifest>
         UIDesignBasic.SetActive(manifest.select, false);
     }
 
-    public void SetName(string name) => UIDesignBasic.SetText(manifest.name, name);
+    public void SetName(string name) => UIDesignBasic.SetText(manifest.name, PlayerText.Shown(name));
 }

@@ -17,7 +17,7 @@ public sealed class ChatWorldItemCell : LoopViewPoolCell<ChatWorldItemCellManife
     public void SetInfo(ChatData line)
     {
         Line = line;
-        UIDesignBasic.SetText(manifest.name, line.speakerName);
+        UIDesignBasic.SetText(manifest.name, PlayerText.Shown(line.speakerName));
         UIDesignBasic.SetText(manifest.msg, ChatLinks.Shown(line.text));
         UIDesignBasic.SetPhoto(manifest.icon, line.hat);
         ConfigManager.GetCustomParam<RoleKeyCfgLoader>()?.SetSexSpriteName(manifest.sex, line.rolekey);

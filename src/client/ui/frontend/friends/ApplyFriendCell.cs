@@ -11,7 +11,7 @@ public sealed class ApplyFriendCell : LoopViewPoolCell<ApplyFriendCellManifest>
     public void SetInfo(RequestFriendInfo request)
     {
         Request = request;
-        UIDesignBasic.SetText(manifest.name, request.name);
+        UIDesignBasic.SetText(manifest.name, PlayerText.Shown(request.name));
         UIDesignBasic.SetText(manifest.level, GameParamManager.GetFormatLevel(request.level, false));
         UIDesignBasic.SetPhoto(manifest.icon, request.hair);
     }

@@ -67,7 +67,7 @@ public sealed partial class FriendUIPanel : UIDesignBasic<FriendUIPanelManifest>
         }
 
         my_delete_rguid = row.Friend?.rguid ?? 0;
-        var name = GameItemUtil.FormatStringByLanguage(DeletedName, DeletedNameColour, row.Friend?.name ?? "");
+        var name = GameItemUtil.FormatStringByLanguage(DeletedName, DeletedNameColour, PlayerText.Shown(row.Friend?.name));
         SetText(manifest.deletename, GameItemUtil.FormatStringByLanguage(GameItemUtil.Localize(DeleteQuestion), name));
         SetActive(manifest.deletepanel, true);
     }
@@ -155,7 +155,7 @@ public sealed partial class FriendUIPanel : UIDesignBasic<FriendUIPanelManifest>
     {
         SetActive(manifest.searchtra, true);
         search_rguid = args.GetLong(2);
-        SetText(manifest.searchtra, "bg/name", args.GetParamString(1));
+        SetText(manifest.searchtra, "bg/name", PlayerText.Shown(args.GetParamString(1)));
         SetText(manifest.searchtra, "bg/lv", GameParamManager.GetFormatLevel(args.GetInt(3), false));
         SetPhoto(manifest.searchtra, "bg/icon", args.GetParamString(6));
         SetText(manifest.rguid, ShortRoleId.Of(search_rguid) ?? search_rguid.ToString(CultureInfo.InvariantCulture));

@@ -20,7 +20,7 @@ public sealed class FriendUIPanelCell : LoopViewPoolCell<FriendUIPanelCellManife
     public void SetInfo(FreindInfo friend)
     {
         Friend = friend;
-        UIDesignBasic.SetText(manifest.name, friend.name);
+        UIDesignBasic.SetText(manifest.name, PlayerText.Shown(friend.name));
         UIDesignBasic.SetPhoto(manifest.icon, friend.hair);
         UIDesignBasic.SetText(manifest.level, friend.level.ToString(CultureInfo.InvariantCulture));
         ConfigManager.GetCustomParam<RoleKeyCfgLoader>()?.SetSexSpriteName(manifest.sex, friend.rolekey);

@@ -1,6 +1,7 @@
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
@@ -65,7 +66,7 @@ public sealed partial class HobbyPanel
     private void ShowChat(List<ChatData> history)
     {
         shownChat = history;
-        SetText(manifest.inputText, history is [.., var last] ? $"{last.speakerName}:{ChatLinks.Shown(last.text)}" : GameItemUtil.Localize(startMsg));
+        SetText(manifest.inputText, history is [.., var last] ? $"{PlayerText.Shown(last.speakerName)}:{ChatLinks.Shown(last.text)}" : GameItemUtil.Localize(startMsg));
     }
 
     /// <summary>The texts that code sets follow the new language as the layout's own texts do.</summary>

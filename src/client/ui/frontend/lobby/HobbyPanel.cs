@@ -99,7 +99,7 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
                 break;
             case PlayerProps.Name:
                 ChatModuleManager.InitPlayerName();
-                SetText(manifest.name, m_player?.GetNetobjPropToString(PlayerProps.Name));
+                SetText(manifest.name, PlayerText.Shown(m_player?.GetNetobjPropToString(PlayerProps.Name)));
                 break;
             case PlayerProps.Level or PlayerProps.Hat or PlayerProps.RoleKey:
                 InitPlayerInfo();
@@ -117,7 +117,7 @@ public sealed partial class HobbyPanel : UIDesignBasic<HobbyPanelManifest>
             return;
         }
 
-        SetText(manifest.name, player.GetNetobjPropToString(PlayerProps.Name));
+        SetText(manifest.name, PlayerText.Shown(player.GetNetobjPropToString(PlayerProps.Name)));
         SetText(manifest.level, GameParamManager.GetFormatLevel(player.GetPropInt(PlayerProps.Level), false));
         if (ShortRoleId.Of(player) is { } id)
         {

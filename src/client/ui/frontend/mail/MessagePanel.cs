@@ -151,14 +151,16 @@ public sealed partial class MessagePanel : UIDesignBasic<MessagePanelManifest>
     {
         if (content.Split('#') is not [var key, var argument])
         {
-            return content;
+            return PlayerText.Paragraph(content);
         }
 
         var format = GameItemUtil.GetLanguage(key);
-        return format.Trim().Length == 0 ? "" : GameItemUtil.FormatStringByLanguage(format, argument);
+        return format.Trim().Length == 0 ? "" : GameItemUtil.FormatStringByLanguage(format, PlayerText.Shown(argument));
     }
 
     /// <summary>A title is a code of the language pack, a text key, or the words themselves.</summary>
     private static string Title(E_Letter letter) =>
-        GameItemUtil.GetLanguage(letter.letter_title) is var text && text.Trim().Length > 0 ? text : GameItemUtil.Localize(letter.letter_title);
+        GameItemUtil.GetLanguage(letter.letter_title) is var text && text.Trim().Length > 0 ? text
+        : GameItemUtil.Localize(letter.letter_title) is var localized && localized != letter.letter_title ? localized
+        : PlayerText.Shown(letter.letter_title);
 }

@@ -51,12 +51,12 @@ public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePane
         RunStrip();
     }
 
-    /// <summary>The server may send language keys as arguments; anything else is shown as it came.</summary>
+    /// <summary>The server may send language keys as arguments; anything else, such as a player's name, is shown as text.</summary>
     private static string[] FormatArguments(NetworkParam args) =>
     [
         .. Enumerable.Range(0, args.Count).Skip(FirstFormatArgument)
             .Select(args.GetParamString)
-            .Select(sent => GameItemUtil.GetLanguage(sent) is { Length: > 0 } text ? text : sent),
+            .Select(sent => GameItemUtil.GetLanguage(sent) is { Length: > 0 } text ? text : PlayerText.Shown(sent)),
     ];
 
     private Transform FreeOrOldestSlot()

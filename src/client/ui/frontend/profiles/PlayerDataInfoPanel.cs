@@ -117,7 +117,7 @@ public sealed class PlayerDataInfoPanel : UIDesignBasic<PlayerDataInfoPanelManif
 
     private void ShowCard(NetworkObject player)
     {
-        SetText(manifest.name, player.GetNetobjPropToString(PlayerProps.Name));
+        SetText(manifest.name, PlayerText.Shown(player.GetNetobjPropToString(PlayerProps.Name)));
         SetText(manifest.level, player.GetPropInt(PlayerProps.Level));
         SetText(manifest.id, ShortRoleId.Of(player) ?? player.GetPropLong(PlayerProps.RGuid).ToString(CultureInfo.InvariantCulture));
         currentHat = player.GetNetobjPropToString(PlayerProps.Hat) ?? "";
@@ -145,7 +145,7 @@ public sealed class PlayerDataInfoPanel : UIDesignBasic<PlayerDataInfoPanelManif
                 SetPhoto(manifest.icon, obj.GetNetobjPropToString(PlayerProps.Hat));
                 break;
             case PlayerProps.Name:
-                SetText(manifest.name, obj.GetNetobjPropToString(PlayerProps.Name));
+                SetText(manifest.name, PlayerText.Shown(obj.GetNetobjPropToString(PlayerProps.Name)));
                 SetActive(manifest.ChangeName, false);
                 break;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Engine.Device;
 
 namespace Stillhunt.Client.UI.Frontend;
@@ -17,7 +18,7 @@ public sealed partial class PlayerInforBusinessPanel
             return;
         }
 
-        SetText(manifest.name, info.GetAttribute("Name"));
+        SetText(manifest.name, PlayerText.Shown(info.GetAttribute("Name")));
         SetText(manifest.level, info.GetAttribute("Level"));
         rguid = info.GetAttribute("RGuid");
         SetText(manifest.id, rguid.Length > 4 ? rguid[..^4] : "");

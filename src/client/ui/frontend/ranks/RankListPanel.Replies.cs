@@ -1,5 +1,6 @@
 using System.Globalization;
 using Stillhunt.Client.Core;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
@@ -70,7 +71,7 @@ public sealed partial class RankListPanel
         }
 
         SetPhoto(manifest.self, "icon", player.GetNetobjPropToString(PlayerProps.Hat));
-        SetText(manifest.self, "name", $"{player.GetNetobjPropToString(PlayerProps.Name)} {GameParamManager.GetFormatLevel(player.GetPropInt(PlayerProps.Level), true)}");
+        SetText(manifest.self, "name", $"{PlayerText.Shown(player.GetNetobjPropToString(PlayerProps.Name))} {GameParamManager.GetFormatLevel(player.GetPropInt(PlayerProps.Level), true)}");
         SetText(manifest.self, "rank", rank == Unranked
             ? languageChangeCfgLoader?.GetLanguage("outrank", GameParamManager._LanguageType) ?? "outrank"
             : rank.ToString(CultureInfo.InvariantCulture));

@@ -29,7 +29,7 @@ public sealed class RankListPanelCell : LoopViewPoolCell<RankListPanelCellManife
     private void SetCommon(RankPlayerInfo row)
     {
         UIDesignBasic.SetText(manifest.num, row.top);
-        UIDesignBasic.SetText(manifest.name, $"{row.name} {GameParamManager.GetFormatLevel(row.level, true)}");
+        UIDesignBasic.SetText(manifest.name, $"{PlayerText.Shown(row.name)} {GameParamManager.GetFormatLevel(row.level, true)}");
         UIDesignBasic.SetText(manifest.totalnum, row.games);
         UIDesignBasic.SetPhoto(manifest.icon, row.hat);
     }

@@ -9,7 +9,7 @@ public sealed class MatchChatFaceCell : LoopViewPoolCell<MatchChatFaceCellManife
     public void SetFaceInfo(ChatData line)
     {
         UIDesignBasic.SetTextFormat(
-            manifest._name, line.speaker == CHAT_SPEAKER.ROLE ? "<color=#F35512>{0}</color>:" : "<color=#66DE2B>{0}</color>:", line.speakerName);
+            manifest._name, line.speaker == CHAT_SPEAKER.ROLE ? "<color=#F35512>{0}</color>:" : "<color=#66DE2B>{0}</color>:", PlayerText.Shown(line.speakerName));
         UIDesignBasic.SetPhoto(manifest.face, ConfigManager.GetCustomParam<FaceCfgLoader>()?.GetPhoto(EmoteCode.Find(line.text)));
     }
 }

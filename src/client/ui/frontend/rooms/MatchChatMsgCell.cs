@@ -8,6 +8,6 @@ public sealed class MatchChatMsgCell : LoopViewPoolCell<MatchChatMsgCellManifest
     public void SetChatInfo(ChatData line) => UIDesignBasic.SetTextFormat(
         manifest.msg,
         line.speaker == CHAT_SPEAKER.ROLE ? "<color=#F35512>{0}</color>:{1}" : "<color=#66DE2B>{0}</color>:{1}",
-        line.speakerName,
+        PlayerText.Shown(line.speakerName),
         line.text);
 }

@@ -11,7 +11,7 @@ public sealed class MatchInfoCell : LoopViewPoolCell<MatchInfoCellManifest>
     {
         UIDesignBasic.SetText(manifest.id, position);
         UIDesignBasic.SetPhoto(manifest.icon, PlayerPicture.Of(icon, rolekey));
-        UIDesignBasic.SetText(manifest.name, name);
+        UIDesignBasic.SetText(manifest.name, PlayerText.Shown(name));
         ConfigManager.GetCustomParam<RoleKeyCfgLoader>()?.SetSexSpriteName(manifest.sex, rolekey);
         UIDesignBasic.SetText(manifest.lv, GameParamManager.GetFormatLevel(level, true));
     }
