@@ -7,7 +7,9 @@ using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
@@ -345,6 +347,54 @@ public sealed class TouchTests
         }
     }
 
+    [Scenario]
+    public void APropThatTheHiderWalkedUpToTakesTheAimThoughTheRingPassesBesideIt()
+    {
+        using var arena = Hider(out var touch);
+        Block("Floor", new Vector3(0, -0.1f, 0), new Vector3(30, 0.2f, 30));
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        var ahead = arena.PlayerEntity.Position + (arena.PlayerEntity.Forward * 0.9f);
+        Prop("Office_Chair_3", ahead + new Vector3(0, 0.45f, 0), 0.5f);
+        var check = Aim(arena);
+        Assert.False(PhysicsWorld.Raycast(GameConvert.GetRay(), out var hit, 100, WorldLayers.HighlightMask) && hit.Collider.Name == "Office_Chair_3");
+
+        Assert.True(check.OffersAProp);
+        Assert.True(touch.manifest.clone.SceneObject.ActiveSelf);
+        Assert.Equal("Office_Chair_3", arena.PlayerEntity.SceneObject.GetComponent<OutLineComponent>()!.GetPointName());
+    }
+
+    [ScenarioTheory]
+    [InlineData("Office_Chair_3", 5, "Copy: in Infection matches")]
+    [InlineData("Office_Lamp_1", 5, "Not yours yet: win it in the Book")]
+    [InlineData("Office_Chair_3", 14, "Too far: walk closer")]
+    public void TheAimSaysWhyThePropUnderItOffersNoCloneOrCopy(string prop, float metres, string told)
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        Prop(prop, GameConvert.GetRay().At(metres), 1);
+        Aim(arena);
+        Assert.Contains(told, arena.Host.ShownTexts);
+        Assert.Equal(told.StartsWith("Copy", StringComparison.Ordinal), touch.manifest.clone.SceneObject.ActiveSelf);
+    }
+
+    [Scenario]
+    public void ThePropUnderTheAimIsOfferedAgainWhenTheHidersButtonsAreSetUpAnew()
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        Prop(OwnProp + "_2", GameConvert.GetRay().At(5), 1);
+        Aim(arena);
+        Assert.True(touch.manifest.clone.SceneObject.ActiveSelf);
+
+        arena.PlayerEntity.RemoveCompoment<HiderCompoment>();
+        arena.PlayerEntity.OpenComponent<HiderCompoment>();
+        arena.Host.Step(2);
+        Assert.True(touch.manifest.clone.SceneObject.ActiveSelf);
+    }
+
     /// <summary>A hider of the classic mode with its touch controls set up, owning the office chair.</summary>
     private static Arena Hider(out DualTouchPanel touch)
     {
@@ -370,6 +420,36 @@ public sealed class TouchTests
         touch.ShowCloneTips(model);
         UIDesignBasic.SetText(touch.manifest.clone, "price", price);
         arena.Host.Step();
+    }
+
+    /// <summary>Turns the hider's aim on, with the hider's camera behind the player.</summary>
+    private static CheckOutLineComponent Aim(Arena arena)
+    {
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        _ = arena.PlayerEntity.SceneObject.GetComponent<OutLineComponent>() ?? arena.PlayerEntity.SceneObject.AddComponent<OutLineComponent>();
+        var check = arena.PlayerEntity.OpenComponent<CheckOutLineComponent>();
+        check.SetEnableCheck(true);
+        arena.Host.Step(3);
+        return check;
+    }
+
+    /// <summary>A prop of the map, a box of that size whose middle stands at the point.</summary>
+    private static void Prop(string name, Vector3 middle, float size)
+    {
+        var holder = SceneObject.Find("Props") ?? new SceneObject("Props");
+        var prop = new SceneObject(name);
+        prop.Transform.SetParent(holder.Transform);
+        prop.Transform.Position = middle;
+        prop.AddComponent<BoxCollider>().Size = new Vector3(size);
+        var half = size / 2;
+        prop.AddComponent<MeshRenderer>().Mesh = new Mesh { Positions = [new(-half), new(half)] };
+    }
+
+    private static void Block(string name, Vector3 centre, Vector3 size)
+    {
+        var block = new SceneObject(name);
+        block.Transform.Position = centre;
+        block.AddComponent<BoxCollider>().Size = size;
     }
 
     /// <summary>The way from one yaw to another, the short way round.</summary>

@@ -5,6 +5,8 @@ using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 using Xunit;
@@ -89,6 +91,32 @@ internal static class MatchGame
         }
 
         game.WaitForThreads(struck);
+    }
+
+    /// <summary>
+    /// Turns the view by dragging until the floor that far ahead of the player lies open, with nothing solid between it and
+    /// the player or the camera, so that what is set down there stands in the open and in view.
+    /// </summary>
+    public static Vector3 TurnToOpenFloor(this GameWithServer game, float metres)
+    {
+        for (var turn = 0; turn < 16 && OpenFloorAhead(metres) is null; turn++)
+        {
+            game.Drag(new Vector2(700, 300), new Vector2(900, 300), 4);
+            game.Step(2);
+        }
+
+        return OpenFloorAhead(metres) ?? throw new InvalidOperationException("the view met something solid near the player all the way round");
+    }
+
+    private static Vector3? OpenFloorAhead(float metres)
+    {
+        var player = EntityManager.NetobjMainPlayer!.Position;
+        var camera = SceneManager.mainCamera!.Transform.Position;
+        var spot = player + (Vector3.Normalize(SceneManager.mainCamera.Transform.Forward with { Y = 0 }) * metres);
+        var middle = spot + (Vector3.UnitY * 0.8f);
+        var solid = WorldLayers.HitMask & ~Layers.Mask(LayerNames.Player, LayerNames.MainPlayer);
+        bool IsBlocked(Vector3 from) => PhysicsWorld.Raycast(new Ray(from, middle - from), out _, Vector3.Distance(from, middle) + 0.5f, solid);
+        return IsBlocked(camera) || IsBlocked(player + (Vector3.UnitY * 0.8f)) ? null : spot;
     }
 
     /// <summary>Taps the screen where the entity stands until the server tells that it was struck.</summary>

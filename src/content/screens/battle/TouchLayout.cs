@@ -69,8 +69,9 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
             .Gap(32).Align(Anchor.Bottom).At(Anchor.BottomRight, 40, 36),
         Row(
                 PropButton("skill_copy", "skill_copy", p => p.CopyClick, m => m.copy, m => m.copyTimer),
+                Chip(Icon("skill_copy", 40).Tint(Theme.Sand), Caption("touch_copy_infection").Tint(Theme.Cream)).Hidden().Bind(m => m.copyhint),
                 PropButton("skill_clone", "skill_clone", p => p.CloneClick, m => m.clone, m => m.cloneTimer))
-            .Gap(24).At(Anchor.BottomRight, 40, 372),
+            .Gap(24).Align(Anchor.Center).At(Anchor.BottomRight, 40, 372),
         Chip(Icon("crate", 40).Tint(Theme.Sand), Caption("touch_aim_prop").Tint(Theme.Cream)).At(Anchor.BottomRight, 40, 540).Hidden()
             .Bind(m => m.tips),
         Chip(
@@ -86,12 +87,19 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 ("move", Theme.Sky, "touch_seeker_keys"), ("sparkle", Theme.Primary, "touch_seeker_skills"), ("coin", Theme.Primary, "touch_seeker_pickups"))
             .Bind(m => m.catchhint));
 
-    /// <summary>A small ring in the middle of the screen, light on a dark rim so that it shows on any wall; it never takes the pointer.</summary>
+    /// <summary>
+    /// A small ring in the middle of the screen, light on a dark rim so that it shows on any wall, and under it a word on why
+    /// the prop that it rests on offers no clone; neither takes the pointer.
+    /// </summary>
     private Widget AimMark() => Stack(
-            Icon(Surfaces.Ring, 44).Tint(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center),
-            Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center),
-            Disc(Theme.Cream, 8).At(Anchor.Center))
-        .Size(44).At(Anchor.Center).With<PlateFreeArea>().Hidden().Bind(m => m.aim);
+            Stack(
+                    Icon(Surfaces.Ring, 44).Tint(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center),
+                    Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center),
+                    Disc(Theme.Cream, 8).At(Anchor.Center))
+                .Size(44).At(Anchor.Center).With<PlateFreeArea>().Hidden().Bind(m => m.aim),
+            Chip(Caption("touch_aim_far").Tint(Theme.Cream).Named("Words")).At(Anchor.Center, 0, -72).With<PlateFreeArea>().Hidden()
+                .Bind(m => m.aimhint))
+        .Fill();
 
     private Widget MoveStick()
     {

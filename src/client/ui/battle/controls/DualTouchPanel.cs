@@ -134,7 +134,10 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
     /// <summary>The aim mark shows while the hider's aim is looking for a prop to offer as a clone.</summary>
     protected override void OnUpdate()
     {
-        SetActive(manifest.aim, m_player?.GetCompoment<CheckOutLineComponent>() is { Enable_Check: true } && m_player.GetCompoment<HiderCompoment>() is not null);
+        var aim = m_player?.GetCompoment<CheckOutLineComponent>() is { Enable_Check: true } check && m_player.GetCompoment<HiderCompoment>() is not null
+            ? check : null;
+        SetActive(manifest.aim, aim is not null);
+        ExplainTheAim(aim);
         TickCardClock();
     }
 
@@ -163,6 +166,9 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
         SetActive(manifest.catchhint, false);
         cardSeconds = -1;
         SetActive(manifest.aim, false);
+        SetActive(manifest.aimhint, false);
+        SetActive(manifest.copyhint, false);
+        shownAimHint = null;
         SetActive(manifest.height, true);
     }
 
