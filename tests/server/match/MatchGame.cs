@@ -5,6 +5,7 @@ using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Protocol;
@@ -94,39 +95,56 @@ internal static class MatchGame
     }
 
     /// <summary>
-    /// Turns the view by dragging until the floor that far ahead of the player lies open, with nothing solid between it and
-    /// the player or the camera, so that what is set down there stands in the open and in view.
+    /// Turns the view by dragging until the middle of the lower half of the screen shows open floor within that reach of the
+    /// player, and answers that point: what is set down there stands in the open, in view, with nothing in between.
     /// </summary>
-    public static Vector3 TurnToOpenFloor(this GameWithServer game, float metres)
+    public static Vector3 TurnToOpenFloor(this GameWithServer game, float reach)
     {
-        for (var turn = 0; turn < 16 && OpenFloorAhead(metres) is null; turn++)
+        for (var turn = 0; turn < 24; turn++)
         {
-            game.Drag(new Vector2(700, 300), new Vector2(900, 300), 4);
+            if (OpenFloorInView(reach) is { } spot)
+            {
+                return spot;
+            }
+
+            game.Drag(new Vector2(700, 300), new Vector2(800, 300), 4);
             game.Step(2);
         }
 
-        return OpenFloorAhead(metres) ?? throw new InvalidOperationException("the view met something solid near the player all the way round");
+        throw new InvalidOperationException("no open floor came into view within reach in a whole turn");
     }
 
-    private static Vector3? OpenFloorAhead(float metres)
+    private static Vector3? OpenFloorInView(float reach)
     {
+        var camera = SceneManager.mainCamera!;
         var player = EntityManager.NetobjMainPlayer!.Position;
-        var camera = SceneManager.mainCamera!.Transform.Position;
-        var spot = player + (Vector3.Normalize(SceneManager.mainCamera.Transform.Forward with { Y = 0 }) * metres);
-        var middle = spot + (Vector3.UnitY * 0.8f);
-        var solid = WorldLayers.HitMask & ~Layers.Mask(LayerNames.Player, LayerNames.MainPlayer);
-        bool IsBlocked(Vector3 from) => PhysicsWorld.Raycast(new Ray(from, middle - from), out _, Vector3.Distance(from, middle) + 0.5f, solid);
-        return IsBlocked(camera) || IsBlocked(player + (Vector3.UnitY * 0.8f)) ? null : spot;
+        var ray = camera.ScreenPointToRay(new Vector2(Screen.Width / 2f, Screen.Height * 0.3f));
+        return PhysicsWorld.Raycast(ray, out var hit, 100, ~Layers.Mask(LayerNames.MainPlayer))
+            && hit.Collider.SceneObject.Layer == Layers.Named(LayerNames.Floor)
+            && Vector2.Distance(hit.Point.XZ, player.XZ) is > 0.8f and var away && away <= reach
+            ? hit.Point
+            : null;
     }
 
-    /// <summary>Taps the screen where the entity stands until the server tells that it was struck.</summary>
+    /// <summary>
+    /// Taps the screen where the entity stands until the server tells that it was struck. A tap waits while something else,
+    /// such as a bot walking by, stands between the camera and the entity.
+    /// </summary>
     public static void StrikeAt(this GameWithServer game, BasicEntity target, Func<bool> struck)
     {
         // The view follows the player and the target may be nudged, so each tap aims afresh.
-        for (var tap = 0; tap < 10 && !struck(); tap++)
+        for (var tap = 0; tap < 20 && !struck(); tap++)
         {
-            var screen = SceneManager.mainCamera!.WorldToScreenPoint(target.Position + (Vector3.UnitY * target.BoundSize.Y / 2));
-            game.ClickAt(new Vector2(screen.X, screen.Y));
+            var camera = SceneManager.mainCamera!;
+            var screen = camera.WorldToScreenPoint(target.Position + (Vector3.UnitY * target.BoundSize.Y / 2));
+            var point = new Vector2(screen.X, screen.Y);
+            if (PhysicsWorld.Raycast(camera.ScreenPointToRay(point), out var hit, 100, WorldLayers.HitMask) && !hit.Collider.Transform.IsWithin(target.Transform))
+            {
+                game.Run(0.3f);
+                continue;
+            }
+
+            game.ClickAt(point);
             game.Run(0.6f);
         }
 
