@@ -197,6 +197,10 @@ public sealed partial class PracticeServer
         }
 
         var gold = Attachments(player.Rows(RecordNames.RecvLetterRec)[row][LetterColumns.Attachment].AsText());
+        var taken = session.Role!.TakenLetters;
+        taken.Add(id);
+        taken.RemoveRange(0, Math.Max(0, taken.Count - MaxLetters));
+        session.IsDirty = true;
         player.SetCell(RecordNames.RecvLetterRec, row, LetterColumns.ReadFlag, 1);
         player.SetCell(RecordNames.RecvLetterRec, row, LetterColumns.Taken, 1);
         if (gold > 0)

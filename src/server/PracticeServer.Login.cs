@@ -19,16 +19,35 @@ public sealed partial class PracticeServer
     /// <summary>Gold for a new role: enough to try every skill and still buy something.</summary>
     private const int StartingGold = 1000;
 
-    private void LogIn(Session session, MessageReader reader)
+    /// <summary>
+    /// Accounts that one address may make: a handful at once, then one a minute. Every player of the practice server comes
+    /// from the loopback address, so this is also what all of them together may make.
+    /// </summary>
+    private readonly AttemptBudget signUps = new(burst: 10, refillMilliseconds: 60_000);
+
+    /// <summary>Password checks of known accounts that one address may ask for: a few a minute after the first dozens.</summary>
+    private readonly AttemptBudget signIns = new(burst: 30, refillMilliseconds: 2_000);
+
+    private readonly List<PendingLogin> pendingLogins = [];
+
+    /// <summary>
+    /// A password is checked slowly on purpose, so a connection that keeps asking would hold up every other player: it is
+    /// cut off once it has asked too often, counted as its logins come, also those that wait for an earlier one.
+    /// </summary>
+    private bool IsLoginTooMany(Session session, byte[] frame)
     {
-        // A password is checked slowly on purpose, so a connection that keeps asking would hold up every other player.
-        if (++session.LoginAttempts > MaxLoginsPerConnection)
+        if (frame[0] != (byte)Opcode.CtosLogin || ++session.LoginAttempts <= MaxLoginsPerConnection)
         {
-            Options.Log.WriteLine($"{session.Connection.Remote} asked to log in too often and is cut off");
-            session.Connection.Close();
-            return;
+            return false;
         }
 
+        Options.Log.WriteLine($"{session.Connection.Remote} asked to log in too often and is cut off");
+        session.Connection.Close();
+        return true;
+    }
+
+    private void LogIn(Session session, MessageReader reader)
+    {
         // A store's login carries its id of the player and its token in place of account and password; accounts are kept
         // apart by login type, so that no typed account can take a store's player.
         var (version, account, secret, loginType) = (reader.Int32(), reader.String(), reader.String(), reader.Int32());
@@ -38,17 +57,90 @@ public sealed partial class PracticeServer
             return;
         }
 
-        if (account.Length is 0 or > MaxAccountLength || secret.Length is 0 or > MaxSecretLength || account.Any(char.IsControl))
+        if (account.Length is 0 or > MaxAccountLength || secret.Length is 0 or > MaxSecretLength || account.Any(char.IsControl)
+            || (GuestTokens.IsGuest(loginType, account) && !GuestTokens.HoldsSecret(account, secret)))
         {
             session.Send(Replication.ErrorCode(ErrorCodes.BadAccount));
             return;
         }
 
-        if (Accounts.LogIn(loginType, account, secret, out var isNew) is not { } known)
+        if (Accounts.IsSetAside(loginType, account))
+        {
+            Options.Log.WriteLine($"The account {account} cannot be used while its damaged file is kept aside");
+            session.Send(Replication.ErrorCode(ErrorCodes.AccountSetAside));
+            return;
+        }
+
+        var known = Accounts.Find(loginType, account);
+        if (!(known is null ? signUps : signIns).TryTake(session.Connection.Remote.Address, Now))
+        {
+            Options.Log.WriteLine($"{session.Connection.Remote} asked to {(known is null ? "sign up" : "sign in")} too often and is told to wait");
+            session.Send(Replication.ErrorCode(ErrorCodes.TooManyTries));
+            return;
+        }
+
+        pendingLogins.Add(PendingLogin.Start(session, loginType, account, secret, known));
+        session.IsLoggingIn = true;
+    }
+
+    /// <summary>
+    /// Keeps a frame that came with the login's own, in the same read, for after the login. No more is read of the
+    /// connection until then, so what is held is never more than one turn's read.
+    /// </summary>
+    private static void HoldUntilLoggedIn(Session session, byte[] frame) => session.HeldFrames.Enqueue(frame);
+
+    /// <summary>Ends the logins whose password work is done, in the order they were asked for.</summary>
+    private void FinishLogins()
+    {
+        foreach (var pending in pendingLogins.Where(pending => pending.Work.IsCompleted).ToArray())
+        {
+            pendingLogins.Remove(pending);
+            var session = pending.Session;
+            session.IsLoggingIn = false;
+            if (!session.Connection.IsClosed && pending.Work.IsCompletedSuccessfully)
+            {
+                FinishLogin(pending);
+            }
+
+            while (!session.IsLoggingIn && !session.Connection.IsClosed && session.HeldFrames.TryDequeue(out var frame))
+            {
+                Handle(session, frame, counted: true);
+            }
+        }
+    }
+
+    private void FinishLogin(PendingLogin pending)
+    {
+        var (session, account) = (pending.Session, pending.Account);
+        var known = Accounts.Find(pending.LoginType, account);
+        if (known is not null && known != pending.Known)
+        {
+            // Someone else made the account while this login's password was hashed: check against that one instead.
+            pendingLogins.Add(PendingLogin.Start(session, pending.LoginType, account, pending.Secret, known));
+            session.IsLoggingIn = true;
+            return;
+        }
+
+        if (known is null)
+        {
+            known = new AccountFile { Account = account, LoginType = pending.LoginType, Password = pending.Work.Result.Made };
+            if (!Accounts.TryAdd(known))
+            {
+                session.Send(Replication.ErrorCode(Accounts.IsSetAside(pending.LoginType, account) ? ErrorCodes.AccountSetAside : ErrorCodes.ChangeNotSaved));
+                return;
+            }
+
+            Options.Log.WriteLine($"The account {account} is registered");
+        }
+        else if (!pending.Work.Result.Matches)
         {
             Options.Log.WriteLine($"A wrong password for the account {account} from {session.Connection.Remote}");
             session.Send(Replication.ErrorCode(ErrorCodes.WrongPassword));
             return;
+        }
+        else
+        {
+            Options.Log.WriteLine($"The account {account} logged in");
         }
 
         // Someone who logs in again, as after a lost connection, takes over from the old session.
@@ -61,7 +153,6 @@ public sealed partial class PracticeServer
 
         LeaveWorld(session);
         session.Account = known;
-        Options.Log.WriteLine(isNew ? $"The account {account} is registered" : $"The account {account} logged in");
         SendRoles(session);
     }
 
@@ -96,7 +187,13 @@ public sealed partial class PracticeServer
         };
         GiveStartingSkin(role);
         account.Roles.Add(role);
-        Accounts.Save(account);
+        if (!Accounts.TrySave(account))
+        {
+            account.Roles.Remove(role);
+            session.Send(Replication.ErrorCode(ErrorCodes.ChangeNotSaved));
+            return;
+        }
+
         Options.Log.WriteLine($"The account {account.Account} made the role {name} in slot {slot}");
         SendRoles(session);
     }
@@ -104,11 +201,21 @@ public sealed partial class PracticeServer
     private void DeleteRole(Session session, MessageReader reader)
     {
         var name = reader.String();
-        if (session.Account is { } account && session.Role?.Name != name && account.Roles.RemoveAll(role => role.Name == name) > 0)
+        if (session.Account is not { } account || session.Role?.Name == name || account.Roles.FindIndex(role => role.Name == name) is not (>= 0 and var index))
         {
-            Accounts.Save(account);
-            SendRoles(session);
+            return;
         }
+
+        var removed = account.Roles[index];
+        account.Roles.RemoveAt(index);
+        if (!Accounts.TrySave(account))
+        {
+            account.Roles.Insert(index, removed);
+            session.Send(Replication.ErrorCode(ErrorCodes.ChangeNotSaved));
+            return;
+        }
+
+        SendRoles(session);
     }
 
     private void ChooseRole(Session session, MessageReader reader)
@@ -186,27 +293,35 @@ public sealed partial class PracticeServer
         LeaveSocial(session);
         LeaveMatch(session);
         session.LeaveScene();
-        Save(session);
+        if (!Save(session) && session.Account is { } account)
+        {
+            unsaved.Add(account);
+        }
+
         (session.Role, session.Player) = (null, null);
     }
 
-    /// <summary>Saves what a player earned while its person was away.</summary>
+    /// <summary>Saves what a player earned while its person was away; what cannot be saved yet waits for the next try.</summary>
     public void SaveAway(ServerObject player, RoleData role)
     {
         PlayerObjects.Store(player, role);
-        if (Accounts.AccountOf(role) is { } account)
+        if (Accounts.AccountOf(role) is { } account && !Accounts.TrySave(account))
         {
-            Accounts.Save(account);
+            unsaved.Add(account);
         }
     }
 
-    private void Save(Session session)
+    /// <summary>Saves the session's role when it changed; false when that failed, and the session stays changed.</summary>
+    private bool Save(Session session)
     {
-        if (session is { IsDirty: true, Account: { } account, Role: { } role, Player: { } player })
+        if (session is not { IsDirty: true, Account: { } account, Role: { } role, Player: { } player })
         {
-            PlayerObjects.Store(player, role);
-            Accounts.Save(account);
-            session.IsDirty = false;
+            return true;
         }
+
+        PlayerObjects.Store(player, role);
+        session.IsDirty = !Accounts.TrySave(account);
+        unsaved.Remove(account);
+        return !session.IsDirty;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stillhunt.Protocol;
+using Stillhunt.Server.Content;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Net;
 using Stillhunt.Server.Wire;
@@ -68,8 +69,15 @@ public sealed partial class PracticeServer
         room.Join(session);
     }
 
+    /// <summary>Keeps a reported move only when it is a real place on the map; a made-up one is dropped.</summary>
     private void ReportMove(Session session, Value[] arguments) => InMatch(session, (room, self) =>
-        room.Move(self, Argument(arguments, 1).AsInt(), Point(arguments, 2), (float)Argument(arguments, 5).AsDouble(), Argument(arguments, 6).AsLong() != 0));
+    {
+        var (position, facing) = (Point(arguments, 2), (float)Argument(arguments, 5).AsDouble());
+        if (MapBounds.Holds(room.Layout, position, facing))
+        {
+            room.Move(self, Argument(arguments, 1).AsInt(), position, facing, Argument(arguments, 6).AsLong() != 0);
+        }
+    });
 
     private void Operate(Session session, Value[] arguments) => InMatch(session, (room, self) =>
     {

@@ -24,10 +24,17 @@ public sealed partial class PracticeServer
             return;
         }
 
-        Options.Log.WriteLine($"{role.Name} is now called {name}");
+        var old = role.Name;
         role.Name = name;
+        if (!Accounts.TrySave(session.Account!))
+        {
+            role.Name = old;
+            session.Send(Replication.ErrorCode(ErrorCodes.ChangeNotSaved));
+            return;
+        }
+
+        Options.Log.WriteLine($"{old} is now called {name}");
         player.Set(PlayerProps.Name, name);
-        Accounts.Save(session.Account!);
         foreach (var friend in social.Of(role.Guid).Friends.Select(SessionOf).OfType<Session>())
         {
             if (friend.Player!.FindRow(RecordNames.Friends, 1, Value.Of(role.Guid)) is >= 0 and var row)

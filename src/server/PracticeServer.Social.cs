@@ -1,4 +1,5 @@
 using Stillhunt.Protocol;
+using Stillhunt.Server.Accounts;
 using Stillhunt.Server.Lobby;
 using Stillhunt.Server.Net;
 using Stillhunt.Server.Social;
@@ -18,13 +19,11 @@ public sealed partial class PracticeServer
     private readonly Dictionary<Session, LetterKeeper> letterKeepers = [];
     private SocialBook social = null!;
 
-    /// <summary>Writes what the turn changed of friends and letters.</summary>
-    private void SaveSocial() => social.Flush();
-
     private void RegisterSocial()
     {
         social = new SocialBook(Options.DataFolder, Options.Log);
-        nextLetterId = Math.Max(nextLetterId, social.LastLetterId + 1);
+        // A role's file remembers the letters it took, so no new letter may take one of those ids either.
+        nextLetterId = Math.Max(nextLetterId, Math.Max(social.LastLetterId, Accounts.AllRoles.SelectMany(role => role.TakenLetters).DefaultIfEmpty(0).Max()) + 1);
         Timers.At(Now + OnlineStatePause, FollowOnlineStates);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_FRIEND, Friend);
         On(C2SMsgEnum.CLIENT_CUSTOMMSG_CHANGE_NAME, (session, arguments) => Rename(session, Argument(arguments, 1).AsText().Trim()));
@@ -60,6 +59,7 @@ public sealed partial class PracticeServer
         RoleStats.Show(player, role);
         player.AddRows(RecordNames.Friends, [.. record.Friends.Select(ProfileOf).OfType<Profile>().Select(FriendRow)]);
         player.AddRows(RecordNames.FriendRequests, [.. record.Requests.Select(ProfileOf).OfType<Profile>().Select(RequestRow)]);
+        MarkTakenLetters(record, role);
         player.AddRows(RecordNames.RecvLetterRec, [.. record.Letters.Select(letter => letter.Row)]);
         var keeper = new LetterKeeper(player, record, social);
         letterKeepers[session] = keeper;
@@ -73,6 +73,19 @@ public sealed partial class PracticeServer
         {
             session.Player?.Unwatch(keeper);
             TellFriendsOnline(session.Role?.Guid ?? 0, 0);
+        }
+    }
+
+    /// <summary>
+    /// A letter whose gold the role's own file says it took is taken, although the mailbox's file, written after it, was
+    /// not saved by the time the server stopped.
+    /// </summary>
+    private void MarkTakenLetters(SocialRecord record, RoleData role)
+    {
+        foreach (var letter in record.Letters.Where(letter => letter.Taken == 0 && role.TakenLetters.Contains(letter.Id)))
+        {
+            (letter.Taken, letter.Read) = (1, 1);
+            social.Save();
         }
     }
 

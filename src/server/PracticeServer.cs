@@ -61,27 +61,27 @@ public sealed partial class PracticeServer : IDisposable
 
     public IReadOnlyList<Session> Sessions => sessions;
 
-    /// <summary>One logic turn: takes new connections, reads what has arrived, runs what is due, saves and sends.</summary>
+    /// <summary>One logic turn: takes new connections, reads what has arrived, runs what is due, saves, and only then sends.</summary>
     public void Turn()
     {
         Accept();
-        foreach (var session in sessions.ToArray())
+        foreach (var session in sessions.Where(session => !session.IsLoggingIn).ToArray())
         {
             session.Connection.Receive(frame => Handle(session, frame));
         }
 
+        FinishLogins();
         Timers.Run(Now, failure => Options.Log.WriteLine($"A timer failed: {failure}"));
-        foreach (var session in sessions.ToArray())
+        foreach (var session in sessions.Where(session => session.Connection.IsClosed).ToArray())
         {
-            Save(session);
-            session.Connection.Flush();
-            if (session.Connection.IsClosed)
-            {
-                Leave(session);
-            }
+            Leave(session);
         }
 
-        SaveSocial();
+        SaveAll();
+        foreach (var session in sessions)
+        {
+            session.Connection.Flush();
+        }
     }
 
     /// <summary>Turns until told to stop, with a short rest between turns.</summary>
@@ -96,14 +96,13 @@ public sealed partial class PracticeServer : IDisposable
 
     public void Dispose()
     {
+        SaveAll();
         foreach (var session in sessions.ToArray())
         {
-            Save(session);
             session.Connection.Close();
         }
 
         sessions.Clear();
-        SaveSocial();
         listener.Stop();
         listener.Dispose();
     }
@@ -112,14 +111,25 @@ public sealed partial class PracticeServer : IDisposable
     {
         while (listener.Pending())
         {
-            var connection = new Connection(listener.AcceptSocket());
+            var connection = new Connection(listener.AcceptSocket(), Options.Time);
             sessions.Add(new Session(connection, Replication));
             Options.Log.WriteLine($"A client connected from {connection.Remote}");
         }
     }
 
-    private void Handle(Session session, byte[] frame)
+    private void Handle(Session session, byte[] frame, bool counted = false)
     {
+        if (!counted && IsLoginTooMany(session, frame))
+        {
+            return;
+        }
+
+        if (session.IsLoggingIn)
+        {
+            HoldUntilLoggedIn(session, frame);
+            return;
+        }
+
         var reader = new MessageReader(frame);
         try
         {
@@ -172,7 +182,7 @@ public sealed partial class PracticeServer : IDisposable
         }
 
         var type = (C2SMsgEnum)arguments[0].AsInt();
-        if (customHandlers.TryGetValue(type, out var handler))
+        if (customHandlers.TryGetValue(type, out var handler) && !IsRefusedUnsaved(session, type, arguments))
         {
             handler(session, arguments);
         }
@@ -186,7 +196,13 @@ public sealed partial class PracticeServer : IDisposable
         LeaveSocial(session);
         DropFromMatch(session);
         session.LeaveScene();
-        Save(session);
-        Options.Log.WriteLine($"A client from {session.Connection.Remote} left");
+        if (!Save(session) && session.Account is { } account)
+        {
+            unsaved.Add(account);
+        }
+
+        Options.Log.WriteLine(session.Connection.CutOffReason is { } reason
+            ? $"A client from {session.Connection.Remote} is cut off: {reason}"
+            : $"A client from {session.Connection.Remote} left");
     }
 }

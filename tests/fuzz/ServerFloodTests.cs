@@ -18,6 +18,14 @@ public sealed class ServerFloodTests
         using var server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = data.Path, Time = time, Log = TextWriter.Null, Seed = 1, TeachNewRoles = false });
         using var client = new PlainClient(server.Port);
         client.LogIn("mallory", "pw");
+        for (var turn = 0; turn < 1000 && !client.HasHeard(Opcode.StocLoginSuccess); turn++)
+        {
+            // The password is checked away from the server's turns, as a client waits for its answer.
+            server.Turn();
+            client.Read();
+            Thread.Sleep(1);
+        }
+
         client.CreateRole("Mallory");
         client.ChooseRole("Mallory");
         var mail = new MessageWriter(Opcode.CtosCustom).UInt16(2).Argument(Value.Of((int)C2SMsgEnum.CLIENT_CUSTOMMSG_GM)).Argument(Value.Of("mail")).ToFrame();

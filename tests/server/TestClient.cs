@@ -146,6 +146,9 @@ internal sealed class TestClient : IDisposable
         return new MessageReader(found!);
     }
 
+    /// <summary>A reader of a message of the opcode that has come already, or null; it waits for nothing.</summary>
+    public MessageReader? TryNext(Opcode opcode) => Take(frame => frame[0] == (byte)opcode) is { } frame ? new MessageReader(frame) : null;
+
     /// <summary>Turns the server and reads until the condition holds, and fails when it does not in good time.</summary>
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Numerics;
 using Stillhunt.Desktop;
 using Stillhunt.Engine.Device;
@@ -66,19 +68,58 @@ public sealed class RealWindowTests : IDisposable
         start.Environment["__GLX_VENDOR_LIBRARY_NAME"] = "mesa";
         start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
 
-        var (exitCode, output, errors) = Tool.Run(start);
+        var (exitCode, errors) = Notices.RunThroughNotice(start);
 
         Assert.Equal(1, exitCode);
-        Assert.StartsWith("Stillhunt needs OpenGL 3.3", Assert.Single((output + errors).Trim().Split('\n')));
+        Assert.StartsWith("Stillhunt needs OpenGL 3.3", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void APortThatIsTakenIsToldInAWindow()
+    {
+        using var taken = new TcpListener(IPAddress.Loopback, 7460);
+        try
+        {
+            taken.Start();
+        }
+        catch (SocketException)
+        {
+            // Another program holds it already, which is the case in point all the same.
+        }
+
+        var (exitCode, errors) = Notices.RunThroughNotice(new ProcessStartInfo("dotnet", [Program("Stillhunt.Practice")]));
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("Port 7460 on 127.0.0.1 is taken", errors);
+    }
+
+    [Theory]
+    [InlineData("Stillhunt.Desktop")]
+    [InlineData("Stillhunt.Practice")]
+    public void ADataFolderThatTakesNoFilesIsToldInAWindow(string program)
+    {
+        File.WriteAllText(Path.Combine(home.Path, "Stillhunt"), "a file where the data folder belongs");
+
+        var (exitCode, errors) = Notices.RunThroughNotice(new ProcessStartInfo("dotnet", [Program(program)]));
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"Stillhunt cannot save its settings and your progress in {Path.Combine(home.Path, "Stillhunt")}.", errors);
     }
 
     [Scenario]
-    public void ACrashLeavesItsStackInTheLog()
+    public void ACrashLeavesItsStackInTheLogAndIsToldInAWindow()
     {
-        Assert.Equal(2, DesktopHost.Run(() => throw new InvalidOperationException("The wheels came off.")));
+        var exitCode = 0;
+        var closing = Task.Run(() => Notices.CloseWhenShown(() => exitCode != 0));
+        exitCode = DesktopHost.Run(() => throw new InvalidOperationException("The wheels came off."));
+
+        Assert.Equal(2, exitCode);
+        Assert.True(closing.Result, "the crash was told in a window");
         Assert.Contains("The wheels came off.", ClientLog);
-        Assert.Contains(nameof(ACrashLeavesItsStackInTheLog), ClientLog);
+        Assert.Contains(nameof(ACrashLeavesItsStackInTheLogAndIsToldInAWindow), ClientLog);
     }
+
+    private static string Program(string name) => Path.Combine(AppContext.BaseDirectory, $"{name}.dll");
 
     /// <summary>The button fills the upper half of the window and the field the lower, so a flipped y would be noticed.</summary>
     private static void BuildForm(ClickCounter button, TextField field)

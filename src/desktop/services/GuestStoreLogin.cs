@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Startup;
@@ -10,16 +8,16 @@ using Stillhunt.Engine.Device;
 namespace Stillhunt.Desktop.Services;
 
 /// <summary>
-/// Stands in for the store's sign-in: one click signs in a guest whose account is derived from this device, and the
-/// player can call it off. It talks to no network and keeps no secret; the game server sees the guest token as a password.
+/// Stands in for the store's sign-in: one click signs in this device's guest, and the player can call it off. It talks to
+/// no network. The guest is a random id and a random secret, made at the first sign-in and kept in the data folder; the
+/// game server sees the token, which carries both, as the password, so only this device can sign in as its guest.
 /// </summary>
 internal sealed class GuestStoreLogin : IStoreLoginService
 {
     private const string QuestionKey = "guest_question";
 
     private StoreAccessToken? token;
-
-    private static string GuestId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"guest\n{DeviceInfo.UniqueIdentifier}")), 0, 12);
+    private GuestSecret? guest;
 
     public void Initialise(string clientId)
     {
@@ -40,13 +38,27 @@ internal sealed class GuestStoreLogin : IStoreLoginService
         }
 
         question.InitPanel(
-            () => answer.TrySetResult(token = new StoreAccessToken(JsonSerializer.Serialize(new { guest = GuestId }))),
+            () => SignIn(answer),
             () => answer.TrySetException(new StoreLoginException(StoreLoginException.Cancelled, "The player called the sign-in off")),
             GameItemUtil.GetLanguage(QuestionKey));
         return answer.Task;
     }
 
-    public Task<StoreProfile?> FetchProfile() => Task.FromResult<StoreProfile?>(token is null ? null : new StoreProfile($"guest_{GuestId}"));
+    public Task<StoreProfile?> FetchProfile() =>
+        Task.FromResult<StoreProfile?>(token is null || guest is null ? null : new StoreProfile($"guest_{guest.Id}"));
 
     public void LogOut() => token = null;
+
+    private void SignIn(TaskCompletionSource<StoreAccessToken?> answer)
+    {
+        try
+        {
+            guest = GuestSecret.KeptIn(Application.DataFolder);
+            answer.TrySetResult(token = new StoreAccessToken(JsonSerializer.Serialize(new { guest = guest.Id, secret = guest.Secret })));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            answer.TrySetException(new StoreLoginException(0, $"The guest's secret cannot be kept in the data folder: {failure.Message}"));
+        }
+    }
 }

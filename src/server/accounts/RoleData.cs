@@ -62,6 +62,12 @@ public sealed class RoleData
     /// <summary>The days of this week that were signed on the sign-in board.</summary>
     public Stillhunt.Server.Shop.SignedWeek SignIn { get; set; } = new();
 
+    /// <summary>
+    /// The letters whose attachments this role has taken, newest last. Gold is saved here with the role and the letter's own
+    /// mark in the mailbox's file, so a letter found untaken there after a crash between the two is not paid twice.
+    /// </summary>
+    public List<long> TakenLetters { get; set; } = [];
+
     /// <summary>Collected props by map id.</summary>
     public Dictionary<int, List<string>> Collected { get; set; } = [];
 }

@@ -13,16 +13,32 @@ public sealed class Connection : IDisposable
     /// <summary>What may wait unsent before a client that does not read is given up.</summary>
     private const int MaxBacklog = 16 * 1024 * 1024;
 
+    /// <summary>
+    /// What one connection may send in a second of the server's clock. A client sends a few dozen frames a second at
+    /// most, as it moves and acts; a peer far beyond that only keeps the one logic thread from everyone else, and is cut off.
+    /// </summary>
+    private const int MaxFramesPerSecond = 1000;
+
+    private const int MaxBytesPerSecond = 1024 * 1024;
+
+    /// <summary>What one turn reads of one connection, so that a busy peer waits in its socket rather than the others.</summary>
+    private const int MaxBytesPerTurn = 64 * 1024;
+
     private readonly Socket socket;
     private readonly FrameDecoder decoder = new();
     private readonly Queue<byte[]> outgoing = new();
     private readonly byte[] receiveBuffer = new byte[40960];
     private int sentOfFirst;
     private int backlog;
+    private readonly TimeProvider time;
+    private long secondStartedAt;
+    private long framesAtSecondStart;
+    private long bytesThisSecond;
 
-    public Connection(Socket socket)
+    public Connection(Socket socket, TimeProvider time)
     {
-        this.socket = socket;
+        (this.socket, this.time) = (socket, time);
+        secondStartedAt = Now;
         socket.Blocking = false;
         socket.NoDelay = true;
         Remote = socket.RemoteEndPoint as IPEndPoint ?? new IPEndPoint(IPAddress.None, 0);
@@ -31,6 +47,9 @@ public sealed class Connection : IDisposable
     public IPEndPoint Remote { get; }
 
     public bool IsClosed { get; private set; }
+
+    /// <summary>Why the server cut the connection off, when it did.</summary>
+    public string? CutOffReason { get; private set; }
 
     /// <summary>Whether the peer is on this machine.</summary>
     public bool IsLoopback => IsLoopbackAddress(Remote.Address);
@@ -56,7 +75,7 @@ public sealed class Connection : IDisposable
     /// <summary>Reads whatever has arrived and hands over each complete frame; a closed or broken socket closes the connection.</summary>
     public void Receive(Action<byte[]> onFrame)
     {
-        while (!IsClosed)
+        for (var read = 0; !IsClosed && read < MaxBytesPerTurn;)
         {
             var received = socket.Receive(receiveBuffer, 0, receiveBuffer.Length, SocketFlags.None, out var error);
             if (error == SocketError.WouldBlock)
@@ -70,12 +89,42 @@ public sealed class Connection : IDisposable
                 return;
             }
 
+            read += received;
             decoder.Feed(receiveBuffer.AsSpan(0, received), onFrame);
             if (decoder.IsOverrun)
             {
-                Close();
+                CutOff("it sent a frame longer than any message");
             }
+
+            CountTraffic(received);
         }
+    }
+
+    private void CountTraffic(int received)
+    {
+        var now = Now;
+        if (now - secondStartedAt >= 1000)
+        {
+            (secondStartedAt, framesAtSecondStart, bytesThisSecond) = (now, decoder.FrameCount, 0);
+        }
+
+        bytesThisSecond += received;
+        if (decoder.FrameCount - framesAtSecondStart > MaxFramesPerSecond)
+        {
+            CutOff($"it sent more than {MaxFramesPerSecond} frames in a second");
+        }
+        else if (bytesThisSecond > MaxBytesPerSecond)
+        {
+            CutOff($"it sent more than {MaxBytesPerSecond} bytes in a second");
+        }
+    }
+
+    private long Now => time.GetUtcNow().ToUnixTimeMilliseconds();
+
+    private void CutOff(string reason)
+    {
+        CutOffReason ??= reason;
+        Close();
     }
 
     /// <summary>Sends what the socket takes now, whole frames in order, and keeps the rest for the next turn.</summary>

@@ -29,6 +29,15 @@ public sealed class Session(Connection connection, Replication replication) : IO
     /// <summary>Whether the saved role is behind its live object.</summary>
     public bool IsDirty { get; set; }
 
+    /// <summary>Whether a login's password is being checked; what the client sends meanwhile waits in <see cref="HeldFrames"/>.</summary>
+    public bool IsLoggingIn { get; set; }
+
+    /// <summary>Frames that came while a login was checked, to be handled in order once it is done.</summary>
+    public Queue<byte[]> HeldFrames { get; } = new();
+
+    /// <summary>Whether the player was told that a change is not saved yet, so that it is told once until saving works again.</summary>
+    public bool IsToldOfDelay { get; set; }
+
     /// <summary>The logins that this connection has asked for, each of which costs a slow check of a password.</summary>
     public int LoginAttempts { get; set; }
 

@@ -14,6 +14,9 @@ public sealed class FrameDecoder
     /// <summary>Set once a frame has grown past <see cref="WireLimits.MaxIncomingFrame"/>; nothing more is decoded.</summary>
     public bool IsOverrun { get; private set; }
 
+    /// <summary>Every frame ended so far, the empty ones too, since they cost as much to read.</summary>
+    public long FrameCount { get; private set; }
+
     /// <summary>Takes received bytes and hands over every frame that they complete, opcode first. Empty frames are dropped.</summary>
     public void Feed(ReadOnlySpan<byte> bytes, Action<byte[]> onFrame)
     {
@@ -44,6 +47,7 @@ public sealed class FrameDecoder
     {
         // The first EE of the end marker was taken for data.
         frame.RemoveAt(frame.Count - 1);
+        FrameCount++;
         var whole = frame.ToArray();
         frame.Clear();
         lastByte = 0;

@@ -13,9 +13,10 @@ internal sealed class FrontEnd : IDisposable
 {
     private readonly TemporaryFolder home = new();
 
-    public FrontEnd(string language = "en")
+    /// <param name="serverList">The saved server list, where a test needs another than one that names the scripted server.</param>
+    public FrontEnd(string language = "en", string? serverList = null)
     {
-        File.WriteAllText(Path.Combine(home.Path, "server_list.json"), JsonSerializer.Serialize(new[]
+        File.WriteAllText(Path.Combine(home.Path, "server_list.json"), serverList ?? JsonSerializer.Serialize(new[]
         {
             new Dictionary<string, string>
             {

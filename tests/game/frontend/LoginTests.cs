@@ -95,6 +95,20 @@ public sealed class LoginTests
         game.Host.WaitForThreads(() => game.Host.IsShown("The server cannot be reached"));
     }
 
+    [ScenarioTheory]
+    [InlineData("""[{"idx": "1", "sname": "Mine", "s_ip": "10.1.1.1", "s_port": 7460}]""", "cannot be read (line 1, at $[0].s_port)")]
+    [InlineData("""[{"idx": "1", "sname": "Mine",""", "cannot be read (line 1, at $[0])")]
+    [InlineData("[]", "names no server")]
+    public void AServerListThatCannotBeUsedIsSaidAndKeptAsItIs(string saved, string said)
+    {
+        using var game = new FrontEnd(serverList: saved);
+        var file = Path.Combine(game.DataFolder, "server_list.json");
+
+        game.Host.WaitUntilShown($"Your server list {file} {said}");
+        Assert.True(game.Host.IsShown("Practice server"), "the game's own list stands in for it");
+        Assert.Equal(saved, File.ReadAllText(file));
+    }
+
     [Scenario]
     public void TheStoreLoginWaitsForTheTermsToBeAccepted()
     {

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Stillhunt.Client.Core;
+using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Game.Tests.Battle;
@@ -88,5 +92,108 @@ public sealed class GuidePanelTests
         EventSystemManager.RaiseEvent(EventSystemEnums.ShowGuideTime);
         arena.Host.Run(2);
         Assert.Equal("0", timer.Value);
+    }
+    /// <summary>The shapes of screen that players have, each in a language of long words and in one of wide glyphs.</summary>
+    [ScenarioTheory]
+    [InlineData(1920, 1080, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    [InlineData(1024, 768, "zh-CN")]
+    [InlineData(2560, 1080, "zh-CN")]
+    public void TheBubbleStaysOnTheScreenOffTheTipLineAndPointsAtTheLock(int width, int height, string language)
+    {
+        using var arena = new Arena(new HostOptions { Width = width, Height = height, Language = language });
+        var panel = arena.Open<NewGuidePanel>();
+        var bubble = panel.cacheTransform.Find("smllhint")!;
+        var (arrow, box) = ((RectTransform)bubble.GetChild(0), (RectTransform)bubble.GetChild(1));
+        var fit = bubble.GetComponent<GuideBubbleFit>()!;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+
+        panel.IsLock();
+        panel.ShowSmallHint($"arrow_down;guide_lock;lock;{panel.ArrowAbove("lock")}");
+        panel.ShowTips("guide_lock");
+        arena.Host.Run(1);
+        var lockButton = ((RectTransform)panel.manifest.locktra).ScreenRect;
+        var tip = arrow.ScreenRect;
+        Assert.InRange(tip.Center.X, lockButton.X, lockButton.Max.X);
+        Assert.InRange(tip.Y - lockButton.Max.Y, 0, 24 * Canvas.Scale);
+        AssertClear(box.ScreenRect, screen, fit.TipArea(0));
+
+        // A thing of the world at each edge of the screen, and one just under the tip line.
+        var thing = new SceneObject("Thing");
+        var line = fit.TipArea(0);
+        foreach (var at in new[] { new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), line.Center - new Vector2(0, 20) })
+        {
+            var ray = arena.Camera.ScreenPointToRay(at);
+            thing.Transform.Position = ray.Origin + (ray.Direction * 4);
+            panel.CloseInteractionHint();
+            arena.Host.Run(0.5f);
+            panel.ShowSmallHintByEntity("arrow_down;guide_hide;Thing;184,60;1");
+            arena.Host.Run(1);
+            Assert.True(box.SceneObject.ActiveInHierarchy, "a bubble with a button to press stays in sight");
+            AssertClear(box.ScreenRect, screen, fit.TipArea(0));
+            Assert.True(!arrow.SceneObject.ActiveInHierarchy || arrow.ScreenRect.Intersect(fit.TipArea(0)).IsEmpty, "the arrow lies over the tip line");
+        }
+    }
+
+    private static void AssertClear(Rect box, Rect screen, Rect tipLine)
+    {
+        Assert.True(box.X >= screen.X - 0.5f && box.Y >= screen.Y - 0.5f && box.Max.X <= screen.Max.X + 0.5f && box.Max.Y <= screen.Max.Y + 0.5f,
+            $"the bubble {box} runs off the screen {screen}");
+        Assert.True(box.Intersect(tipLine).IsEmpty, $"the bubble {box} lies over the tip line {tipLine}");
+    }
+
+    [Scenario]
+    public void APressOnACardOrADialogStaysWithItAndNeverTapsWhatLiesBehindIt()
+    {
+        using var arena = new Arena();
+        var chair = new SceneObject(NewGuidePanel.ChairName);
+        chair.AddComponent<BoxCollider>().Size = new Vector3(0.6f);
+        var panel = arena.Open<NewGuidePanel>();
+        panel.IsHitHider();
+        panel.ShowBigHint("guide_found");
+        arena.Host.Run(1);
+
+        // A window hands over the press and the release of a quick click in one frame, and the click puts the box away at once.
+        var ok = ChairBehind(arena, chair, "BigOk");
+        ClickInOneFrame(arena, ok);
+        Assert.True(panel.IsClick);
+        Assert.False(panel.IsHitHider(), "the press on the card's OK reached the chair behind the card");
+        panel.HideBigHInt();
+        arena.Host.Run(1);
+
+        arena.Host.Click("skip");
+        arena.Host.Run(0.5f);
+        var cancel = ChairBehind(arena, chair, "ui_cancel");
+        ClickInOneFrame(arena, cancel);
+        Assert.False(panel.manifest.steptra.SceneObject.ActiveSelf);
+        Assert.False(panel.IsHitHider(), "the press on the dialog's Cancel reached the chair behind the dialog");
+        Assert.DoesNotContain(arena.Host.LogLines, line => line.Contains("The lesson's tap", StringComparison.Ordinal));
+
+        ClickInOneFrame(arena, cancel);
+        Assert.True(panel.IsHitHider(), "with nothing over it, the same point is a tap on the chair");
+    }
+
+    /// <summary>
+    /// Stands the chair in the world right behind the control, nearer than the player's own character and carried along by
+    /// the camera, where a tap that went through would find it.
+    /// </summary>
+    private static Vector2 ChairBehind(Arena arena, SceneObject chair, string control)
+    {
+        var point = arena.Host.PointOf(control);
+        var camera = SceneManager.mainCamera!.Transform;
+        var ray = SceneManager.mainCamera!.ScreenPointToRay(point);
+        chair.Transform.SetParent(camera, keepWorldPlacement: false);
+        chair.Transform.LocalPosition = camera.InverseTransformDirection(ray.Direction) * 1.2f;
+        arena.Host.Step();
+        return point;
+    }
+
+    private static void ClickInOneFrame(Arena arena, Vector2 point)
+    {
+        InputQueue.Post(InputEvent.PointerDown(point));
+        InputQueue.Post(InputEvent.PointerUp(point));
+        arena.Host.Step(2);
     }
 }

@@ -42,15 +42,35 @@ public class OverlayTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
-        host.Run(0.45f);
+        host.Run(SystemMessagePanel.ShortestSeconds - 1.55f);
         Assert.Equal(["four"], Shown(panel));
 
         // A notice through the panel's opening starts every shown one's time anew.
         GameItemUtil.ShowSystemMessage("five");
-        host.Run(1.7f);
+        host.Run(SystemMessagePanel.ShortestSeconds - 0.3f);
         Assert.Equal(["four", "five"], Shown(panel));
         host.Run(0.4f);
         Assert.Empty(Shown(panel));
+    }
+
+    [Scenario]
+    public void ANoticeStaysLongEnoughToBeReadAndALongerOneLonger()
+    {
+        using var host = new InterfaceHost();
+        const string Unreachable = "The server cannot be reached. Please try again later.";
+        GameItemUtil.ShowSystemMessage("That name is taken.");
+        var panel = PanelManager.GetPanel<SystemMessagePanel>(nameof(SystemMessagePanel))!;
+        GameParamManager.ShowClientSystemMessage(Unreachable);
+        host.Step();
+
+        host.Run(2.5f);
+        Assert.Equal(["That name is taken.", Unreachable], Shown(panel));
+        host.Run(1);
+        Assert.Equal([Unreachable], Shown(panel));
+        host.Run(1.2f);
+        Assert.Empty(Shown(panel));
+        Assert.Equal((3, 10), (SystemMessagePanel.ShownSeconds("ok"), SystemMessagePanel.ShownSeconds(new string('a', 500))));
+        Assert.Equal(SystemMessagePanel.ShownSeconds(new string('a', 60)), SystemMessagePanel.ShownSeconds(new string('捉', 30)));
     }
 
     [Scenario]

@@ -52,7 +52,9 @@ public sealed class LessonScenarios
         game.WaitUntil(() => Reached(lesson, "caught one"));
         game.Run(1);
         var lookedAt = Pupil.Camera.Transform.EulerAngles.Y;
+        var taps = TapsOnTheWorld(game);
         game.Click("BigOk");
+        Assert.Equal(taps, TapsOnTheWorld(game));
         game.WaitUntil(() => Reached(lesson, "reach the chair"));
         Assert.NotNull(EntityManager.NetobjMainPlayer!.GetCompoment<HiderCompoment>());
         game.Run(0.5f);
@@ -72,14 +74,38 @@ public sealed class LessonScenarios
         game.WaitUntil(() => Reached(lesson, "lock"));
         game.Click("locktra");
         game.WaitUntil(() => Reached(lesson, "police"));
+
+        // The seeker waits in sight at the door while the clock runs, as in a match, then walks up to the player.
+        game.WaitUntilShown("The seeker comes in when the clock reaches 0");
+        var guide = PanelManager.GetPanel<NewGuidePanel>(GuideLesson.PanelName)!;
+        game.WaitUntil(() => guide.Police is { IsComplete: true });
+        game.Run(2);
+        Assert.True(InSight(guide.Police!.Position + Vector3.UnitY), "the seeker is in view while the clock runs");
+        var start = guide.Police!.Position;
+        Assert.True(guide.TimeLeft > 0);
+        game.WaitUntil(() => Reached(lesson, "police walks"), 15);
+        Assert.Equal(0, guide.TimeLeft);
+        Assert.InRange(Vector3.Distance(start, guide.Police!.Position), 0, 0.1f);
         game.WaitUntilShown("Caught!", 40);
-        game.WaitUntilShown("Found this time");
+        Assert.True(InSight(guide.Police!.Position + Vector3.UnitY), "the seeker who catches the player is in view");
+        Assert.InRange(NewGuidePanel.HorizontalDistance(guide.Police!.Position, Pupil.Position), 0, 2.7f);
+        game.WaitUntilShown("Seekers tap anything that looks odd");
+        Assert.True(game.IsShown("Press OK for the lobby"));
+        Assert.False(game.IsShown("Here comes the seeker"));
         game.Run(1);
         game.Click("BigOk");
 
         game.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel"));
         Assert.False(NetworkObjectManager.IsGuideScene);
         Assert.False(game.Server.Accounts.AllRoles.Single().NeedsLesson);
+    }
+
+    private static int TapsOnTheWorld(GameWithServer game) => game.LogLines.Count(line => line.Contains("The lesson's tap", StringComparison.Ordinal));
+
+    private static bool InSight(Vector3 point)
+    {
+        var seen = Pupil.Camera.WorldToScreenPoint(point);
+        return seen.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY);
     }
 
     /// <summary>The lesson is at that step or further on; a quick player may pass through a step within a frame or two.</summary>

@@ -4,7 +4,10 @@ using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Client.Config;
 
-/// <summary>The game servers, from the saved list or, when that is missing or of no use, from the built-in one.</summary>
+/// <summary>
+/// The game servers, from the saved list or, when that is missing or of no use, from the built-in one; a saved list of no
+/// use is said to the player, never written over.
+/// </summary>
 public sealed class ServerListCfgLoader() : KeyedCfgLoader<string, ServerListCfg>(row => row.idx)
 {
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
@@ -17,6 +20,14 @@ public sealed class ServerListCfgLoader() : KeyedCfgLoader<string, ServerListCfg
 
     public List<string> GetServerNames() => [.. m_data.Keys];
 
+    /// <summary>
+    /// Why the player's saved list is not the one in use; null when it is in use or there is none. The file is left as it
+    /// is, for the player to mend.
+    /// </summary>
+    public SavedListFault? SavedListFault { get; private set; }
+
+    public static string SavedListPath => Path.Combine(Application.DataFolder, "server_list.json");
+
     public override void OnLoad()
     {
         var servers = ReadSaved() ?? Parse(Resources.Load<TextAsset>("server_list")?.Text ?? "[]");
@@ -26,16 +37,25 @@ public sealed class ServerListCfgLoader() : KeyedCfgLoader<string, ServerListCfg
         }
     }
 
-    private static List<ServerListCfg>? ReadSaved()
+    private List<ServerListCfg>? ReadSaved()
     {
-        var path = Path.Combine(Application.DataFolder, "server_list.json");
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : null;
+            if (!File.Exists(SavedListPath))
+            {
+                return null;
+            }
+
+            var servers = Parse(File.ReadAllText(SavedListPath));
+            SavedListFault = servers.Count == 0 ? new SavedListFault(0, "") : null;
+            return servers.Count == 0 ? null : servers;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The saved server list cannot be read: {exception.Message}");
+            Log.Warning($"The saved server list cannot be read, and the built-in one is shown: {exception.Message}");
+            SavedListFault = exception is JsonException json
+                ? new SavedListFault((json.LineNumber ?? 0) + 1, json.Path ?? "$")
+                : new SavedListFault(0, exception.Message);
             return null;
         }
     }

@@ -37,6 +37,12 @@ public sealed class TouchCompoment : Component, IPressTarget, IDragTarget
 
     public static bool IsCanHit() => EntityManager.NetobjMainPlayer is { EntityDead: false, Captors: true } && PlayerEntity.IsHuntOn;
 
+    /// <summary>
+    /// The frame in which this area last took a press. A press that a button, a card or a dialog took is theirs, even when
+    /// the click has already put them away by the time the frame's world code looks at the touch.
+    /// </summary>
+    public long PressFrame { get; private set; } = -1;
+
     public bool _IsInNotHitRect(Vector2 point)
     {
         var corner = nohitRect * (Screen.Width / ReferenceWidth);
@@ -82,7 +88,7 @@ public sealed class TouchCompoment : Component, IPressTarget, IDragTarget
 
     public void OnPress(PointerEvent pointer)
     {
-        pressPoint = pointer.Position;
+        (pressPoint, PressFrame) = (pointer.Position, Clock.FrameCount);
         GameParamManager.CancelHook();
     }
 

@@ -60,14 +60,18 @@ internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelMan
 
     private Widget Prompt(string icon, string key) => Chip(Icon(icon, 48).Tint(Theme.Primary), Caption(key).Tint(Theme.Cream)).Hidden();
 
-    /// <summary>The small bubble: its first child is the arrow, and its button waits for the player where a step asks.</summary>
+    /// <summary>
+    /// The small bubble: its first child is the arrow, and its button waits for the player where a step asks. The arrow
+    /// stays on its target, and the box of words slides to stay on the screen and off the tip line.
+    /// </summary>
     private Widget Bubble() => Stack(
             Picture(72, "arrow_down").Named("Arrow").Tint(Theme.Primary).At(Anchor.Center, -184, 30),
             Row(
                     Paragraph().FontSize(30).Tint(Theme.Cream).Wide().Bind(m => m.smallmsg),
                     PrimaryButton("guide_ok").Named("BubbleOk").Width(160).OnClick(p => p.NextStepClick).Bind(m => m.surebtn))
-                .Ground(Theme.Indigo, 32).Gap(16).Padding(32, 16).Width(640).At(Anchor.Center, 0, 96))
-        .Named("smllhint").Size(640, 128).At(Anchor.Center).With<UIFollowTarget>().With<SimpleTween>(pop =>
+                .Ground(Theme.Indigo, 32).Gap(16).Padding(32, 16).Width(640).At(Anchor.Center, 0, 96)
+                .FieldOf<GuideBubbleFit>(fit => fit.box))
+        .Named("smllhint").Size(640, 128).At(Anchor.Center).With<UIFollowTarget>().With<GuideBubbleFit>().With<SimpleTween>(pop =>
         {
             (pop.scales, pop.scaleCurve) = ([new(0, 0), new(1, 1)], Curve.EaseInOut(PopSeconds));
         }).Bind(m => m.smllhint);

@@ -32,23 +32,32 @@ public sealed class GuideLesson : Component
 
     private static readonly Wait SettleAfterCatch = Wait.Seconds(2);
 
+    /// <summary>Where the view watches the seeker from: metres behind and above the player, and where it looks, toward the door.</summary>
+    private const float WatchBack = 2.4f;
+    private const float WatchHeight = 2.2f;
+    private const float WatchAhead = 4;
+    private const float TurnToDoorSeconds = 1;
+
     private bool isOver;
 
-    /// <summary>The lesson, in order: move, look, find and hit the hidden chair, become it, hide, lock, and be caught.</summary>
+    /// <summary>
+    /// The lesson, in order: move, look, find and hit the hidden chair, become it, hide, lock, and be caught: the seeker waits
+    /// at the door, in view, while the clock counts down, as seekers do in a match, and then walks up to the player.
+    /// </summary>
     public static IReadOnlyList<GuideStep> Steps { get; } =
     [
         new("welcome", p => p.ShowBigHintAndTips("guide_welcome;guide_welcome_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
         new("move", p => p.ShowSmallHint("arrow_down;guide_move;movestick;184,230;0"), p => p.IsMove(), CloseMove),
         new("look", p => p.ShowSmallHint("arrow_down;guide_look;rightdrag;184,60;0"), p => p.IsRotate(), CloseLook),
         new("find", ShowChair, p => p.CanEnterYiZiRange(Chair), CloseBubbleAndTip),
-        new("hit", p => p.ShowTips("guide_hit"), p => p.IsHitHider(), p => p.HideTips()),
+        new("hit", p => BubbleAndTip(p, "guide_hit", ChairMark), p => p.IsHitHider(), CloseBubbleAndTip),
         new("caught one", p => p.ShowBigHint("guide_found"), p => p.IsClick, BecomeHider),
         new("reach the chair", p => BubbleAndTip(p, "guide_reach", ChairMark), p => p.CanEnterHiderRange(Chair), CloseBubbleAndTip),
         new("become it", p => p.ShowSmallHintByEntity($"arrow_down;guide_become;{ChairMark};184,60;1"), p => p.IsNextStep(), BecomeChair),
         new("hide", p => BubbleAndTip(p, "guide_hide", HideMark), p => p.CanEnterHidePoint($"{HidePoint};0.6;{HideMark}"), CloseBubbleAndTip),
         new("lock", ShowLock, p => p.IsLock(), CloseBubbleAndTip),
-        new("police", SendPolice, p => p.Police is { IsComplete: true }, p => RaiseWithText(EventSystemEnums.GuidePoliceMove, HidePoint)),
-        new("police walks", _ => { }, p => p.PoliceAttack(HidePoint), p => p.HideTips()),
+        new("police", SendPolice, p => p.Police is { IsComplete: true } && p.TimeLeft == 0, LetThePoliceIn),
+        new("police walks", p => p.ShowTips("guide_police_walks"), p => p.PoliceAttack(HidePoint), p => p.HideTips()),
         new("caught", p => p.ShowBigHintAndTips("guide_caught;guide_caught_tip"), p => p.IsClick, p => p.HideBigHintAndTips()),
     ];
 
@@ -105,6 +114,11 @@ public sealed class GuideLesson : Component
             Current = step;
             Log.Info($"The lesson's step: {step.Name}");
             step.Show(panel);
+            if (step.Name == "police")
+            {
+                StartRoutine(WatchTheDoor());
+            }
+
             while (!step.IsDone(panel))
             {
                 yield return null;
@@ -165,10 +179,10 @@ public sealed class GuideLesson : Component
         panel.ShowTips(key);
     }
 
-    /// <summary>The bubble beside the lock flashes for a moment; the tip line keeps the words.</summary>
+    /// <summary>The bubble over the lock flashes for a moment, its arrow on the button; the tip line keeps the words.</summary>
     private static void ShowLock(NewGuidePanel panel)
     {
-        panel.ShowSmallHint("arrow_down;guide_lock;lock;-140,110");
+        panel.ShowSmallHint($"arrow_down;guide_lock;lock;{panel.ArrowAbove("lock")}");
         panel.ShowTips("guide_lock");
     }
 
@@ -219,6 +233,10 @@ public sealed class GuideLesson : Component
         player.EntityModel?.SceneObject.SetActive(false);
     }
 
+    /// <summary>
+    /// The seeker stands at the door while the clock counts down, and the view turns so that the player sees both the door
+    /// and the chair that the player has become; the seeker will come to where the player really stands.
+    /// </summary>
     private static void SendPolice(NewGuidePanel panel)
     {
         if (SceneObject.Find(Chair) is { } chair && TransformUtil.GetMeshRender(chair) is { } renderer)
@@ -226,9 +244,56 @@ public sealed class GuideLesson : Component
             TransformUtil.RemoveMaterial(renderer, NewGuidePanel.HighlightName);
         }
 
+        if (EntityManager.NetobjMainPlayer is { } player && SceneObject.Find(HidePoint) is { } hidePoint)
+        {
+            hidePoint.Transform.Position = player.Position;
+        }
+
         panel.CreatPolice(PoliceStart);
         EventSystemManager.RaiseEvent(EventSystemEnums.ShowGuideTime);
         panel.ShowTips("guide_police");
+    }
+
+    /// <summary>The clock has done its work and goes; the seeker sets off toward the player.</summary>
+    private static void LetThePoliceIn(NewGuidePanel panel)
+    {
+        panel.manifest.timer.SceneObject.SetActive(false);
+        RaiseWithText(EventSystemEnums.GuidePoliceMove, HidePoint);
+    }
+
+    /// <summary>
+    /// Glides the free camera of the locked player to a place behind and above the player, looking toward the door, so
+    /// that the seeker is in view from the door to the catch.
+    /// </summary>
+    private static IEnumerator WatchTheDoor()
+    {
+        if (EntityManager.NetobjMainPlayer is not { } player || SceneObject.Find(PoliceStart) is not { } door
+            || SceneManager.mainCamera is not { } camera)
+        {
+            yield break;
+        }
+
+        var hider = player.Position;
+        var toDoor = Vector3.Normalize((door.Transform.Position - hider) with { Y = 0 });
+        var (toPosition, toRotation) = WatchPlace(hider, toDoor);
+        var (fromPosition, fromRotation) = (camera.Transform.Position, camera.Transform.Rotation);
+        for (var time = 0f; time < TurnToDoorSeconds; time += Clock.DeltaTime)
+        {
+            var along = Maths.Clamp01(time / TurnToDoorSeconds);
+            along *= along * (3 - (2 * along));
+            player.GetCompoment<CameraCompoment_Two>()?.InitCam(
+                Vector3.Lerp(fromPosition, toPosition, along), Quaternion.Slerp(fromRotation, toRotation, along));
+            yield return null;
+        }
+
+        player.GetCompoment<CameraCompoment_Two>()?.InitCam(toPosition, toRotation);
+    }
+
+    private static (Vector3 Position, Quaternion Rotation) WatchPlace(Vector3 hider, Vector3 toDoor)
+    {
+        var position = hider - (toDoor * WatchBack) + (Vector3.UnitY * WatchHeight);
+        var lookAt = hider + (toDoor * WatchAhead);
+        return (position, Rotations.Look(lookAt - position));
     }
 
     private static void RaiseWithText(EventSystemEnums type, string text)

@@ -16,6 +16,9 @@ public sealed partial class NewGuidePanel
     private const string Effect2 = "effect2";
     private const string Effect3 = "effect3";
 
+    /// <summary>The room left between a down arrow's tip and the widget that it points at, in layout units.</summary>
+    private const float ArrowGap = 8;
+
     private static readonly Vector3 DownArrow = new(-184, 30, 0);
     private static readonly Vector3 UpArrow = new(-184, -19, 0);
     private static readonly Wait ShortFlash = Wait.Seconds(1);
@@ -50,6 +53,22 @@ public sealed partial class NewGuidePanel
         {
             StartRoutine(FlashSmallHint(fields[2] == LockTarget ? LockFlash : ShortFlash));
         }
+    }
+
+    /// <summary>
+    /// The offset, as "x,y", by which a bubble placed on a widget of the overlay brings the tip of its down arrow just above
+    /// that widget's top edge, from the widget's own rectangle as it is laid out now; "0,0" when there is no such widget.
+    /// </summary>
+    public string ArrowAbove(string childPath)
+    {
+        if (cacheTransform.Find(childPath) is not RectTransform target || manifest.smllhint.Parent is not { } space
+            || manifest.smllhint.ChildCount == 0 || manifest.smllhint.GetChild(0) is not RectTransform arrow)
+        {
+            return "0,0";
+        }
+
+        var lift = (target.BoundsIn(space).Height / 2) + (arrow.Size.Y / 2) + ArrowGap;
+        return string.Create(CultureInfo.InvariantCulture, $"{-DownArrow.X},{lift - DownArrow.Y}");
     }
 
     public void ShowSmallHintAndHp(string argument)

@@ -34,6 +34,9 @@ public sealed partial class NewGuidePanel
     /// <summary>The police character, once it has been made.</summary>
     public BasicEntity? Police => m_entity;
 
+    /// <summary>What the countdown shows now: 10 until it starts, 0 once it has run out.</summary>
+    public int TimeLeft => totalTime;
+
     protected override void Destroy()
     {
         if (m_entity is { IsAlive: true } police)
@@ -116,7 +119,10 @@ public sealed partial class NewGuidePanel
         }
     }
 
-    /// <summary>The lesson's chair is found when the seeker taps it; the taps go to the log, so that a stuck lesson can be read.</summary>
+    /// <summary>
+    /// The lesson's chair is found when the seeker taps it; the taps go to the log, so that a stuck lesson can be read. A touch
+    /// on a button or a card of the interface is the interface's, and never a tap on what lies behind it.
+    /// </summary>
     private void CheckTouchOnChair()
     {
         var touches = Touches.ThisFrame;
@@ -126,7 +132,7 @@ public sealed partial class NewGuidePanel
         }
 
         var point = touches[0].Position;
-        if (!PhysicsWorld.Raycast(camera.ScreenPointToRay(point), out var hit))
+        if (lookArea?.PressFrame != Clock.FrameCount || !PhysicsWorld.Raycast(camera.ScreenPointToRay(point), out var hit))
         {
             return;
         }

@@ -22,6 +22,9 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
 
     private const int CatchEffect = 5000003;
 
+    /// <summary>The overlay's look-and-tap area, behind all else: only a press that it takes can be a tap on the chair.</summary>
+    private const string LookAreaName = "LookArea";
+
     private LanguageChangeCfgLoader? languageChangeCfgLoader;
     private bool isclick;
     private bool ishit;
@@ -38,6 +41,7 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
     private Material? outlineMat;
     private SImage? m_simg;
     private Routine? countdown;
+    private TouchCompoment? lookArea;
     private (bool Left, bool Right) dragsUnderBigHint;
 
     /// <summary>False while the small hint is animating.</summary>
@@ -57,7 +61,12 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
         m_simg ??= manifest.smllhint.GetComponent<SImage>();
         manifest.smllhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
         manifest.catchhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
+        if (manifest.smllhint.GetComponent<GuideBubbleFit>() is { } fit)
+        {
+            (fit.tip, fit.button) = (manifest.tip.GetComponent<Text>(), manifest.surebtn);
+        }
         m_hide = SceneObject.Find(ChairName)?.Transform;
+        lookArea = cacheTransform.Find(LookAreaName)?.GetComponent<TouchCompoment>();
         outlineMat ??= ChairGlow(OutlineMaterials.Load(HighlightName, width: 0.01f));
     }
 

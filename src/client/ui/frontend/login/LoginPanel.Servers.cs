@@ -70,6 +70,24 @@ public sealed partial class LoginPanel
         startIndex = serverKeys.IndexOf(servername);
     }
 
+    /// <summary>A saved list that cannot be used is said, with where it is and what is wrong, each time the screen opens.</summary>
+    private void TellOfSavedList()
+    {
+        var file = ServerListCfgLoader.SavedListPath;
+        var notice = serverLoader?.SavedListFault switch
+        {
+            null => null,
+            { NamesNoServer: true } => GameItemUtil.FormatStringByLanguage(GetLanguageText("login_servers_empty"), file),
+            { Line: 0 } opening => GameItemUtil.FormatStringByLanguage(GetLanguageText("login_servers_unopened"), file, opening.Place),
+            var reading => GameItemUtil.FormatStringByLanguage(
+                GetLanguageText("login_servers_unreadable"), file, $"{reading.Line}", reading.Place),
+        };
+        if (notice is not null)
+        {
+            GameItemUtil.ShowSystemMessage(notice);
+        }
+    }
+
     private void InitServerList()
     {
         if (serverLoader?.GetConfig(Preferences.GetString(PreferenceKeys.Server)) is { } last)

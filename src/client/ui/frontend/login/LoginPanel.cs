@@ -63,6 +63,7 @@ public sealed partial class LoginPanel : UIDesignBasic<LoginPanelManifest>
         InitInfo();
         ShowServerInfo();
         InitServerList();
+        TellOfSavedList();
     }
 
     protected override void OnClose()

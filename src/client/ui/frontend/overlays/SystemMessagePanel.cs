@@ -8,10 +8,17 @@ using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Frontend;
 
-/// <summary>Shows short notices, three at a time, and runs the server's announcements through a strip.</summary>
+/// <summary>
+/// Shows short notices, three at a time, each for as long as it takes to read, and runs the server's announcements through
+/// a strip.
+/// </summary>
 public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePanelManifest>
 {
-    private const float NoticeSeconds = 2;
+    /// <summary>The least time that a notice stays: long enough to find the shortest of them and read it.</summary>
+    public const float ShortestSeconds = 3;
+
+    private const float LongestSeconds = 10;
+    private const float LettersReadPerSecond = 15;
     private const int AnnouncementKind = 1;
     private const int NoticeKind = 2;
     private const int FirstFormatArgument = 3;
@@ -19,10 +26,29 @@ public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePane
     /// <summary>For how long each slot has been shown.</summary>
     private readonly Dictionary<Transform, float> m_sysTimerDic = [];
 
+    /// <summary>For how long each slot is to be shown, by the length of its notice.</summary>
+    private readonly Dictionary<Transform, float> lifetimes = [];
+
+    /// <summary>
+    /// How long a notice stays: a second to find it and the time to read it, so a longer one stays longer. A letter of the
+    /// scripts that write without spaces says more, and counts as two.
+    /// </summary>
+    public static float ShownSeconds(string? message)
+    {
+        var letters = 0;
+        foreach (var letter in message ?? "")
+        {
+            letters += letter >= '\u2E80' ? 2 : 1;
+        }
+
+        return Math.Clamp(1 + (letters / LettersReadPerSecond), ShortestSeconds, LongestSeconds);
+    }
+
     public void ShowSystemMessage(string? message)
     {
         var slot = FreeOrOldestSlot();
         m_sysTimerDic[slot] = 0;
+        lifetimes[slot] = ShownSeconds(message);
         SetActive(slot, true);
         SetText(slot, "Text", message);
         slot.MoveToLast();
@@ -75,7 +101,7 @@ public sealed partial class SystemMessagePanel : UIDesignBasic<SystemMessagePane
 
     private void Age(Transform slot)
     {
-        if (slot.SceneObject.ActiveSelf && (m_sysTimerDic[slot] += Clock.DeltaTime) >= NoticeSeconds)
+        if (slot.SceneObject.ActiveSelf && (m_sysTimerDic[slot] += Clock.DeltaTime) >= lifetimes.GetValueOrDefault(slot, ShortestSeconds))
         {
             SetActive(slot, false);
             m_sysTimerDic[slot] = 0;
