@@ -1,6 +1,5 @@
 using System.Numerics;
 using Stillhunt.Client.Net;
-using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
@@ -48,11 +47,9 @@ public sealed class SeekerMatchTests
         game.WaitUntil(() => room.Participants.Any(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.Player.GetInt(PlayerProps.LockStatus) != 0));
         var hider = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.Player.GetInt(PlayerProps.LockStatus) != 0);
         var hidersLeft = room.Scene.GetInt(SceneProps.AliveHiderNum);
-        var ahead = Vector3.Normalize(SceneManager.mainCamera!.Transform.Forward with { Y = 0 });
-        // The hider is set down in front of the seeker, on open floor of the seekers' room.
-        var spot = new[] { 2.2f, 2f, 1.8f, 1.6f, 1.4f }.Select(distance => self.Player.Position + (ahead * distance))
-            .First(place => room.Grid.IsOpen(place) && room.Grid.IsClear(self.Player.Position, place));
-        room.Move(hider, 0, spot, 0, false);
+        // The hider is set down in front of the seeker as if it had stood there all along, so that no bot sees it move.
+        room.Move(hider, 0, game.TurnToOpenFloor(2), 0, false);
+        hider.LastMovedAt = long.MinValue;
         game.WaitUntil(() => Vector3.Distance(EntityManager.GetEntity(hider.Id)!.Position, hider.Player.Position) < 0.1f);
         game.StrikeAt(EntityManager.GetEntity(hider.Id)!, () => hider.IsDead);
         // The bot seekers hunt on meanwhile, and may catch another.
