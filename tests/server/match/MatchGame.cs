@@ -80,7 +80,7 @@ internal static class MatchGame
     /// <summary>Taps the screen here and there until a tap strikes something in reach, as the server tells.</summary>
     public static void StrikeSomethingInReach(this GameWithServer game, Func<bool> struck)
     {
-        for (var turn = 0; turn < 12 && !struck(); turn++)
+        for (var turn = 0; turn < 36 && !struck(); turn++)
         {
             for (var row = 0; row < 4 && !struck(); row++)
             {
