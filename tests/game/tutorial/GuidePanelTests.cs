@@ -110,6 +110,9 @@ public sealed class GuidePanelTests
         var fit = bubble.GetComponent<GuideBubbleFit>()!;
         var screen = new Rect(Vector2.Zero, Screen.Size);
 
+        // By the lock, a hider still sees both drag prompts, which a card brings back when it closes.
+        panel.IsMove();
+        panel.IsRotate();
         panel.IsLock();
         panel.ShowSmallHint($"arrow_down;guide_lock;lock;{panel.ArrowAbove("lock")}");
         panel.ShowTips("guide_lock");
@@ -119,6 +122,12 @@ public sealed class GuidePanelTests
         Assert.InRange(tip.Center.X, lockButton.X, lockButton.Max.X);
         Assert.InRange(tip.Y - lockButton.Max.Y, 0, 24 * Canvas.Scale);
         AssertClear(box.ScreenRect, screen, fit.TipArea(0));
+        foreach (var prompt in new[] { panel.manifest.leftdrag, panel.manifest.rightdrag })
+        {
+            var shown = ((RectTransform)prompt).ScreenRect;
+            Assert.True(prompt.SceneObject.ActiveInHierarchy && box.ScreenRect.Intersect(shown).IsEmpty && tip.Intersect(shown).IsEmpty,
+                $"the lock's bubble {box.ScreenRect} lies over the prompt {prompt.Name} at {shown}");
+        }
 
         // A thing of the world at each edge of the screen, and one just under the tip line.
         var thing = new SceneObject("Thing");
@@ -135,6 +144,23 @@ public sealed class GuidePanelTests
             AssertClear(box.ScreenRect, screen, fit.TipArea(0));
             Assert.True(!arrow.SceneObject.ActiveInHierarchy || arrow.ScreenRect.Intersect(fit.TipArea(0)).IsEmpty, "the arrow lies over the tip line");
         }
+    }
+
+    [Scenario]
+    public void TheBigCardHidesBothDragPromptsAndBringsBothBackWhenItCloses()
+    {
+        using var arena = new Arena();
+        var panel = arena.Open<NewGuidePanel>();
+        var (walk, look) = (panel.manifest.leftdrag.SceneObject, panel.manifest.rightdrag.SceneObject);
+        panel.IsMove();
+        Assert.True(walk.ActiveSelf && !look.ActiveSelf);
+
+        panel.ShowBigHint("guide_found");
+        arena.Host.Run(1);
+        Assert.False(walk.ActiveSelf || look.ActiveSelf, "a prompt shows through the card");
+        panel.HideBigHInt();
+        arena.Host.Run(1);
+        Assert.True(walk.ActiveSelf && look.ActiveSelf, "closing the card brings back both drag prompts");
     }
 
     private static void AssertClear(Rect box, Rect screen, Rect tipLine)

@@ -42,7 +42,6 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
     private SImage? m_simg;
     private Routine? countdown;
     private TouchCompoment? lookArea;
-    private (bool Left, bool Right) dragsUnderBigHint;
 
     /// <summary>False while the small hint is animating.</summary>
     public bool IsFinish { get; private set; } = true;
