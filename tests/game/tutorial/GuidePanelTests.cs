@@ -132,15 +132,16 @@ public sealed class GuidePanelTests
         // A thing of the world at each edge of the screen, and one just under the tip line.
         var thing = new SceneObject("Thing");
         var line = fit.TipArea(0);
-        foreach (var at in new[] { new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), line.Center - new Vector2(0, 20) })
+        var places = new[] { new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), line.Center - new Vector2(0, 20) };
+        foreach (var (at, sure) in places.SelectMany(at => new[] { (at, 1), (at, 0) }))
         {
             var ray = arena.Camera.ScreenPointToRay(at);
             thing.Transform.Position = ray.Origin + (ray.Direction * 4);
             panel.CloseInteractionHint();
             arena.Host.Run(0.5f);
-            panel.ShowSmallHintByEntity("arrow_down;guide_hide;Thing;184,60;1");
+            panel.ShowSmallHintByEntity($"arrow_down;guide_hide;Thing;184,60;{sure}");
             arena.Host.Run(1);
-            Assert.True(box.SceneObject.ActiveInHierarchy, "a bubble with a button to press stays in sight");
+            Assert.True(box.SceneObject.ActiveInHierarchy, "the bubble's words went out of sight");
             AssertClear(box.ScreenRect, screen, fit.TipArea(0));
             Assert.True(!arrow.SceneObject.ActiveInHierarchy || arrow.ScreenRect.Intersect(fit.TipArea(0)).IsEmpty, "the arrow lies over the tip line");
         }

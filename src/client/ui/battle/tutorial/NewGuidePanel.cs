@@ -62,7 +62,7 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
         manifest.catchhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
         if (manifest.smllhint.GetComponent<GuideBubbleFit>() is { } fit)
         {
-            (fit.tip, fit.button) = (manifest.tip.GetComponent<Text>(), manifest.surebtn);
+            fit.tip = manifest.tip.GetComponent<Text>();
         }
         m_hide = SceneObject.Find(ChairName)?.Transform;
         lookArea = cacheTransform.Find(LookAreaName)?.GetComponent<TouchCompoment>();
