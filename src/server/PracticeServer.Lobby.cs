@@ -16,6 +16,9 @@ public sealed partial class PracticeServer
     private const int MaxChatLength = 200;
     private const string WhisperUnheard = "whisper_unheard";
 
+    /// <summary>What of a whisper's target is echoed to its speaker: room for any name a person would type.</summary>
+    private const int MaxEchoedNameBytes = 4 * RoleNames.MaxBytes;
+
     /// <summary>What the history may fill of a message, leaving room for the tags and lengths of its arguments.</summary>
     private const int ChatHistoryBytes = WireLimits.MaxPayload / 2;
 
@@ -95,7 +98,8 @@ public sealed partial class PracticeServer
                 break;
             case ClientChat_ChildMsg.CHATTYPE_WHISPER:
                 // Nobody of that name is here to hear it: the speaker still sees the line, and is told why no answer comes.
-                SendChat([session], channel, line, Argument(arguments, 4).AsText());
+                // A name far longer than any role's is not echoed, since it could be longer than any message.
+                SendChat([session], channel, line, Encoding.UTF8.GetByteCount(Argument(arguments, 4).AsText()) <= MaxEchoedNameBytes ? Argument(arguments, 4).AsText() : "");
                 session.SendCustom(S2CMsgEnum.SERVER_CUSTOMMSG_SYSINFO, SystemInfoKinds.Toast, WhisperUnheard);
                 break;
             case ClientChat_ChildMsg.CHATTYPE_SCENE:

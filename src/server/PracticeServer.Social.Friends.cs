@@ -63,7 +63,7 @@ public sealed partial class PracticeServer
         {
             social.Of(guid).Requests.Add(self);
             social.Save();
-            SessionOf(guid)?.Player!.AddRow(RecordNames.FriendRequests, RequestRow(ProfileOf(self)!));
+            SessionOf(guid)?.Player!.AddRow(RecordNames.FriendRequests, SocialRows.Request(ProfileOf(self)!));
         }
 
         Notice(session, Neighbourhood.Find(guid) is null ? "friend_request_sent" : "friend_added");
@@ -106,7 +106,7 @@ public sealed partial class PracticeServer
             social.Of(self).Requests.Remove(other);
             if (SessionOf(self)?.Player is { } player && ProfileOf(other) is { } friend)
             {
-                player.AddRow(RecordNames.Friends, FriendRow(friend));
+                player.AddRow(RecordNames.Friends, SocialRows.Friend(friend));
                 if (player.FindRow(RecordNames.FriendRequests, 1, Value.Of(other)) is >= 0 and var asked)
                 {
                     player.RemoveRow(RecordNames.FriendRequests, asked);

@@ -57,8 +57,8 @@ public sealed partial class PracticeServer
 
         RoleStats.Roll(role, BoardDay);
         RoleStats.Show(player, role);
-        player.AddRows(RecordNames.Friends, [.. record.Friends.Select(ProfileOf).OfType<Profile>().Select(FriendRow)]);
-        player.AddRows(RecordNames.FriendRequests, [.. record.Requests.Select(ProfileOf).OfType<Profile>().Select(RequestRow)]);
+        player.AddRows(RecordNames.Friends, [.. record.Friends.Select(ProfileOf).OfType<Profile>().Select(SocialRows.Friend)]);
+        player.AddRows(RecordNames.FriendRequests, [.. record.Requests.Select(ProfileOf).OfType<Profile>().Select(SocialRows.Request)]);
         MarkTakenLetters(record, role);
         player.AddRows(RecordNames.RecvLetterRec, [.. record.Letters.Select(letter => letter.Row)]);
         var keeper = new LetterKeeper(player, record, social);
@@ -144,11 +144,6 @@ public sealed partial class PracticeServer
         Accounts.AllRoles.FirstOrDefault(role => role.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } person
             ? ProfileOf(person.Guid)
             : Neighbourhood.Find(name);
-
-    private static Value[] FriendRow(Profile friend) =>
-        [friend.Name, friend.Guid, friend.Level, friend.Online, 0L, friend.RoleKey, friend.Hat, 0, ""];
-
-    private static Value[] RequestRow(Profile asker) => [asker.Name, asker.Guid, asker.Level, asker.RoleKey, asker.Hat, 0, ""];
 
     /// <summary>Matches start and end in their own code, so the friends' rows look every little while.</summary>
     private void FollowOnlineStates()

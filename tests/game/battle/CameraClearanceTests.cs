@@ -159,9 +159,11 @@ public sealed class CameraClearanceTests
         Assert.InRange(arena.Camera.Transform.Position.Y, 0, underside - CameraClearance.Lens + 0.01f);
     }
 
-    /// <summary>After a step sideways a crate stands right beside the camera, across the middle of the view: it fades.</summary>
-    [Scenario]
-    public void APropBesideTheCameraThatCoversTheAimFades()
+    /// <summary>After a step sideways a crate stands right beside the camera, across the middle of the view or just beside the aim: it fades.</summary>
+    [ScenarioTheory]
+    [InlineData(1.8f)]
+    [InlineData(2.05f)]
+    public void APropRightBesideTheCameraThatFillsTheMiddleOfTheViewFades(float crateX)
     {
         using var arena = new Arena();
         var player = arena.PlayerEntity;
@@ -169,7 +171,7 @@ public sealed class CameraClearanceTests
         arena.Camera.SceneObject.AddComponent<TransparentControl>().SetTarget(player, player.BoundSize.Y);
         arena.Camera.Transform.Position = new Vector3(1.4f, 1.8f, 0.5f);
         arena.Camera.Transform.EulerAngles = new Vector3(15, 0, 0);
-        var crate = Block("Crate", new Vector3(1.8f, 1, 1.6f), new Vector3(1, 2, 1));
+        var crate = Block("Crate", new Vector3(crateX, 1, 1.6f), new Vector3(1, 2, 1));
         var renderer = crate.AddComponent<MeshRenderer>();
         renderer.SharedMaterials = [new Material(Shader.Lit)];
         var beyond = Block("Shelf", new Vector3(1, 1, 9), new Vector3(4, 2, 1)).AddComponent<MeshRenderer>();

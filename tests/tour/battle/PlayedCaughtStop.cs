@@ -2,7 +2,7 @@ using Stillhunt.Protocol;
 
 namespace Stillhunt.Tour;
 
-/// <summary>A classic match on the farm in which the player hides as a prop and is caught: the first view after, and a moment later.</summary>
+/// <summary>A classic match on the farm in which the player hides as a prop and is caught: the player as a large prop, the first view after the catch, and a moment later.</summary>
 internal sealed class PlayedCaughtStop : ITourStop
 {
     public void Visit(Photographer photographer)
@@ -17,6 +17,9 @@ internal sealed class PlayedCaughtStop : ITourStop
         match.TurnIntoAProp();
         match.Walk(0.5f);
         match.Take("3-hiding-own-prop");
+        match.Self.Player.Set(PlayerProps.ModelName, "Farm_Haystack");
+        host.Run(1.5f);
+        match.Take("3-hiding-haystack");
         match.LetTheBotsHide();
         match.Next(CloneState.clone_state_gaming);
         host.Run(2);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
@@ -12,10 +13,20 @@ namespace Stillhunt.Client.World;
 /// </summary>
 public sealed class TransparentControl : Component
 {
+    /// <summary>
+    /// The share of the player's distance within which what covers the middle fades. What stands about as near as the
+    /// player stands beside it, such as the prop that a hider has walked up to, and stays as it is.
+    /// </summary>
+    private const float NearShare = 0.85f;
+
+    /// <summary>Points of the view, as shares of its width and height: the middle, and four round it a fifth of the view away.</summary>
+    private static readonly Vector2[] MiddleOfTheView = [new(.5f, .5f), new(.3f, .5f), new(.7f, .5f), new(.5f, .3f), new(.5f, .7f)];
+
     private readonly Dictionary<Renderer, LucencyData> LucencyDic = [];
     private readonly List<RayHit> hits = [];
     private readonly List<Renderer> renderers = [];
     private BasicEntity? p_entity;
+    private Camera? camera;
     private float y_offect;
 
     /// <summary>Keeps the view clear to a point that high above the player's feet.</summary>
@@ -38,7 +49,7 @@ public sealed class TransparentControl : Component
         {
             var middle = player.Position + (Vector3.UnitY * y_offect / 2);
             MarkOccluders(player.Position + (Vector3.UnitY * y_offect));
-            MarkAcross(new Ray(Transform.Position, Transform.Forward), Vector3.Dot(middle - Transform.Position, Transform.Forward), WorldLayers.NearOccluderMask);
+            MarkNearTheMiddle(Vector3.Dot(middle - Transform.Position, Transform.Forward) * NearShare);
             if (CoversTheMiddle(player))
             {
                 foreach (var renderer in player.Renderers)
@@ -55,6 +66,24 @@ public sealed class TransparentControl : Component
     {
         var line = target - Transform.Position;
         MarkAcross(new Ray(Transform.Position, line), line.Length(), WorldLayers.OccluderMask);
+    }
+
+    /// <summary>
+    /// Marks what stands well nearer than the player across the middle of the view: on the line of the aim and on lines
+    /// through points round it, so that a haystack right beside the camera fades though the aim itself just passes it.
+    /// </summary>
+    private void MarkNearTheMiddle(float depth)
+    {
+        if (depth <= 0 || (camera ??= GetComponent<Camera>()) is not { } view)
+        {
+            return;
+        }
+
+        foreach (var share in MiddleOfTheView)
+        {
+            var ray = view.ScreenPointToRay(share * Screen.Size);
+            MarkAcross(ray, depth / MathF.Max(Vector3.Dot(ray.Direction, Transform.Forward), 0.1f), WorldLayers.NearOccluderMask);
+        }
     }
 
     /// <summary>Marks every renderer of whatever the ray passes through within the distance.</summary>
