@@ -33,11 +33,22 @@ internal static class Driver
 
     /// <summary>
     /// The client's start to its login screen over the start of a program that only shows an empty window, in turns, each
-    /// from the start of its process to the moment that its first picture was presented.
+    /// from the start of its process to the moment that its first picture was presented; and beside them the starts that
+    /// players make, the Linux package's program and ./play, timed by their windows' pictures from outside.
     /// </summary>
     private static bool Startup(string home)
     {
+        var root = Checkout();
+        using var pictures = new WindowPictures();
+        using var package = PlayersStart.Package(root);
+        if (package is null)
+        {
+            Figures.Note("startup: there is no Linux package in artifacts/packages to time; tools/package linux-x64 makes it");
+        }
+
+        PlayersStart[] players = [.. package is null ? [] : new[] { package }, PlayersStart.Play(root)];
         var (game, empty) = (new List<double>(), new List<double>());
+        var byPlayers = players.ToDictionary(start => start.Name, _ => new List<double>());
         for (var round = -1; round < StartupRounds; round++)
         {
             // The first round only lets the system bring the files into its cache.
@@ -45,6 +56,20 @@ internal static class Driver
             {
                 Figures.Note("startup: a start did not reach its first picture");
                 return false;
+            }
+
+            foreach (var start in players)
+            {
+                if (start.TimeToLogin(home, pictures) is not { } playerTime)
+                {
+                    Figures.Note($"startup: the {start.Name}'s start did not show the login screen");
+                    return false;
+                }
+
+                if (round >= 0)
+                {
+                    byPlayers[start.Name].Add(playerTime);
+                }
             }
 
             if (round >= 0)
@@ -56,7 +81,27 @@ internal static class Driver
         var (gameMedian, emptyMedian) = (Figures.Median(game), Figures.Median(empty));
         Figures.Note($"startup: {gameMedian:0} ms to the login screen (longest {game.Max():0}), {emptyMedian:0} ms to an empty window (longest {empty.Max():0}), over {StartupRounds} starts each");
         Figures.Print("startup_vs_empty_window", gameMedian / emptyMedian);
+        foreach (var (name, times) in byPlayers)
+        {
+            Figures.Note($"startup of the {name}: {Figures.Median(times):0} ms to the login screen on its window's pictures (shortest {times.Min():0}, longest {times.Max():0}), over {times.Count} starts");
+            Figures.Print($"startup_vs_empty_window_{name}", Figures.Median(times) / emptyMedian);
+        }
+
         return true;
+    }
+
+    /// <summary>The checkout that the bench was built in.</summary>
+    private static string Checkout()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Stillhunt.slnx")))
+            {
+                return folder.FullName;
+            }
+        }
+
+        throw new DirectoryNotFoundException($"{AppContext.BaseDirectory} lies in no checkout of the game.");
     }
 
     /// <summary>The milliseconds from the start of the process to the presenting of its first picture, or null when it never told.</summary>

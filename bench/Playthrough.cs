@@ -18,8 +18,8 @@ namespace Stillhunt.Bench;
 
 /// <summary>
 /// Plays the desktop program from within, as a person plays it: logs in, makes a role and plays classic matches as a
-/// seeker, walking, looking round and striking, each back to the lobby through the results, until each picture quality
-/// has had a minute of play. It keeps the time of every frame of the seeking phases as the host saw it, and the resident
+/// seeker, walking, looking round and striking, each back to the lobby through the results, until each picture quality,
+/// low, middle and high, has had a minute of play. It keeps the time of every frame of the seeking phases as the host saw it, and the resident
 /// memory of each match, and prints the figures.
 /// </summary>
 internal sealed class Playthrough : Component
@@ -36,10 +36,12 @@ internal sealed class Playthrough : Component
     private static ResidentMemory? memory;
     private static SocketThreads? socketThreads;
 
-    private readonly Dictionary<int, FrameLog> byQuality = new() { [1] = new FrameLog(4096), [2] = new FrameLog(4096) };
+    private static readonly string[] QualityNames = ["", "low", "middle", "high"];
+
+    private readonly Dictionary<int, FrameLog> byQuality = new() { [1] = new FrameLog(4096), [2] = new FrameLog(4096), [3] = new FrameLog(4096) };
     private readonly List<double> sceneChanges = [];
     private readonly List<(double Megabytes, string Where)> matchPeaks = [];
-    private readonly double[] seconds = new double[3];
+    private readonly double[] seconds = new double[4];
     private FrameLog? thisFrame;
     private FrameLog? lastFrame;
     private Routine? script;
@@ -129,7 +131,7 @@ internal sealed class Playthrough : Component
         yield return Until(() => StageControllerManager.CurrentState is WorldState && PanelManager.IsOpen(nameof(HobbyPanel)), 60, "the lobby");
         memory.Where = "in the lobby";
         yield return LeaveTheVideo();
-        for (var match = 0; match < FewestMatches || (match < MostMatches && Math.Min(seconds[1], seconds[2]) < SecondsAtEachQuality); match++)
+        for (var match = 0; match < FewestMatches || (match < MostMatches && LeastPlayed().Seconds < SecondsAtEachQuality); match++)
         {
             yield return PlayAMatch(Map);
             matchPeaks.Add(memory!.EndStretch());
@@ -177,10 +179,10 @@ internal sealed class Playthrough : Component
         memory.Where = $"seeking on {map}";
         var (frames, bytes, socket, began) = (Clock.FrameCount, GC.GetAllocatedBytesForCurrentThread(), socketThreads!.ProcessorMilliseconds, Clock.RealTime);
         var target = Math.Min(SecondsAtEachQuality, SecondsAtEachQuality / FewestMatches * (matchPeaks.Count + 1));
-        while (InSeeking && Math.Min(seconds[1], seconds[2]) < target)
+        while (InSeeking && LeastPlayed().Seconds < target)
         {
             // The frame that changes the setting, and the one after it that makes the new pictures' buffers, are no part of play.
-            var quality = seconds[1] <= seconds[2] ? 1 : 2;
+            var quality = LeastPlayed().Quality;
             thisFrame = null;
             SettingPanel.SetQuality(quality);
             yield return null;
@@ -206,6 +208,18 @@ internal sealed class Playthrough : Component
         yield return Until(() => PanelManager.IsOpen(nameof(HobbyPanel)) && NetworkObjectManager.NetobjScene.EntityConfigID == 1, 60, "the lobby after the match");
         memory.Where = "in the lobby";
         yield return Wait.Seconds(3);
+    }
+
+    /// <summary>The quality that has had the least play so far, and how long it has had.</summary>
+    private (int Quality, double Seconds) LeastPlayed()
+    {
+        var least = 1;
+        for (var quality = 2; quality < seconds.Length; quality++)
+        {
+            least = seconds[quality] < seconds[least] ? quality : least;
+        }
+
+        return (least, seconds[least]);
     }
 
     /// <summary>Ends the phase before this one, unless its clock ended it first, and waits until the game is in it.</summary>
@@ -286,7 +300,7 @@ internal sealed class Playthrough : Component
         var all = new FrameLog(8192);
         foreach (var (quality, log) in byQuality)
         {
-            var name = quality == 1 ? "low" : "middle";
+            var name = QualityNames[quality];
             Figures.Note($"{name}: {seconds[quality]:0} s, {log.Count} frames, median {Figures.Median(log.Whole):0.0} ms, 99th percentile {Figures.Percentile(log.Whole, 0.99):0.0}, longest {log.Whole.Max():0.0}");
             Figures.Print($"frame_ms_{name}", Figures.Median(log.Whole));
             Figures.Print($"frame_ms_p99_{name}", Figures.Percentile(log.Whole, 0.99));

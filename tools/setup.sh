@@ -23,9 +23,14 @@ need_packages() {
         return 0
     fi
 
-    local missing=() package as_root=()
+    # One question for all of them: asked one by one, they took a quarter of a second of every start.
+    local missing=() package status as_root=()
+    local -A installed=()
+    while read -r package status; do
+        [[ $status != *"ok installed" ]] || installed[$package]=1
+    done < <(dpkg-query -W -f='${Package} ${Status}\n' "$@" 2>/dev/null || true)
     for package in "$@"; do
-        [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+        [[ -n ${installed[$package]:-} ]] || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 
@@ -45,6 +50,45 @@ build() {
         echo "$output" >&2
         return 1
     fi
+}
+
+# This machine's runtime identifier, as the packages name their systems.
+this_rid() {
+    local system machine
+    case $(uname -s) in
+        Linux) system=linux ;;
+        Darwin) system=osx ;;
+        *) system=win ;;
+    esac
+    case $(uname -m) in
+        x86_64 | amd64) machine=x64 ;;
+        aarch64 | arm64) machine=arm64 ;;
+        *) machine=$(uname -m) ;;
+    esac
+    echo "$system-$machine"
+}
+
+# The folder of the game as its package holds it, for this machine: compiled ahead of time, with a runtime of its own.
+played="$root/artifacts/play"
+
+# Builds the game into $played, unless nothing that it is made of changed since the last time. That test is a look at
+# the files' times, where a build that finds nothing to do still takes seconds.
+build_played() {
+    local stamp="$played/.built"
+    if [[ -f $stamp && -z $(find "$root/src" "$root"/Directory.* "$root/global.json" -newer "$stamp" -print -quit) ]]; then
+        return 0
+    fi
+
+    echo "Building Stillhunt; the first time takes a minute or two." >&2
+    mkdir -p "$played"
+    touch "$stamp.next"
+    local output
+    if ! output=$(dotnet publish "$root/src/practice" -c Release -r "$(this_rid)" --self-contained -p:PublishReadyToRun=true \
+        -o "$played" --nologo --verbosity quiet 2>&1); then
+        echo "$output" >&2
+        return 1
+    fi
+    mv "$stamp.next" "$stamp"
 }
 
 # The path of a built program, by the name of its project.

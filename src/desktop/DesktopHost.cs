@@ -5,6 +5,7 @@ using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Desktop;
 
@@ -46,6 +47,7 @@ public static class DesktopHost
     private static void Play(GameWindow window, Action start)
     {
         Log.Info($"{GameWindow.Title} {Application.Version} on {DeviceInfo.Model}, drawn by {window.Renderer.Device}");
+        Fonts.Bring(ThisDevice.FontFolder);
         using var loudspeaker = new Loudspeaker();
         Clipboard.Current = new SystemClipboard();
         var events = new WindowEvents(window);

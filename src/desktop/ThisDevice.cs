@@ -20,16 +20,21 @@ public static class ThisDevice
     /// <summary>The content that came with the program.</summary>
     public static string BuiltInFolder => BuiltInFolderOf(AppContext.BaseDirectory);
 
+    /// <summary>The faces that came with the program.</summary>
+    public static string FontFolder => BesideProgram(AppContext.BaseDirectory, "fonts");
+
     /// <summary>
     /// The "data" folder beside the program, or, for a program in a macOS application bundle
     /// (<c>Stillhunt.app/Contents/MacOS</c>), the one among the bundle's resources, where that system keeps such files.
     /// </summary>
-    public static string BuiltInFolderOf(string programFolder)
+    public static string BuiltInFolderOf(string programFolder) => BesideProgram(programFolder, "data");
+
+    private static string BesideProgram(string programFolder, string name)
     {
         var folder = new DirectoryInfo(programFolder);
         return folder is { Name: "MacOS", Parent: { Name: "Contents", Parent.Extension: ".app" } contents }
-            ? Path.Combine(contents.FullName, "Resources", "data")
-            : Path.Combine(folder.FullName, "data");
+            ? Path.Combine(contents.FullName, "Resources", name)
+            : Path.Combine(folder.FullName, name);
     }
 
     internal static DeviceFacts Describe() => new(DataFolder, BuiltInFolder)

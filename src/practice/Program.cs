@@ -1,6 +1,8 @@
+using System.Net;
 using System.Net.Sockets;
 using Stillhunt.Desktop;
 using Stillhunt.Desktop.Window;
+using Stillhunt.Engine.Device;
 using Stillhunt.Server;
 
 // The game and a practice server of its own in one process: the server on a thread of its own, the game on this one.
@@ -17,12 +19,16 @@ var options = new ServerOptions
 };
 
 StreamWriter serverLog;
-PracticeServer server;
 try
 {
     Directory.CreateDirectory(options.DataFolder);
     serverLog = new StreamWriter(Path.Combine(options.DataFolder, "server.log")) { AutoFlush = true };
-    server = new PracticeServer(options with { Log = serverLog });
+
+    // The server reads its tables on its own thread while the window opens, which is the sooner; a port that another
+    // program holds is found out first.
+    var probe = new TcpListener(IPAddress.Loopback, options.Port);
+    probe.Start();
+    probe.Stop();
 }
 catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
 {
@@ -38,13 +44,33 @@ catch (Exception failure)
 }
 
 using (serverLog)
-using (server)
 using (var stop = new CancellationTokenSource())
 {
-    var serving = new Thread(() => server.Run(stop.Token)) { Name = "Practice server", IsBackground = true };
+    var serving = new Thread(() => Serve(options with { Log = serverLog }, stop.Token)) { Name = "Practice server", IsBackground = true };
     serving.Start();
     var exitCode = DesktopHost.Run(DesktopGame.Start);
     stop.Cancel();
     serving.Join();
     return exitCode;
+}
+
+// A server that fails to start once the window is open ends the game with the same words as one that fails before it.
+static void Serve(ServerOptions options, CancellationToken stop)
+{
+    PracticeServer server;
+    try
+    {
+        server = new PracticeServer(options);
+    }
+    catch (Exception failure)
+    {
+        PlayerNotice.Show($"The practice server cannot start: {failure.Message}");
+        Application.Quit();
+        return;
+    }
+
+    using (server)
+    {
+        server.Run(stop);
+    }
 }

@@ -11,6 +11,9 @@ internal static class InfoPlist
     /// <summary>The oldest system that the runtime's own libraries load on.</summary>
     public const string MinimumSystemVersion = "12.0";
 
+    /// <summary>The bundle's icon, among its resources.</summary>
+    public const string IconFile = "Stillhunt.icns";
+
     public static byte[] For(string version)
     {
         (string Key, object Value)[] properties =
@@ -18,6 +21,7 @@ internal static class InfoPlist
             ("CFBundleDevelopmentRegion", "en"),
             ("CFBundleDisplayName", Target.Game),
             ("CFBundleExecutable", Target.Game),
+            ("CFBundleIconFile", IconFile),
             ("CFBundleIdentifier", BundleIdentifier),
             ("CFBundleInfoDictionaryVersion", "6.0"),
             ("CFBundleName", Target.Game),

@@ -14,6 +14,7 @@ var root = Checkout.Root();
 var version = typeof(Target).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 var targets = rids.Distinct().Select(rid => new Target(rid)).ToArray();
 var packages = Path.Combine(root, "artifacts", "packages");
+var icons = Path.Combine(root, "artifacts", "content", "icon");
 Directory.CreateDirectory(packages);
 
 // A package that could not be made again must not stay behind, looking new.
@@ -31,7 +32,7 @@ foreach (var target in targets)
     }
 }
 
-Parallel.ForEach(targets, target => Archive.Write(Path.Combine(packages, target.PackageName(version)), target.Lay(Publisher.Folder(root, target), version)));
+Parallel.ForEach(targets, target => Archive.Write(Path.Combine(packages, target.PackageName(version)), target.Lay(Publisher.Folder(root, target), icons, version)));
 
 foreach (var target in targets)
 {

@@ -13,9 +13,9 @@ internal sealed record Target(string Rid)
     private const string GameProject = "Stillhunt.Practice";
     private const string ClientProject = "Stillhunt.Desktop";
 
-    private bool IsWindows => Rid.StartsWith("win-", StringComparison.Ordinal);
+    public bool IsWindows => Rid.StartsWith("win-", StringComparison.Ordinal);
 
-    private bool IsMac => Rid.StartsWith("osx-", StringComparison.Ordinal);
+    public bool IsMac => Rid.StartsWith("osx-", StringComparison.Ordinal);
 
     private string ProgramSuffix => IsWindows ? ".exe" : "";
 
@@ -23,13 +23,16 @@ internal sealed record Target(string Rid)
 
     public string PackageName(string version) => $"{Game}-{version}-{Rid}{(IsWindows || IsMac ? ".zip" : ".tar.gz")}";
 
-    /// <summary>The package's files, from what was published for this system.</summary>
-    public IEnumerable<PackageFile> Lay(string published, string version)
+    /// <summary>What a build leaves for its developers, which a player has no use for: symbols and the documentation of the libraries.</summary>
+    private static readonly string[] DeveloperFiles = [".pdb", ".xml", ".dbg", ".dwarf"];
+
+    /// <summary>The package's files, from what was published for this system and the icons drawn for it.</summary>
+    public IEnumerable<PackageFile> Lay(string published, string icons, string version)
     {
         foreach (var file in Directory.EnumerateFiles(published, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             var path = Path.GetRelativePath(published, file).Replace('\\', '/');
-            if (!ServerProgram.Contains(path))
+            if (!ServerProgram.Contains(path) && !DeveloperFiles.Contains(Path.GetExtension(path)))
             {
                 var name = Renamed(path);
                 yield return new PackageFile(Placed(name), () => File.OpenRead(file), IsProgram(name));
@@ -44,10 +47,28 @@ internal sealed record Target(string Rid)
             }
         }
 
+        yield return new PackageFile(IsMac ? PlayersText.FileName : $"{Game}/{PlayersText.FileName}", () => new MemoryStream(PlayersText.For(this)), IsProgram: false);
         if (IsMac)
         {
             yield return new PackageFile($"{Game}.app/Contents/Info.plist", () => new MemoryStream(InfoPlist.For(version)), IsProgram: false);
+            yield return FileOf(icons, InfoPlist.IconFile, $"{Game}.app/Contents/Resources/{InfoPlist.IconFile}");
         }
+        else if (!IsWindows)
+        {
+            yield return FileOf(icons, $"{Game}.png", $"{Game}/{Game}.png");
+            yield return new PackageFile($"{Game}/{DesktopEntry.FileName}", () => new MemoryStream(DesktopEntry.Text), IsProgram: true);
+        }
+    }
+
+    private static PackageFile FileOf(string folder, string name, string path)
+    {
+        var file = Path.Combine(folder, name);
+        if (!File.Exists(file))
+        {
+            throw new FileNotFoundException($"The build drew no {file}.", file);
+        }
+
+        return new PackageFile(path, () => File.OpenRead(file), IsProgram: false);
     }
 
     /// <summary>The built programs carry their projects' names; the package gives them the names a player looks for.</summary>
@@ -59,7 +80,7 @@ internal sealed record Target(string Rid)
     /// <summary>In a macOS bundle the programs lie in Contents/MacOS and the content among the resources; elsewhere all lie in one folder.</summary>
     private string Placed(string path) =>
         !IsMac ? $"{Game}/{path}"
-        : path.StartsWith("data/", StringComparison.Ordinal) ? $"{Game}.app/Contents/Resources/{path}"
+        : path.StartsWith("data/", StringComparison.Ordinal) || path.StartsWith("fonts/", StringComparison.Ordinal) ? $"{Game}.app/Contents/Resources/{path}"
         : $"{Game}.app/Contents/MacOS/{path}";
 
     /// <summary>The runtime starts createdump itself when a crash is to leave a dump.</summary>

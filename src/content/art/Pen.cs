@@ -94,7 +94,12 @@ public sealed class Pen : IDisposable
     public Pen Line(string path, float width = 10) => Draw(path, Brush(SKPaintStyle.Stroke, width));
 
     /// <summary>Fills a path and rounds its corners, which swells it by the radius.</summary>
-    public Pen Fill(string path, float radius = 4) => Draw(path, Brush(SKPaintStyle.StrokeAndFill, 2 * radius));
+    public Pen Fill(string path, float radius = 4)
+    {
+        // Filled and stroked in one pass, a shape drawn anticlockwise came out as its rim alone.
+        Draw(path, Brush(SKPaintStyle.Fill));
+        return Draw(path, Brush(SKPaintStyle.Stroke, 2 * radius));
+    }
 
     public Pen Star(float x, float y, float outer, float inner, int points = 5, float radius = 4)
     {
@@ -130,6 +135,13 @@ public sealed class Pen : IDisposable
         var texture = Texture.FromBitmap(name, bitmap);
         texture.Filter = TextureFilter.Mipmapped;
         return texture;
+    }
+
+    /// <summary>The picture drawn so far, as a PNG file.</summary>
+    public byte[] ToPng()
+    {
+        using var image = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return image.ToArray();
     }
 
     public void Dispose()

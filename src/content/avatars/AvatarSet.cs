@@ -39,7 +39,7 @@ public sealed class AvatarSet : IContentSet
 
     private static Pen Smile(Pen p, float y = 66) => p.Ink(Outline).Arc(50, y, 6, 20, 140, 3.5f);
 
-    private static Pen Fox(Pen p) => Smile(Cheeks(Face(Ground(p, 0x2EC4A0)
+    internal static Pen Fox(Pen p) => Smile(Cheeks(Face(Ground(p, 0x2EC4A0)
         .Ink(0xF08A3C).Fill("M20 48 L26 14 L46 34 Z M80 48 L74 14 L54 34 Z", 5).Ink(0x5A2E1A).Fill("M27 36 L29 22 L39 32 Z M73 36 L71 22 L61 32 Z", 2)
         .Ink(0xF08A3C).Oval(50, 56, 31, 27).Ink(White).Fill("M26 62 Q50 50 74 62 Q68 84 50 84 Q32 84 26 62 Z", 4), 52, 13)))
         .Ink(Outline).Oval(50, 66, 4.5f, 3.5f);

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Stillhunt.Desktop.Rendering;
@@ -33,6 +34,18 @@ internal static partial class NativeHeap
         {
             _ = Trim(0);
         }
+    }
+
+    /// <summary>
+    /// At a change of scene, has the collector also give back what the last scene's objects held, which would otherwise
+    /// wait for a full collection well into the next scene and stand beside it until then. The stall falls in the change,
+    /// behind the loading screen or on its last frame.
+    /// </summary>
+    public static void GiveBackSceneMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackFreedMemory();
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]

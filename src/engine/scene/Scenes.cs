@@ -13,6 +13,9 @@ public static class Scenes
     /// <summary>The name of the scene that last replaced another.</summary>
     public static string CurrentName { get; private set; } = "";
 
+    /// <summary>Grows with each <see cref="Close"/> that had a scene to close, for the host to give back what the scene held.</summary>
+    public static int Closings { get; private set; }
+
     public static ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(TopLevel);
 
     /// <summary>Opens the named scene at once; logs an error and changes nothing when there is none.</summary>
@@ -34,6 +37,25 @@ public static class Scenes
         var load = new SceneLoad(name, additive);
         Loads.Enqueue(load);
         return load;
+    }
+
+    /// <summary>
+    /// Destroys the objects of the open scene at the end of this frame, all but those kept across scenes, so that what
+    /// they hold can go before the next scene loads rather than when it opens.
+    /// </summary>
+    public static void Close()
+    {
+        var closed = false;
+        foreach (var root in TopLevel)
+        {
+            if (!root.OutlivesScenes)
+            {
+                root.Destroy();
+                closed = true;
+            }
+        }
+
+        Closings += closed ? 1 : 0;
     }
 
     public static void Open(SceneAsset scene, bool additive = false)

@@ -2,6 +2,7 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
+using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
 using Stillhunt.Protocol;
@@ -84,5 +85,30 @@ public sealed class SceneChatTests
         arena.Host.Run(10);
         Assert.Equal(SceneChatUIPanel.QuietHeight, box.Size.Y, 1);
         Assert.Contains(arena.Host.ShownTexts, text => text.EndsWith("where?", StringComparison.Ordinal));
+    }
+
+    /// <summary>An emote picked alone stands as its picture; emotes among words, or several together, are drawn within the line, each of them.</summary>
+    [Scenario]
+    public void AnEmoteAloneShowsItsPictureAndEmotesAmongWordsAreEachDrawnInTheLine()
+    {
+        using var arena = new Arena();
+        arena.Open<SceneChatUIPanel>();
+        foreach (var text in new[] { ".02.", "hi .03. and .04.", ".05..06." })
+        {
+            ChatModuleManager.GetSceneChatData().Add(new ChatData { speakerName = "Juniper", camp = 1, text = text });
+            using var args = NetworkParam.GetCustomParam();
+            args.AddInt(Scene);
+            args.AddString("Juniper");
+            EventSystemManager.RaiseEvent(EventSystemEnums.ChatData, args);
+            arena.Host.Run(0.2f);
+        }
+
+        arena.Host.Run(0.5f);
+        var picture = new DrawList();
+        picture.Capture();
+
+        Assert.Equal(["Emote_Laugh"], arena.Host.ShownSprites.Where(sprite => sprite.StartsWith("Emote_", StringComparison.Ordinal)));
+        Assert.Superset(new HashSet<string> { "Juniper:", "Juniper:hi \uFFFC and \uFFFC", "Juniper:\uFFFC\uFFFC" }, arena.Host.ShownTexts.ToHashSet());
+        Assert.Equal(4 * 4, picture.Interface.Vertices.ToArray().Count(vertex => vertex.Uv1 != default));
     }
 }

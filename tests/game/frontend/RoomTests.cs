@@ -5,6 +5,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
@@ -55,7 +56,7 @@ public sealed class RoomTests
     }
 
     [Scenario]
-    public void ARoomWhosePhaseIsOverCountsInMinutesAndShowsEmotesAlone()
+    public void ARoomWhosePhaseIsOverCountsInMinutesAndShowsEmotesAmongTheWords()
     {
         using var game = new FrontEnd();
         game.SignIn("ann", "secret");
@@ -77,9 +78,7 @@ public sealed class RoomTests
         Assert.True(game.Host.IsShown("Infection") && game.Host.IsShown("Farm") && game.Host.IsShown("(1/10)"));
         Assert.Equal(GameParamManager.GameMode.Infection, GameParamManager.Instance.gameMode);
         Assert.False(game.Host.IsShown("Tip: hiders"));
-        Assert.False(game.Host.IsShown("look"));
-        Assert.Contains("Emote_", string.Join(' ', game.Host.ShownSprites));
-        Assert.True(game.Host.IsShown("Bea"), "an emote names its sender");
+        Assert.True(game.Host.IsShown("Bea:look \uFFFC here"), "an emote among words keeps the words and its sender");
 
         game.Host.TypeInto("chatinput", "gg");
         game.Host.PressKey(Key.Enter);
@@ -120,6 +119,30 @@ public sealed class RoomTests
 
         shown = ShownLines(chat);
         Assert.Equal([.. Enumerable.Range(10, shown.Length)], shown);
+    }
+
+    [Scenario]
+    public void TheRoomsChatShowsAnEmoteAloneAsItsPictureAndEveryEmoteAmongWordsWithinTheLine()
+    {
+        using var game = new FrontEnd();
+        game.SignIn("ann", "secret");
+        EnterLobby(game.Server, "Ann", ("Level", 6));
+        game.Host.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel") && !PanelManager.IsOpen("LoadingPanel"));
+        EnterScene(game.Server, 1001, ("GameMode", 1), ("CloneState", 0), ("EndCloneTime", Clock.UtcMilliseconds + 45_000));
+        AddPlayer(game.Server, "Ann", ("Level", 6));
+        game.Host.WaitForThreads(() => EntityManager.NetobjMainPlayer is { IsComplete: true } && NetworkObjectManager.IsCombatScene);
+        PanelManager.OpenUIDesignPanel("MatchWaitPanel");
+        game.Host.Run(0.5f);
+
+        game.Server.Send(ServerFrames.Custom(90, 2, "Bea", ".02.", 1));
+        game.Server.Send(ServerFrames.Custom(90, 2, "Bea", "hi .03. and .04.", 1));
+        game.Host.WaitForThreads(() => game.Host.IsShown("Bea:hi \uFFFC and \uFFFC"));
+        game.Host.Run(0.5f);
+        var picture = new DrawList();
+        picture.Capture();
+
+        Assert.Contains("Emote_Laugh", game.Host.ShownSprites);
+        Assert.Equal(2 * 4, picture.Interface.Vertices.ToArray().Count(vertex => vertex.Uv1 != default));
     }
 
     /// <summary>The numbers of the lines that the chat's cells show, in their order; an empty row counts as -1.</summary>

@@ -18,7 +18,7 @@ internal sealed class MatchWaitStop : ITourStop
         AddPlayer(game.Server, "Rosie", ("ModelName", "Role_Girl"), ("Hat", "Role_Girl_Face"));
         game.Server.Send(
             AddRows("AllObjRec", 0, 4, true, 1L, "Rosie", 7, "Role_Girl_Face", 1, 2L, "Bea", 4, "Role_Boy_Face", 2, 3L, "Cyrus", 12, "", 2, 4L, "Dee", 2, "", 1),
-            Custom(90, 2, "Bea", "hi everyone!", 0),
+            Custom(90, 2, "Bea", "hi everyone! .02. .05.", 0),
             Custom(90, 2, "Rosie", "ready when you are", 0));
         game.Host.WaitForThreads(() => EntityManager.NetobjMainPlayer is { IsComplete: true } && NetworkObjectManager.IsCombatScene);
         PanelManager.OpenUIDesignPanel("MatchWaitPanel");

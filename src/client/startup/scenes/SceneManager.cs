@@ -78,6 +78,10 @@ public sealed partial class SceneManager : ManagerBase<SceneManager>
             lastSceneBundleName = null;
         }
 
+        // The scene that is left goes now, with what only it drew, so that the change never holds two scenes at once.
+        Scenes.Close();
+        Resources.FreeUnused();
+
         m_progress = 0;
     }
 

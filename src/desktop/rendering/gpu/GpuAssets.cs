@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Packages;
+using Stillhunt.Engine.Scene;
 using Texture = Stillhunt.Engine.Graphics.Texture;
 
 namespace Stillhunt.Desktop.Rendering;
@@ -12,6 +13,7 @@ internal sealed class GpuAssets
     private readonly DynamicTexture white = new(1, 1) { Filter = TextureFilter.Nearest };
     private int freeRequestsSeen;
     private int releasesSeen;
+    private int closingsSeen;
 
     public GpuAssets(GL gl)
     {
@@ -38,7 +40,7 @@ internal sealed class GpuAssets
     /// <summary>
     /// Ages the copies, and frees what this frame did not draw when the game has asked for it since the last frame. The
     /// copies of assets that the game has released go at once, so that a scene's pictures are gone before the next
-    /// scene's arrive; what they held goes back to the system.
+    /// scene's arrive; what they held goes back to the system, and when a scene has been closed, what its objects held too.
     /// </summary>
     public void EndFrame()
     {
@@ -54,7 +56,12 @@ internal sealed class GpuAssets
         }
 
         releasesSeen = Asset.Releases;
-        if (freed)
+        if (Scenes.Closings != closingsSeen)
+        {
+            closingsSeen = Scenes.Closings;
+            NativeHeap.GiveBackSceneMemory();
+        }
+        else if (freed)
         {
             NativeHeap.GiveBackFreedMemory();
         }

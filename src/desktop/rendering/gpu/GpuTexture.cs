@@ -42,15 +42,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         if (texture is DynamicTexture painted && painted.TakeChanges() is (var firstRow, > 0 and var rowCount))
         {
-            ReadOnlySpan<byte> rows = painted.Pixels.AsSpan(firstRow * painted.Width * Texture.BytesPerPixel);
+            ReadOnlySpan<byte> rows = painted.Pixels.AsSpan(firstRow * painted.Width * painted.Channels);
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
             gl.TexSubImage2D(
                 TextureTarget.Texture2D, 0, 0, firstRow, (uint)painted.Width, (uint)rowCount,
-                PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+                IsCoverage ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
             Reduce();
         }
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    /// <summary>A picture of coverage alone, one byte a pixel, which is sampled as premultiplied white.</summary>
+    private bool IsCoverage => texture is DynamicTexture { Channels: 1 };
 
     private void SetSampling()
     {
@@ -65,6 +70,14 @@ internal sealed unsafe class GpuTexture : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
         }
 
+        if (IsCoverage)
+        {
+            foreach (var channel in (TextureParameterName[])[TextureParameterName.TextureSwizzleR, TextureParameterName.TextureSwizzleG, TextureParameterName.TextureSwizzleB, TextureParameterName.TextureSwizzleA])
+            {
+                Set(channel, GLEnum.Red);
+            }
+        }
+
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
@@ -72,9 +85,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         fixed (byte* start = pixels)
         {
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
             gl.TexImage2D(
-                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, start);
+                TextureTarget.Texture2D, level, IsCoverage ? InternalFormat.R8 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                IsCoverage ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         }
     }
 

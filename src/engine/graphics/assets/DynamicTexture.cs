@@ -6,13 +6,21 @@ public sealed class DynamicTexture : Texture
     private int firstChangedRow;
     private int endOfChangedRows;
 
-    public DynamicTexture(int width, int height)
+    /// <param name="channels">
+    /// 4 for premultiplied RGBA; 1 for coverage alone, which draws as premultiplied white and takes a quarter of the room.
+    /// </param>
+    public DynamicTexture(int width, int height, int channels = BytesPerPixel)
     {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(channels is 1 or BytesPerPixel, true);
         Width = width;
         Height = height;
+        Channels = channels;
         Filter = TextureFilter.Smooth;
-        Pixels = new byte[width * height * BytesPerPixel];
+        Pixels = new byte[width * height * channels];
     }
+
+    /// <summary>The bytes of each pixel: 4 for RGBA, or 1 for coverage alone.</summary>
+    public int Channels { get; }
 
     /// <summary>Write here, then call <see cref="MarkChanged"/>.</summary>
     public byte[] Pixels { get; }

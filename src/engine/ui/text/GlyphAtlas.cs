@@ -22,7 +22,8 @@ internal static class GlyphAtlas
     private static int shelfHeight;
     private static int shelfEnd;
 
-    public static DynamicTexture Texture => field ??= new DynamicTexture(Side, Side) { Name = "Glyphs" };
+    /// <summary>Glyphs are white, so only their coverage is kept: a quarter of the memory that colours would take, here and on the GPU.</summary>
+    public static DynamicTexture Texture => field ??= new DynamicTexture(Side, Side, channels: 1) { Name = "Glyphs" };
 
     /// <summary>Rises whenever the atlas is emptied, which voids every place that it has given out.</summary>
     public static int Generation { get; private set; }
@@ -63,10 +64,15 @@ internal static class GlyphAtlas
     private static Rect Store(SKBitmap bitmap)
     {
         var (x, y) = Reserve(bitmap.Width, bitmap.Height);
+        var painted = bitmap.GetPixelSpan();
         for (var row = 0; row < bitmap.Height; row++)
         {
-            var destination = Texture.Pixels.AsSpan(((y + row) * Side + x) * bitmap.BytesPerPixel);
-            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(destination);
+            var source = painted.Slice(row * bitmap.RowBytes, bitmap.RowBytes);
+            var destination = Texture.Pixels.AsSpan(((y + row) * Side) + x, bitmap.Width);
+            for (var column = 0; column < destination.Length; column++)
+            {
+                destination[column] = source[(column * bitmap.BytesPerPixel) + 3];
+            }
         }
 
         Texture.MarkChanged(y, bitmap.Height);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
@@ -158,9 +157,6 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
         EventSystemManager.UnregisterEvent(EventSystemEnums.ClickFaceUI, ClickFaceCallBack);
     }
 
-    [GeneratedRegex(@"\.[0-9]{2}\.")]
-    private static partial Regex FacePattern();
-
     private static void Send(string text)
     {
         var args = NetworkParam.GetCustomParam();
@@ -210,7 +206,7 @@ public sealed partial class SceneChatUIPanel : UIDesignBasic<SceneChatUIPanelMan
         cell.Reset();
         var line = chatList[index];
         var color = ColorOf(line);
-        if (FacePattern().IsMatch(line.text))
+        if (EmoteCode.IsAlone(line.text))
         {
             cell.GetChild<SceneChatFaceCell>(FaceLine).SetFace($"<color=#{color}>{PlayerText.Shown(line.speakerName)}</color>:", faceCfgLoader?.GetPhoto(line.text) ?? "");
             return;

@@ -10,6 +10,6 @@ public sealed class MatchChatFaceCell : LoopViewPoolCell<MatchChatFaceCellManife
     {
         UIDesignBasic.SetTextFormat(
             manifest._name, line.speaker == CHAT_SPEAKER.ROLE ? "<color=#F35512>{0}</color>:" : "<color=#66DE2B>{0}</color>:", PlayerText.Shown(line.speakerName));
-        UIDesignBasic.SetPhoto(manifest.face, ConfigManager.GetCustomParam<FaceCfgLoader>()?.GetPhoto(EmoteCode.Find(line.text)));
+        UIDesignBasic.SetPhoto(manifest.face, ConfigManager.GetCustomParam<FaceCfgLoader>()?.GetPhoto(line.text));
     }
 }

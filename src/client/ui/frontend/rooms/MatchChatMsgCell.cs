@@ -2,7 +2,7 @@ using Stillhunt.Client.UI.Framework;
 
 namespace Stillhunt.Client.UI.Frontend;
 
-/// <summary>A chat line of words: the speaker's name, orange for the player and green for the others, and the text.</summary>
+/// <summary>A chat line of words, with any emotes among them: the speaker's name, orange for the player and green for the others, and the text.</summary>
 public sealed class MatchChatMsgCell : LoopViewPoolCell<MatchChatMsgCellManifest>
 {
     public void SetChatInfo(ChatData line) => UIDesignBasic.SetTextFormat(

@@ -1,9 +1,9 @@
-using Stillhunt.Engine.UI;
+using Stillhunt.Client.UI.Framework;
 
 namespace Stillhunt.Client.UI.Frontend;
 
 /// <summary>The widgets of <see cref="MatchChatMsgCell"/>.</summary>
 public sealed class MatchChatMsgCellManifest
 {
-    public required Text msg;
+    public required EmojiRichText msg;
 }

@@ -28,7 +28,7 @@ public sealed partial class MatchWaitPanel
         }
 
         var line = chatList[index];
-        if (EmoteCode.IsIn(line.text))
+        if (EmoteCode.IsAlone(line.text))
         {
             cell.GetChild<MatchChatFaceCell>(MatchChatCell.FaceChild).SetFaceInfo(line);
         }
