@@ -54,7 +54,9 @@ public sealed class DamagedFileTests
         using var run = new ServerRun();
         MakeRole(run, "bob", "Bob", gold: 7777);
         MakeRole(run, "cat", "Cat", gold: 10);
+        var danGuid = MakeRole(run, "dan", "Dan", gold: 10);
         run.Server.Dispose();
+        Edit(AccountPath(run, "dan"), account => account["Roles"]![0]!["Name"] = null);
         Edit(AccountPath(run, "bob"), account => account["Roles"] = null);
         Edit(AccountPath(run, "cat"), account =>
         {
@@ -74,6 +76,11 @@ public sealed class DamagedFileTests
         Assert.Equal(["Cat"], cat.Roles());
         cat.ChooseRole("Cat");
         cat.Next(Opcode.StocAddSceneObject);
+        using var dan = run.Connect();
+        dan.LogIn("dan", "pw");
+        Assert.Equal([$"Player {danGuid}"], dan.Roles());
+        dan.ChooseRole($"Player {danGuid}");
+        dan.Next(Opcode.StocAddSceneObject);
     }
 
     [Fact]

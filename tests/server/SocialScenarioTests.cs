@@ -195,8 +195,19 @@ public sealed class SocialScenarioTests
 
         Assert.Equal(Enumerable.Range(1, board.MaxNum), board.Rows.Select(row => row.top));
 
+        // The scrolled win-rate board leaves the cups to be read from their first row, whole at the top of the list,
+        // however soon their rows come.
+        var content = board.manifest.scrollView.m_Content!;
+        var scrolled = content.AnchoredPosition;
         game.Click("cup");
+        Assert.True(scrolled.Y > 100, $"the board was scrolled to {scrolled}");
+        Assert.Equal(0, content.AnchoredPosition.Y, 0.5f);
         game.WaitForThreads(() => board.activeType == RankListPanel.ActiveType.Cup && board.Rows.Count == 10);
+        game.WaitForThreads(() => Rows().Length >= 3);
+        var view = (board.manifest.scrollView.m_Viewport ?? (RectTransform)board.manifest.scrollView.Transform).ScreenRect;
+        var top = (RectTransform)Rows()[0].Transform;
+        Assert.Equal("1", Rows()[0].manifest.num.Value);
+        Assert.InRange(top.ScreenRect.Max.Y, view.Max.Y - 24, view.Max.Y + 0.5f);
         var winRates = 0;
         CustomMessageCallback count = (_, _) => winRates++;
         NetworkManager.RegisterServerCustom(S2CMsgEnum.SERVER_CUSTOM_SEND_WIN_TOP, count);

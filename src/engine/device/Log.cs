@@ -16,6 +16,9 @@ public static class Log
 
     public static string FilePath { get; private set; } = "";
 
+    /// <summary>Where the log of the run before this one is kept, so that what led to a restart can still be read after it.</summary>
+    public static string PreviousFilePath => FilePath + ".1";
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -30,6 +33,11 @@ public static class Log
         UseFile(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (File.Exists(path))
+            {
+                File.Move(path, PreviousFilePath, overwrite: true);
+            }
+
             file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
         });
     }

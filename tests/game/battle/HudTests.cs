@@ -53,6 +53,20 @@ public sealed class HudTests
         Assert.False(hud.manifest.dead_tip.SceneObject.ActiveSelf);
     }
 
+    [ScenarioTheory]
+    [InlineData(PlayerCamp.player_camp_seeker, "Your hearts are gone: you're out of this round. Watch the others")]
+    [InlineData(PlayerCamp.player_camp_hider, "You're out of this round. Watch the others")]
+    public void APlayerWhoIsOutIsToldWhy(PlayerCamp camp, string told)
+    {
+        using var arena = new Arena();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)camp);
+        arena.Phase(CloneState.clone_state_gaming, 120);
+        arena.Open<NewCombatPanel>();
+        arena.Player.SetNetobjPropByte(PlayerProps.Dead, 1);
+        arena.Host.Run(1);
+        Assert.Contains(told, arena.Host.ShownTexts);
+    }
+
     [Scenario]
     public void AtTheStartOfTheHuntEachMessageHasARoomOfItsOwn()
     {

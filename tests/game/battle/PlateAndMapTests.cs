@@ -2,6 +2,7 @@ using System.Numerics;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
 using Stillhunt.Protocol;
@@ -113,22 +114,34 @@ public sealed class PlateAndMapTests
     }
 
     [Scenario]
-    public void APlateThatANearerOneCoversFadesAndTheNearerStaysWhole()
+    public void APlateThatANearerOneWouldCoverStandsBesideItAndBothAreReadWhole()
     {
         using var arena = new Arena();
         var ray = arena.Camera.ScreenPointToRay(new Vector2(1100, 560));
         var near = arena.AddPlayer(21, "Near", PlayerCamp.player_camp_seeker, default, "Role_PoliceMan");
         var far = arena.AddPlayer(22, "Far", PlayerCamp.player_camp_seeker, default, "Role_PoliceMan");
+        var farther = arena.AddPlayer(24, "Farther", PlayerCamp.player_camp_seeker, default, "Role_PoliceMan");
         var aside = arena.AddPlayer(23, "Aside", PlayerCamp.player_camp_seeker, default, "Role_PoliceMan");
         near.SetPosition(ray.At(6) - new Vector3(0, near.BoundSize.Y, 0));
         far.SetPosition(ray.At(12) - new Vector3(0, far.BoundSize.Y, 0));
+        farther.SetPosition(ray.At(13) - new Vector3(0, farther.BoundSize.Y, 0));
         aside.SetPosition(arena.Camera.ScreenPointToRay(new Vector2(500, 560)).At(8) - new Vector3(0, aside.BoundSize.Y, 0));
         arena.Open<ModelTopPanel>(layer: UILAYER.LOW);
         arena.Phase(CloneState.clone_state_gaming, 200);
         arena.Host.Run(0.5f);
 
-        Assert.Equal((1f, 1f), (AlphaOf(near), AlphaOf(aside)));
-        Assert.InRange(AlphaOf(far), 0, 0.5f);
+        Rect[] plates = [.. new[] { near, far, farther, aside }.Select(player => PlateOf(player).target!.body!.ScreenRect)];
+        for (var i = 0; i < plates.Length; i++)
+        {
+            for (var j = i + 1; j < plates.Length; j++)
+            {
+                Assert.True(plates[i].Intersect(plates[j]).IsEmpty, $"plates {plates[i]} and {plates[j]} meet");
+            }
+        }
+
+        Assert.All(new[] { near, far, farther, aside }, player => Assert.Equal(1f, AlphaOf(player)));
+        var head = arena.Camera.WorldToScreenPoint(near.Position + new Vector3(0, near.BoundSize.Y, 0));
+        Assert.InRange(plates[0].Center.X, head.X - 2, head.X + 2);
     }
 
     [Scenario]

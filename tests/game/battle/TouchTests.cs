@@ -7,6 +7,9 @@ using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Input;
+using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
@@ -291,6 +294,22 @@ public sealed class TouchTests
     }
 
     [Scenario]
+    public void TheFirstTimeCardCountsThePhaseDownWhileThePlayerMovesUnderIt()
+    {
+        using var arena = Hider(out var touch);
+        arena.Phase(CloneState.clone_state_hiding, 30);
+        arena.Host.Step();
+        Assert.True(touch.manifest.hidehint.SceneObject.ActiveInHierarchy);
+        Assert.Equal("30", touch.manifest.hideclock.Value);
+
+        arena.Host.HoldKey(Key.W);
+        arena.Host.Run(3);
+        Assert.Equal(1, Arena.Input.Input.posInput.Z);
+        Assert.Equal("27", touch.manifest.hideclock.Value);
+        Assert.True(touch.manifest.hidehint.SceneObject.ActiveInHierarchy);
+    }
+
+    [Scenario]
     public void ASkillTheServerMakesAvailableGetsItsButtonBack()
     {
         using var arena = Hider(out var touch);
@@ -306,6 +325,74 @@ public sealed class TouchTests
         arena.Replicate(Net.Wire.Frame(118, player, (short)0, (short)1, (short)0, (byte)1, 7));
         arena.Replicate(Net.Wire.Frame(118, player, (short)0, (short)1, (short)0, (byte)2, 0));
         Assert.False(touch.manifest.whistle.SceneObject.ActiveSelf);
+    }
+
+    [ScenarioTheory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void TurningTheViewFollowsTheLengthOfTheDragHoweverManyStepsItTakes(int steps)
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        var degreesPerScreen = touch.GetComponentInChildren<TouchCompoment>()!.draginfo.xnolock;
+        foreach (var pixels in (int[])[60, 120, 240, 350])
+        {
+            var before = arena.Camera.Transform.EulerAngles.Y;
+            arena.Host.Drag(new Vector2(600, 700), new Vector2(600 + pixels, 700), steps);
+            arena.Host.Step();
+            var turned = Turn(before, arena.Camera.Transform.EulerAngles.Y);
+            Assert.Equal(pixels * degreesPerScreen / 1920, turned, 0.01f);
+        }
+    }
+
+    [Scenario]
+    public void APropThatTheHiderWalkedUpToTakesTheAimThoughTheRingPassesBesideIt()
+    {
+        using var arena = Hider(out var touch);
+        Block("Floor", new Vector3(0, -0.1f, 0), new Vector3(30, 0.2f, 30));
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        var ahead = arena.PlayerEntity.Position + (arena.PlayerEntity.Forward * 0.9f);
+        Prop("Office_Chair_3", ahead + new Vector3(0, 0.45f, 0), 0.5f);
+        var check = Aim(arena);
+        Assert.False(PhysicsWorld.Raycast(GameConvert.GetRay(), out var hit, 100, WorldLayers.HighlightMask) && hit.Collider.Name == "Office_Chair_3");
+
+        Assert.True(check.OffersAProp);
+        Assert.True(touch.manifest.clone.SceneObject.ActiveSelf);
+        Assert.Equal("Office_Chair_3", arena.PlayerEntity.SceneObject.GetComponent<OutLineComponent>()!.GetPointName());
+    }
+
+    [ScenarioTheory]
+    [InlineData("Office_Chair_3", 5, "Copy: in Infection matches")]
+    [InlineData("Office_Lamp_1", 5, "Not yours yet: win it in the Book")]
+    [InlineData("Office_Chair_3", 14, "Too far: walk closer")]
+    public void TheAimSaysWhyThePropUnderItOffersNoCloneOrCopy(string prop, float metres, string told)
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        Prop(prop, GameConvert.GetRay().At(metres), 1);
+        Aim(arena);
+        Assert.Contains(told, arena.Host.ShownTexts);
+        Assert.Equal(told.StartsWith("Copy", StringComparison.Ordinal), touch.manifest.clone.SceneObject.ActiveSelf);
+    }
+
+    [Scenario]
+    public void ThePropUnderTheAimIsOfferedAgainWhenTheHidersButtonsAreSetUpAnew()
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        Prop(OwnProp + "_2", GameConvert.GetRay().At(5), 1);
+        Aim(arena);
+        Assert.True(touch.manifest.clone.SceneObject.ActiveSelf);
+
+        arena.PlayerEntity.RemoveCompoment<HiderCompoment>();
+        arena.PlayerEntity.OpenComponent<HiderCompoment>();
+        arena.Host.Step(2);
+        Assert.True(touch.manifest.clone.SceneObject.ActiveSelf);
     }
 
     /// <summary>A hider of the classic mode with its touch controls set up, owning the office chair.</summary>
@@ -334,6 +421,39 @@ public sealed class TouchTests
         UIDesignBasic.SetText(touch.manifest.clone, "price", price);
         arena.Host.Step();
     }
+
+    /// <summary>Turns the hider's aim on, with the hider's camera behind the player.</summary>
+    private static CheckOutLineComponent Aim(Arena arena)
+    {
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        _ = arena.PlayerEntity.SceneObject.GetComponent<OutLineComponent>() ?? arena.PlayerEntity.SceneObject.AddComponent<OutLineComponent>();
+        var check = arena.PlayerEntity.OpenComponent<CheckOutLineComponent>();
+        check.SetEnableCheck(true);
+        arena.Host.Step(3);
+        return check;
+    }
+
+    /// <summary>A prop of the map, a box of that size whose middle stands at the point.</summary>
+    private static void Prop(string name, Vector3 middle, float size)
+    {
+        var holder = SceneObject.Find("Props") ?? new SceneObject("Props");
+        var prop = new SceneObject(name);
+        prop.Transform.SetParent(holder.Transform);
+        prop.Transform.Position = middle;
+        prop.AddComponent<BoxCollider>().Size = new Vector3(size);
+        var half = size / 2;
+        prop.AddComponent<MeshRenderer>().Mesh = new Mesh { Positions = [new(-half), new(half)] };
+    }
+
+    private static void Block(string name, Vector3 centre, Vector3 size)
+    {
+        var block = new SceneObject(name);
+        block.Transform.Position = centre;
+        block.AddComponent<BoxCollider>().Size = size;
+    }
+
+    /// <summary>The way from one yaw to another, the short way round.</summary>
+    private static float Turn(float from, float to) => ((to - from + 540) % 360) - 180;
 
     private static Rect Where(Transform control) => ((RectTransform)control).ScreenRect;
 

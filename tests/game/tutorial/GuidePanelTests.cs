@@ -110,6 +110,9 @@ public sealed class GuidePanelTests
         var fit = bubble.GetComponent<GuideBubbleFit>()!;
         var screen = new Rect(Vector2.Zero, Screen.Size);
 
+        // By the lock, a hider still sees both drag prompts, which a card brings back when it closes.
+        panel.IsMove();
+        panel.IsRotate();
         panel.IsLock();
         panel.ShowSmallHint($"arrow_down;guide_lock;lock;{panel.ArrowAbove("lock")}");
         panel.ShowTips("guide_lock");
@@ -119,22 +122,46 @@ public sealed class GuidePanelTests
         Assert.InRange(tip.Center.X, lockButton.X, lockButton.Max.X);
         Assert.InRange(tip.Y - lockButton.Max.Y, 0, 24 * Canvas.Scale);
         AssertClear(box.ScreenRect, screen, fit.TipArea(0));
+        foreach (var prompt in new[] { panel.manifest.leftdrag, panel.manifest.rightdrag })
+        {
+            var shown = ((RectTransform)prompt).ScreenRect;
+            Assert.True(prompt.SceneObject.ActiveInHierarchy && box.ScreenRect.Intersect(shown).IsEmpty && tip.Intersect(shown).IsEmpty,
+                $"the lock's bubble {box.ScreenRect} lies over the prompt {prompt.Name} at {shown}");
+        }
 
         // A thing of the world at each edge of the screen, and one just under the tip line.
         var thing = new SceneObject("Thing");
         var line = fit.TipArea(0);
-        foreach (var at in new[] { new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), line.Center - new Vector2(0, 20) })
+        var places = new[] { new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), line.Center - new Vector2(0, 20) };
+        foreach (var (at, sure) in places.SelectMany(at => new[] { (at, 1), (at, 0) }))
         {
             var ray = arena.Camera.ScreenPointToRay(at);
             thing.Transform.Position = ray.Origin + (ray.Direction * 4);
             panel.CloseInteractionHint();
             arena.Host.Run(0.5f);
-            panel.ShowSmallHintByEntity("arrow_down;guide_hide;Thing;184,60;1");
+            panel.ShowSmallHintByEntity($"arrow_down;guide_hide;Thing;184,60;{sure}");
             arena.Host.Run(1);
-            Assert.True(box.SceneObject.ActiveInHierarchy, "a bubble with a button to press stays in sight");
+            Assert.True(box.SceneObject.ActiveInHierarchy, "the bubble's words went out of sight");
             AssertClear(box.ScreenRect, screen, fit.TipArea(0));
             Assert.True(!arrow.SceneObject.ActiveInHierarchy || arrow.ScreenRect.Intersect(fit.TipArea(0)).IsEmpty, "the arrow lies over the tip line");
         }
+    }
+
+    [Scenario]
+    public void TheBigCardHidesBothDragPromptsAndBringsBothBackWhenItCloses()
+    {
+        using var arena = new Arena();
+        var panel = arena.Open<NewGuidePanel>();
+        var (walk, look) = (panel.manifest.leftdrag.SceneObject, panel.manifest.rightdrag.SceneObject);
+        panel.IsMove();
+        Assert.True(walk.ActiveSelf && !look.ActiveSelf);
+
+        panel.ShowBigHint("guide_found");
+        arena.Host.Run(1);
+        Assert.False(walk.ActiveSelf || look.ActiveSelf, "a prompt shows through the card");
+        panel.HideBigHInt();
+        arena.Host.Run(1);
+        Assert.True(walk.ActiveSelf && look.ActiveSelf, "closing the card brings back both drag prompts");
     }
 
     private static void AssertClear(Rect box, Rect screen, Rect tipLine)

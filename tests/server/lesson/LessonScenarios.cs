@@ -59,9 +59,9 @@ public sealed class LessonScenarios
         Assert.NotNull(EntityManager.NetobjMainPlayer!.GetCompoment<HiderCompoment>());
         game.Run(0.5f);
         Assert.InRange(MathF.Abs(Maths.DeltaAngle(lookedAt, Pupil.Camera.Transform.EulerAngles.Y)), 0, 5);
-        Assert.False(overlay.leftdrag.SceneObject.ActiveInHierarchy || overlay.rightdrag.SceneObject.ActiveInHierarchy, "the card brings back no prompt whose step is done");
+        Assert.True(overlay.leftdrag.SceneObject.ActiveInHierarchy && overlay.rightdrag.SceneObject.ActiveInHierarchy, "the card brings back both drag prompts for the hider");
         var rim = TransformUtil.GetMeshRender(chair.SceneObject)!.SharedMaterials.Single(material => material.Name.Contains(NewGuidePanel.HighlightName));
-        Assert.Equal((Color.Hex(0xFFC53D), 0.05f), (rim.GetColor(ShaderNames.OutlineColor), rim.GetFloat(ShaderNames.OutlineWidth)));
+        Assert.Equal((Color.Hex(0xFFC53D), 0.01f), (rim.GetColor(ShaderNames.OutlineColor), rim.GetFloat(ShaderNames.OutlineWidth)));
         pupil.WalkTo(chair.Position, () => lesson.Current?.Name != "reach the chair");
 
         game.WaitUntilShown("Press OK to become the chair");

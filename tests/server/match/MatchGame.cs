@@ -5,6 +5,9 @@ using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Physics;
+using Stillhunt.Engine.Scene;
 using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 using Xunit;
@@ -91,14 +94,57 @@ internal static class MatchGame
         game.WaitForThreads(struck);
     }
 
-    /// <summary>Taps the screen where the entity stands until the server tells that it was struck.</summary>
+    /// <summary>
+    /// Turns the view by dragging until the middle of the lower half of the screen shows open floor within that reach of the
+    /// player, and answers that point: what is set down there stands in the open, in view, with nothing in between.
+    /// </summary>
+    public static Vector3 TurnToOpenFloor(this GameWithServer game, float reach)
+    {
+        for (var turn = 0; turn < 24; turn++)
+        {
+            if (OpenFloorInView(reach) is { } spot)
+            {
+                return spot;
+            }
+
+            game.Drag(new Vector2(700, 300), new Vector2(800, 300), 4);
+            game.Step(2);
+        }
+
+        throw new InvalidOperationException("no open floor came into view within reach in a whole turn");
+    }
+
+    private static Vector3? OpenFloorInView(float reach)
+    {
+        var camera = SceneManager.mainCamera!;
+        var player = EntityManager.NetobjMainPlayer!.Position;
+        var ray = camera.ScreenPointToRay(new Vector2(Screen.Width / 2f, Screen.Height * 0.3f));
+        return PhysicsWorld.Raycast(ray, out var hit, 100, ~Layers.Mask(LayerNames.MainPlayer))
+            && hit.Collider.SceneObject.Layer == Layers.Named(LayerNames.Floor)
+            && Vector2.Distance(hit.Point.XZ, player.XZ) is > 0.8f and var away && away <= reach
+            ? hit.Point
+            : null;
+    }
+
+    /// <summary>
+    /// Taps the screen where the entity stands until the server tells that it was struck. A tap waits while something else,
+    /// such as a bot walking by, stands between the camera and the entity.
+    /// </summary>
     public static void StrikeAt(this GameWithServer game, BasicEntity target, Func<bool> struck)
     {
         // The view follows the player and the target may be nudged, so each tap aims afresh.
-        for (var tap = 0; tap < 10 && !struck(); tap++)
+        for (var tap = 0; tap < 20 && !struck(); tap++)
         {
-            var screen = SceneManager.mainCamera!.WorldToScreenPoint(target.Position + (Vector3.UnitY * target.BoundSize.Y / 2));
-            game.ClickAt(new Vector2(screen.X, screen.Y));
+            var camera = SceneManager.mainCamera!;
+            var screen = camera.WorldToScreenPoint(target.Position + (Vector3.UnitY * target.BoundSize.Y / 2));
+            var point = new Vector2(screen.X, screen.Y);
+            if (PhysicsWorld.Raycast(camera.ScreenPointToRay(point), out var hit, 100, WorldLayers.HitMask) && !hit.Collider.Transform.IsWithin(target.Transform))
+            {
+                game.Run(0.3f);
+                continue;
+            }
+
+            game.ClickAt(point);
             game.Run(0.6f);
         }
 

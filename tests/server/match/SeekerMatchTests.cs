@@ -1,6 +1,5 @@
 using System.Numerics;
 using Stillhunt.Client.Net;
-using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
@@ -48,9 +47,8 @@ public sealed class SeekerMatchTests
         game.WaitUntil(() => room.Participants.Any(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.Player.GetInt(PlayerProps.LockStatus) != 0));
         var hider = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead && other.Player.GetInt(PlayerProps.LockStatus) != 0);
         var hidersLeft = room.Scene.GetInt(SceneProps.AliveHiderNum);
-        var ahead = Vector3.Normalize(SceneManager.mainCamera!.Transform.Forward with { Y = 0 });
         // The hider is set down in front of the seeker as if it had stood there all along, so that no bot sees it move.
-        room.Move(hider, 0, self.Player.Position + (ahead * 1.5f), 0, false);
+        room.Move(hider, 0, game.TurnToOpenFloor(2), 0, false);
         hider.LastMovedAt = long.MinValue;
         game.WaitUntil(() => Vector3.Distance(EntityManager.GetEntity(hider.Id)!.Position, hider.Player.Position) < 0.1f);
         game.StrikeAt(EntityManager.GetEntity(hider.Id)!, () => hider.IsDead);

@@ -101,7 +101,7 @@ public sealed class DieCameraCompoment() : FlyingCamera(CameraCompomentType.Die)
     /// <summary>A way back that rises no steeper than the onlookers' usual view, so that the room shows round the player.</summary>
     private static Vector3 Gentle(Vector3 back)
     {
-        var level = Vector3.Normalize(back with { Y = 0 });
+        var level = (back with { Y = 0 }).Normalized;
         return back.Y <= SteepestRise ? back : (level * MathF.Sqrt(1 - (SteepestRise * SteepestRise))) + (Vector3.UnitY * SteepestRise);
     }
 

@@ -92,7 +92,11 @@ public sealed class TouchCompoment : Component, IPressTarget, IDragTarget
         GameParamManager.CancelHook();
     }
 
-    public void OnDragStart(PointerEvent pointer) => tempNoEditor = pointer.Position;
+    /// <summary>
+    /// A drag is known only once the pointer has gone a few pixels from the press, and a fast one may get there in a single
+    /// step; counting from the press rather than from that point turns the view by the whole of the drag, however it came.
+    /// </summary>
+    public void OnDragStart(PointerEvent pointer) => tempNoEditor = pointer.PressPosition;
 
     public void OnDrag(PointerEvent pointer)
     {

@@ -4,6 +4,7 @@ using Stillhunt.Client.Net;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
+using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Protocol;
@@ -16,6 +17,20 @@ public sealed class CheckOutLineComponent : Module
     private const float maxRayDis = 100;
     private const float HiderReach = 8;
 
+    /// <summary>
+    /// How near a hider stands to a prop that it has walked up to: when the ray through the middle of the screen passes it by,
+    /// a little to the side or over it, the aim settles on it all the same.
+    /// </summary>
+    private const float WalkedUpTo = 2.5f;
+
+    /// <summary>How far from the ray the middle of such a prop may lie.</summary>
+    private const float AimSlack = 1.2f;
+
+    private const string PropGroupMark = "Prop";
+
+    /// <summary>The map's props with the middle of each, found once: they stand still.</summary>
+    private readonly List<(Transform Prop, Vector3 Middle)> props = [];
+
     private OutLineComponent? outLineComponent;
     private float radius;
 
@@ -23,6 +38,12 @@ public sealed class CheckOutLineComponent : Module
     private SceneObject? temp_go;
 
     public bool Enable_Check { get; private set; }
+
+    /// <summary>Whether the highlighted object is a prop, or a hider in a prop's shape, whose name the outline offers.</summary>
+    public bool OffersAProp { get; private set; }
+
+    /// <summary>Whether the aim rests on a prop that stands beyond reach, with none within reach to settle on.</summary>
+    public bool SeesAFarProp { get; private set; }
 
     public void SetEnableCheck(bool isOn) => Enable_Check = isOn;
 
@@ -37,7 +58,15 @@ public sealed class CheckOutLineComponent : Module
     {
         outLineComponent = Entity.GetComponent<OutLineComponent>();
         radius = Entity is PlayerEntity { Captors: true } ? Entity.EntityNetobj.GetPropInt(PlayerProps.AtkDis) : HiderReach;
+        props.Clear();
+        foreach (var root in Scenes.Roots)
+        {
+            FindProps(root.Transform);
+        }
     }
+
+    /// <summary>Offers the clone and copy of the highlighted prop again, after the buttons were set up anew under it.</summary>
+    public void OfferAgain() => OfferCloneAndCopy(OffersAProp = temp_go is { IsAlive: true } && outLineComponent?.SetOutLineLayer(temp_go) == true);
 
     public override void Component_Register() => Entity.EntityNetobj.RegisterNetobjPropChanged(OnPropertyChange);
 
@@ -52,14 +81,55 @@ public sealed class CheckOutLineComponent : Module
             return;
         }
 
-        if (!PhysicsWorld.Raycast(GameConvert.GetRay(), out var hitinfo, maxRayDis, WorldLayers.HighlightMask))
+        var ray = GameConvert.GetRay();
+        var struck = PhysicsWorld.Raycast(ray, out var hitinfo, maxRayDis, WorldLayers.HighlightMask) ? hitinfo.Collider.SceneObject : null;
+        var isInReach = struck is not null && Vector2.Distance(hitinfo.Point.XZ, Entity.Position.XZ) <= radius;
+        var aimed = isInReach ? struck : null;
+        if (Entity.Camp == PlayerCamp.player_camp_hider && (aimed is null || OutLineComponent.NameOf(aimed) is null) && PropNearTheAim(ray) is { } near)
         {
-            Highlight(null);
+            aimed = near;
         }
-        else if (hitinfo.Collider.SceneObject != temp_go)
+
+        SeesAFarProp = aimed is null && struck is not null && !isInReach && OutLineComponent.NameOf(struck) is not null;
+        if (aimed is null || aimed != temp_go)
         {
-            var isInReach = Vector2.Distance(hitinfo.Point.XZ, Entity.Position.XZ) <= radius;
-            Highlight(isInReach ? hitinfo.Collider.SceneObject : null);
+            Highlight(aimed);
+        }
+    }
+
+    /// <summary>The prop nearest the ray among those that the player stands at and that the camera sees, if any lies near enough to it.</summary>
+    private SceneObject? PropNearTheAim(Ray ray)
+    {
+        (SceneObject? best, var slack) = (null, AimSlack);
+        foreach (var (prop, middle) in props)
+        {
+            var along = Vector3.Dot(middle - ray.Origin, ray.Direction);
+            var off = Vector3.Distance(ray.At(along), middle);
+            if (along > 0 && off < slack && prop.SceneObject.ActiveInHierarchy
+                && Vector2.Distance(middle.XZ, Entity.Position.XZ) <= WalkedUpTo && IsInSight(ray.Origin, middle, prop))
+            {
+                (best, slack) = (prop.SceneObject, off);
+            }
+        }
+
+        return best;
+    }
+
+    private static bool IsInSight(Vector3 eye, Vector3 middle, Transform prop) =>
+        PhysicsWorld.Raycast(new Ray(eye, (middle - eye).Normalized), out var hit, Vector3.Distance(eye, middle) + 1, WorldLayers.HighlightMask)
+        && hit.Collider.Transform.IsWithin(prop);
+
+    private void FindProps(Transform node)
+    {
+        if (node.Parent?.Name.Contains(PropGroupMark) == true && node.GetComponentInChildren<MeshRenderer>() is { } mesh)
+        {
+            props.Add((node, mesh.Bounds.Center));
+            return;
+        }
+
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            FindProps(node.GetChild(i));
         }
     }
 
@@ -73,7 +143,8 @@ public sealed class CheckOutLineComponent : Module
         temp_go = struck;
 
         // A wall, the floor or a loose copy has no shape to offer, and the last prop's offer must not outlive the aim.
-        OfferCloneAndCopy(struck is not null && outLineComponent?.SetOutLineLayer(struck) == true);
+        OffersAProp = struck is not null && outLineComponent?.SetOutLineLayer(struck) == true;
+        OfferCloneAndCopy(OffersAProp);
     }
 
     /// <summary>A hider is offered the clone and copy buttons of the prop that its aim rests on.</summary>

@@ -21,6 +21,9 @@ public sealed class OutLineComponent : Component
     private Color outlineColor;
     private string Point_ModelName = "";
 
+    /// <summary>The model name that a struck collider would offer: a prop's or a disguised hider's; none for anything else.</summary>
+    public static string? NameOf(SceneObject struck) => FindModel(struck.Transform).Name;
+
     /// <summary>The name of the prop that was highlighted last, also after the highlight has gone.</summary>
     public string GetPointName() => Point_ModelName;
 

@@ -18,6 +18,9 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     /// <summary>The widest that a banner's words stand: with its icon and edges, a banner stays between the chat and the mini-map.</summary>
     private const float BannerWords = 560;
 
+    /// <summary>The room between two banners that show at once, so that each reads as a card of its own.</summary>
+    private const float BannerGap = 16;
+
     protected override Widget Build() => Stack(
         Node("Flash").Sliced(Surfaces.Glow, Theme.Seeker.WithAlpha(0.55f), 160).Fill().Bind(m => m.injured),
         Card(),
@@ -83,7 +86,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
 
     private Widget Banners() => Column(
             Column(Slot(m => m.tip1), Slot(m => m.tip2), Slot(m => m.tip3))
-                .Gap(8).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).Bind(m => m.tips),
+                .Gap(BannerGap).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).Bind(m => m.tips),
             Tip("info", Theme.Sky, "sceneInfoTimer").Bind(m => m.sceneinfoTimer),
             Tip("warning", Theme.Seeker, "attckfarTImer").Bind(m => m.farattackTimer),
             Tip("question", Theme.Primary, "whatProp").Bind(m => m.propTimer),
@@ -98,7 +101,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
                     Paragraph("hud_newcomer").FontSize(28).Centered().Width(640).Named("bg_ONLY_ClassicShow_Lv3").Hidden())
                 .Ground(Theme.Smoke, 40).Gap(8).Padding(32, 16).Centered().With<PlateFreeArea>()
                 .With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None).Hidden().Bind(m => m.game_start))
-        .Gap(8).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).At(Anchor.Top, 0, 180);
+        .Gap(BannerGap).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).At(Anchor.Top, 0, 180);
 
     private Widget Slot(Expression<Func<NewCombatPanelManifest, object?>> field) =>
         Chip(Icon("megaphone", 36).Tint(Theme.Primary), Label().FontSize(28).Named("PropName")).With<PlateFreeArea>().Hidden().Bind(field);
@@ -124,7 +127,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
         Banner("hud_catch_win", Theme.Seeker, "hand").Bind(m => m.catch_win),
         Banner("hud_escape_win", Theme.Hider, "ghost").Bind(m => m.escape_win),
         Column(
-                Row(Icon("ghost", 56).Tint(Theme.Sky), Heading("hud_dead").Outlined()).Gap(16).Centered(),
+                Row(Icon("ghost", 56).Tint(Theme.Sky), Heading("hud_dead").Outlined().Named("Words")).Gap(16).Centered().Named("Out"),
                 Row(Caption("hud_relive").Tint(Theme.Cream), Heading().Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
                     .Gap(12).Centered().With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.S_t).Hidden().Bind(m => m.deadTimer))
             .Ground(Theme.Smoke, 40).Gap(8).Padding(40, 16).At(Anchor.Bottom, 0, 300).Hidden().Bind(m => m.dead_tip));

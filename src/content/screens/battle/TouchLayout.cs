@@ -69,25 +69,37 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
             .Gap(32).Align(Anchor.Bottom).At(Anchor.BottomRight, 40, 36),
         Row(
                 PropButton("skill_copy", "skill_copy", p => p.CopyClick, m => m.copy, m => m.copyTimer),
+                Chip(Icon("skill_copy", 40).Tint(Theme.Sand), Caption("touch_copy_infection").Tint(Theme.Cream)).Hidden().Bind(m => m.copyhint),
                 PropButton("skill_clone", "skill_clone", p => p.CloneClick, m => m.clone, m => m.cloneTimer))
-            .Gap(24).At(Anchor.BottomRight, 40, 372),
+            .Gap(24).Align(Anchor.Center).At(Anchor.BottomRight, 40, 372),
         Chip(Icon("crate", 40).Tint(Theme.Sand), Caption("touch_aim_prop").Tint(Theme.Cream)).At(Anchor.BottomRight, 40, 540).Hidden()
             .Bind(m => m.tips),
         Chip(
                 Icon("bag", 40).Tint(Theme.Sand), Caption("touch_item_cooldown").Tint(Theme.Cream),
                 Heading().Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
             .With<TimerCompoment>().At(Anchor.BottomRight, 40, 340).Hidden().Field(p => p.coolTimer),
-        FirstTimeHint("hidehint", "touch_hider_title", Theme.Hider, "ghost", "touch_hider_keys", "touch_hider_skills", "touch_hider_pickups")
+        FirstTimeHint(
+                "hidehint", "touch_hider_title", Theme.Hider, "ghost", m => m.hideclock,
+                ("move", Theme.Sky, "touch_hider_keys"), ("sparkle", Theme.Primary, "touch_hider_skills"), ("skill_locked", Theme.Hider, "touch_hider_among"))
             .Bind(m => m.hidehint),
-        FirstTimeHint("catchhint", "touch_seeker_title", Theme.Seeker, "hand", "touch_seeker_keys", "touch_seeker_skills", "touch_seeker_pickups")
+        FirstTimeHint(
+                "catchhint", "touch_seeker_title", Theme.Seeker, "hand", m => m.catchclock,
+                ("move", Theme.Sky, "touch_seeker_keys"), ("sparkle", Theme.Primary, "touch_seeker_skills"), ("coin", Theme.Primary, "touch_seeker_pickups"))
             .Bind(m => m.catchhint));
 
-    /// <summary>A small ring in the middle of the screen, light on a dark rim so that it shows on any wall; it never takes the pointer.</summary>
+    /// <summary>
+    /// A small ring in the middle of the screen, light on a dark rim so that it shows on any wall, and under it a word on why
+    /// the prop that it rests on offers no clone; neither takes the pointer.
+    /// </summary>
     private Widget AimMark() => Stack(
-            Icon(Surfaces.Ring, 44).Tint(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center),
-            Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center),
-            Disc(Theme.Cream, 8).At(Anchor.Center))
-        .Size(44).At(Anchor.Center).With<PlateFreeArea>().Hidden().Bind(m => m.aim);
+            Stack(
+                    Icon(Surfaces.Ring, 44).Tint(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center),
+                    Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center),
+                    Disc(Theme.Cream, 8).At(Anchor.Center))
+                .Size(44).At(Anchor.Center).With<PlateFreeArea>().Hidden().Bind(m => m.aim),
+            Chip(Caption("touch_aim_far").Tint(Theme.Cream).Named("Words")).At(Anchor.Center, 0, -72).With<PlateFreeArea>().Hidden()
+                .Bind(m => m.aimhint))
+        .Fill();
 
     private Widget MoveStick()
     {
@@ -130,17 +142,23 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
             .OnClick(click).Bind(field).Hidden();
 
     /// <summary>
-    /// A card that tells a newcomer how to play with the mouse and the keys, and how to pick things up; it goes at a click. It
-    /// takes no pointer itself, so that the view turns under it and every control works while the player reads.
+    /// A card that tells a newcomer how to play with the mouse and the keys, and how to hide or to hunt; it goes at a click. It
+    /// takes no pointer itself, so that the view turns under it and every control works while the player reads, and its last
+    /// line counts the phase down beside the clock at the top, so that the player sees that the time runs.
     /// </summary>
     private Widget FirstTimeHint(
-        string name, string titleKey, Color color, string icon, string keysKey, string skillsKey, string pickupsKey) => Column(
-            Row(
-                    Disc(color, 72).Add(Icon(icon, 48).Tint(Theme.TextOn(color))), Heading(titleKey).Wide(),
-                    PrimaryButton("touch_got_it").Hides(name))
-                .Gap(16),
-            Row(Icon("move", 40).Tint(Theme.Sky), Paragraph(keysKey).FontSize(28).Wide()).Gap(12),
-            Row(Icon("sparkle", 40).Tint(Theme.Primary), Paragraph(skillsKey).FontSize(28).Wide()).Gap(12),
-            Row(Icon("coin", 40).Tint(Theme.Primary), Paragraph(pickupsKey).FontSize(28).Wide()).Gap(12))
+        string name, string titleKey, Color color, string icon, Expression<Func<DualTouchPanelManifest, object?>> clock,
+        params (string Icon, Color Tint, string Key)[] lines) => Column(
+            [
+                Row(
+                        Disc(color, 72).Add(Icon(icon, 48).Tint(Theme.TextOn(color))), Heading(titleKey).Wide(),
+                        PrimaryButton("touch_got_it").Hides(name))
+                    .Gap(16),
+                .. lines.Select(line => Row(Icon(line.Icon, 40).Tint(line.Tint), Paragraph(line.Key).FontSize(28).Wide()).Gap(12)),
+                Row(
+                        Icon("clock", 40).Tint(Theme.Primary), Paragraph("touch_clock_runs").FontSize(28).Tint(Theme.Sand).Wide(),
+                        Literal("").FontSize(36).Tint(Theme.Primary).Align(Anchor.Right).Width(72).Bind(clock))
+                    .Gap(12),
+            ])
         .Ground(Theme.Indigo, 40).Gap(12).Padding(32, 24).Width(760).At(Anchor.Bottom, 0, 24).Hidden();
 }

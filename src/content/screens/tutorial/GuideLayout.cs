@@ -10,7 +10,8 @@ namespace Stillhunt.Content.Screens;
 
 /// <summary>
 /// The overlay of the lesson. Behind everything the whole screen turns the camera, the move stick stands bottom left and the
-/// lock bottom right, as in a match; over them the bubble, the big card and the prompts come and go as the lesson asks.
+/// lock bottom right, as in a match; over them the bubble, the big card and the prompts come and go as the lesson asks. The
+/// look prompt stands above the room that the lock's bubble takes, since a closing card brings both drag prompts back.
 /// </summary>
 internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelManifest>
 {
@@ -22,7 +23,7 @@ internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelMan
         Node("LookArea").Fill().Solid().With<TouchCompoment>(),
         MoveStick(),
         Prompt("hand", "guide_drag_move").At(Anchor.BottomLeft, 440, 120).Bind(m => m.leftdrag),
-        Prompt("hand", "guide_drag_look").Named("rightdrag").At(Anchor.BottomRight, 520, 420).Bind(m => m.rightdrag),
+        Prompt("hand", "guide_drag_look").Named("rightdrag").At(Anchor.BottomRight, 520, 560).Bind(m => m.rightdrag),
         Row(Icon("back", 64).Tint(Theme.Primary), Caption("guide_turn_left").Tint(Theme.Cream)).Gap(8).At(Anchor.Left, 80, 0).Hidden()
             .Bind(m => m.left),
         Row(Caption("guide_turn_right").Tint(Theme.Cream), Icon("next", 64).Tint(Theme.Primary)).Gap(8).At(Anchor.Right, 80, 0).Hidden()

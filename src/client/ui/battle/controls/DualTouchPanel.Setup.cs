@@ -50,6 +50,9 @@ public sealed partial class DualTouchPanel
         WritePrice(manifest.sharebody, SkillIds.BodyDouble);
         InitCoolSkillTime();
         SetLockStatus();
+
+        // The aim may rest on a prop already, whose offer the new buttons must show again.
+        m_player?.GetCompoment<CheckOutLineComponent>()?.OfferAgain();
         if (GameParamManager.GetHideHint == 0)
         {
             SetActive(manifest.hidehint, true);

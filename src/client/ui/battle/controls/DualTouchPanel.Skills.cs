@@ -13,6 +13,12 @@ namespace Stillhunt.Client.UI.Battle;
 public sealed partial class DualTouchPanel
 {
     private const string NotEnoughGold = "system_91000005";
+    private const string TooFar = "touch_aim_far";
+    private const string NotOwned = "touch_aim_not_owned";
+    private const string AimHintWords = "Words";
+
+    /// <summary>The key of the words under the aim, none while they are hidden.</summary>
+    private string? shownAimHint;
 
     /// <summary>Shows the clone and copy buttons that the prop under the aim allows, and the clone's price.</summary>
     public void ShowCloneTips(string modelName)
@@ -28,6 +34,34 @@ public sealed partial class DualTouchPanel
     {
         SetActive(manifest.copy, false);
         SetActive(manifest.clone, false);
+    }
+
+    /// <summary>
+    /// Says under the aim why the prop that it rests on offers no clone, when it stands too far or the player has yet to win it,
+    /// and, in a match without copying, says so where the copy button would be.
+    /// </summary>
+    private void ExplainTheAim(CheckOutLineComponent? aim)
+    {
+        outLineComponent ??= m_player?.SceneObject.GetComponent<OutLineComponent>();
+        var name = outLineComponent?.GetPointName() ?? "";
+        var isOwned = ItemDic.TryGetValue(HiderCompoment.ModelOf(name), out var info) && info.type != 0;
+        var hint = aim switch
+        {
+            { OffersAProp: true } when !isOwned => NotOwned,
+            { OffersAProp: false, SeesAFarProp: true } => TooFar,
+            _ => null,
+        };
+        if (hint != shownAimHint)
+        {
+            shownAimHint = hint;
+            SetActive(manifest.aimhint, hint is not null);
+            if (hint is not null)
+            {
+                SetLangUageText(manifest.aimhint.Find(AimHintWords)?.GetComponent<Text>(), hint);
+            }
+        }
+
+        SetActive(manifest.copyhint, aim is { OffersAProp: true } && isOwned && !IsInfection && manifest.clone.SceneObject.ActiveSelf);
     }
 
     [Bindable]

@@ -36,6 +36,9 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
     private bool canlookother;
     private bool awaitsShape;
 
+    /// <summary>The seconds that the shown first-time card last wrote, so that it writes only when they change.</summary>
+    private int cardSeconds = -1;
+
     private static Transform? InterfaceEar => PanelManager.uiCamera?.Transform;
 
     private static bool IsInfection => GameParamManager.Instance.gameMode == GameParamManager.GameMode.Infection;
@@ -129,8 +132,27 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
     }
 
     /// <summary>The aim mark shows while the hider's aim is looking for a prop to offer as a clone.</summary>
-    protected override void OnUpdate() =>
-        SetActive(manifest.aim, m_player?.GetCompoment<CheckOutLineComponent>() is { Enable_Check: true } && m_player.GetCompoment<HiderCompoment>() is not null);
+    protected override void OnUpdate()
+    {
+        var aim = m_player?.GetCompoment<CheckOutLineComponent>() is { Enable_Check: true } check && m_player.GetCompoment<HiderCompoment>() is not null
+            ? check : null;
+        SetActive(manifest.aim, aim is not null);
+        ExplainTheAim(aim);
+        TickCardClock();
+    }
+
+    /// <summary>The first-time card counts the phase down with the clock at the top of the screen.</summary>
+    private void TickCardClock()
+    {
+        var clock = manifest.hidehint.SceneObject.ActiveSelf ? manifest.hideclock
+            : manifest.catchhint.SceneObject.ActiveSelf ? manifest.catchclock : null;
+        var seconds = Math.Max(0, NewCombatPanel.SecondsLeftIn(m_scene));
+        if (clock is not null && seconds != cardSeconds)
+        {
+            cardSeconds = seconds;
+            SetText(clock, seconds);
+        }
+    }
 
     private void InitInfo()
     {
@@ -142,7 +164,11 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
         SetActive(manifest.look, false);
         SetActive(manifest.hidehint, false);
         SetActive(manifest.catchhint, false);
+        cardSeconds = -1;
         SetActive(manifest.aim, false);
+        SetActive(manifest.aimhint, false);
+        SetActive(manifest.copyhint, false);
+        shownAimHint = null;
         SetActive(manifest.height, true);
     }
 

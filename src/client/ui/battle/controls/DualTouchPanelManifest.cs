@@ -1,6 +1,7 @@
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Client.UI.Battle;
 
@@ -32,4 +33,15 @@ public sealed class DualTouchPanelManifest
 
     /// <summary>The mark in the middle of the screen, where a hider's aim picks the prop to become.</summary>
     public required Transform aim;
+
+    /// <summary>Under the aim mark: why the prop under it offers no clone.</summary>
+    public required Transform aimhint;
+
+    /// <summary>Where the copy button stands when the match has no copying.</summary>
+    public required Transform copyhint;
+
+    /// <summary>The seconds left in the phase, on each camp's first-time card.</summary>
+    public required Text hideclock;
+
+    public required Text catchclock;
 }

@@ -6,6 +6,7 @@ using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.UI.Battle;
@@ -14,6 +15,9 @@ public sealed partial class NewCombatPanel
 {
     /// <summary>The most hearts that the player card shows.</summary>
     private const int MostHearts = 20;
+    private const string OutWords = "Out/Words";
+    private const string HeartsGone = "hud_no_hearts";
+    private const string Caught = "hud_dead";
 
     private static readonly Wait FlashLength = Wait.Seconds(FlashSeconds);
 
@@ -104,7 +108,7 @@ public sealed partial class NewCombatPanel
         }
 
         mainPlayer?.GetCompoment<CheckOutLineComponent>()?.Reset();
-        SetActive(manifest.dead_tip, true);
+        ShowOut();
         if (camp == PlayerCamp.player_camp_mutant)
         {
             AudioManager.PlayAudio((int)GameAuidoType.Sence_Time_Hint, mainPlayer?.Transform);
@@ -171,5 +175,13 @@ public sealed partial class NewCombatPanel
         SetActive(manifest.injured, true);
         yield return FlashLength;
         SetActive(manifest.injured, false);
+    }
+
+    /// <summary>Says that the player is out of the round: a hunter is out because its hearts are gone, a hider because it was caught.</summary>
+    private void ShowOut()
+    {
+        var hunts = Camp is PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant;
+        SetLangUageText(manifest.dead_tip.Find(OutWords)?.GetComponent<Text>(), hunts ? HeartsGone : Caught);
+        SetActive(manifest.dead_tip, true);
     }
 }

@@ -270,7 +270,7 @@ public sealed partial class NewCombatPanel
 
         if (Mode == GameParamManager.GameMode.Typical && player.EntityDead)
         {
-            SetActive(manifest.dead_tip, true);
+            ShowOut();
             player.SetCamer(CameraCompomentType.Die);
             return;
         }
@@ -294,7 +294,7 @@ public sealed partial class NewCombatPanel
         if (Mode == GameParamManager.GameMode.Typical && player.EntityDead)
         {
             player.SetCamer(CameraCompomentType.Die);
-            SetActive(manifest.dead_tip, true);
+            ShowOut();
             return;
         }
 

@@ -17,8 +17,11 @@ public sealed partial class NewCombatPanel
 
     private void GetTotalTime() => TotalTime = Math.Max(0, GetCurTotalTime());
 
-    private int GetCurTotalTime() =>
-        TotalTime = (int)((m_scene.GetPropLong(EndCloneTime) - RemoteSTimerManager.GetServerTime()) / 1000);
+    private int GetCurTotalTime() => TotalTime = SecondsLeftIn(m_scene);
+
+    /// <summary>The whole seconds left in the scene's phase, which the clocks of the match show; below 0 once it is past.</summary>
+    public static int SecondsLeftIn(NetworkObject scene) =>
+        (int)((scene.GetPropLong(EndCloneTime) - RemoteSTimerManager.GetServerTime()) / 1000);
 
     private void EntertimeSecondHide(int total)
     {

@@ -7,29 +7,46 @@ namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>
 /// A part of the screen that name plates keep clear of: the player card, the mini-map and the buttons under it, the chat,
-/// the banners and the aim ring. The plates lie under every control, so a plate that met one of these would be hidden; it stands beside it instead.
+/// the banners and the aim ring. The plates lie under every control, so a plate that met one of these would be hidden; it
+/// stands beside it instead, as it stands beside a nearer plate that it would meet.
 /// </summary>
 public sealed class PlateFreeArea : Component
 {
     /// <summary>The gap, in pixels, that a plate keeps from an area that it was moved out of.</summary>
-    private const float Margin = 6;
+    private const float Margin = 12;
 
     /// <summary>Areas can touch one another, so a plate moved out of one may land in the next: a few rounds settle it.</summary>
     private const int Rounds = 3;
 
     private static readonly List<PlateFreeArea> Shown = [];
 
-    /// <summary>Where a plate of that half size, whose centre would stand at the point, stands clear of every shown area and on the screen.</summary>
-    public static Vector2 Clear(Vector2 centre, Vector2 half)
+    /// <summary>What the plate being placed keeps clear of, gathered anew for each plate.</summary>
+    private static readonly List<Rect> Obstacles = [];
+
+    /// <summary>
+    /// Where a plate of that half size, whose centre would stand at the point, stands clear of every shown area, of the
+    /// other rectangles given (the plates nearer than it) and on the screen.
+    /// </summary>
+    public static Vector2 Clear(Vector2 centre, Vector2 half, List<Rect>? alsoClear = null)
     {
+        Obstacles.Clear();
+        foreach (var area in Shown)
+        {
+            Obstacles.Add(area.ScreenArea);
+        }
+
+        if (alsoClear is not null)
+        {
+            Obstacles.AddRange(alsoClear);
+        }
+
         var screen = new Vector2(Screen.Width, Screen.Height);
         for (var round = 0; round < Rounds; round++)
         {
             var moved = false;
-            foreach (var area in Shown)
+            foreach (var rect in Obstacles)
             {
-                var (rect, push) = (area.ScreenArea, Vector2.Zero);
-                if (!Overlaps(rect, centre, half) || !TryLeave(rect, centre, half, screen, out push))
+                if (!Overlaps(rect, centre, half) || !TryLeave(rect, centre, half, screen, out var push))
                 {
                     continue;
                 }
@@ -91,9 +108,9 @@ public sealed class PlateFreeArea : Component
 
     private static bool IsClear(Vector2 centre, Vector2 half)
     {
-        foreach (var area in Shown)
+        foreach (var rect in Obstacles)
         {
-            if (Overlaps(area.ScreenArea, centre, half))
+            if (Overlaps(rect, centre, half))
             {
                 return false;
             }

@@ -19,6 +19,12 @@ public sealed class UIFollowTarget : Component
 
     private const float SmallestScale = 0.1f;
 
+    /// <summary>The following elements that keep clear of the screen's areas, among which nearer ones are kept clear of too.</summary>
+    private static readonly List<UIFollowTarget> Bodied = [];
+
+    /// <summary>The bodies of the elements nearer than the one being placed.</summary>
+    private static readonly List<Rect> Nearer = [];
+
     private RectTransform m_rt = null!;
     private Transform? m_target;
     private FollowState m_state = FollowState.None;
@@ -51,6 +57,10 @@ public sealed class UIFollowTarget : Component
     public void UnFollowTransform() => m_state = FollowState.None;
 
     protected override void OnCreate() => m_rt = (RectTransform)Transform;
+
+    protected override void OnEnabled() => Bodied.Add(this);
+
+    protected override void OnDisabled() => Bodied.Remove(this);
 
     protected override void OnLateFrame()
     {
@@ -85,10 +95,34 @@ public sealed class UIFollowTarget : Component
             var centre = screen.XY + (offsetPosition * Canvas.Scale);
             if (body is not null)
             {
-                centre = PlateFreeArea.Clear(centre, body.Size * (Canvas.Scale * scale / 2));
+                centre = PlateFreeArea.Clear(centre, body.Size * (Canvas.Scale * scale / 2), NearerBodies());
             }
 
             m_rt.AnchoredPosition = range.ScreenToLocal(centre);
         }
+    }
+
+    /// <summary>
+    /// Where the elements stand whose points are nearer the camera than this one's, so that a farther plate stands beside a
+    /// nearer one rather than under it; of two at one depth, the one that came first counts as the nearer.
+    /// </summary>
+    private List<Rect> NearerBodies()
+    {
+        Nearer.Clear();
+        var isBefore = true;
+        foreach (var other in Bodied)
+        {
+            if (other == this)
+            {
+                isBefore = false;
+            }
+            else if (other is { Active: true, body: { } front, SceneObject.ActiveInHierarchy: true } && other.Depth >= 0
+                && (other.Depth < Depth || (other.Depth == Depth && isBefore)))
+            {
+                Nearer.Add(front.ScreenRect);
+            }
+        }
+
+        return Nearer;
     }
 }

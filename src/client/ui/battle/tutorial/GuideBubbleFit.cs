@@ -18,9 +18,6 @@ public sealed class GuideBubbleFit : Component
     /// <summary>The tip line, which the box never covers while it is shown.</summary>
     public Text? tip;
 
-    /// <summary>The bubble's button, for which the box stays on the screen even while its target is away.</summary>
-    public Transform? button;
-
     /// <summary>The clear edge kept round the screen and round the words of the tip line, in layout units.</summary>
     private const float Margin = 24;
 
@@ -51,10 +48,7 @@ public sealed class GuideBubbleFit : Component
         var fitted = OffTheTip(Inside(placed, margin), tipArea);
         box.AnchoredPosition = home + ((fitted.Min - placed.Min) * (box.Size.X / placed.Width));
 
-        // Words that point at nothing in sight, or at something behind the tip line, are left to the tip line, unless the
-        // player must press the bubble's button.
-        var isTargetClear = ShowArrowWhereClear(tipArea);
-        SetShown(box, isTargetClear || button is { SceneObject.ActiveSelf: true });
+        ShowArrowWhereClear(tipArea);
     }
 
     /// <summary>The rectangle moved the least way that puts it inside the screen, less a margin.</summary>
@@ -92,19 +86,20 @@ public sealed class GuideBubbleFit : Component
         return above.Max.Y <= Screen.Height || below.Y < 0 ? above : below;
     }
 
-    /// <summary>Shows the arrow while what it points at is on the screen and clear of the tip line, and answers whether it is.</summary>
-    private bool ShowArrowWhereClear(Rect tipArea)
+    /// <summary>
+    /// Shows the arrow while what it points at is on the screen and clear of the tip line: an arrow at a thing behind the view
+    /// or past the edge would point at the wrong place. The words stay, kept on the screen.
+    /// </summary>
+    private void ShowArrowWhereClear(Rect tipArea)
     {
         if (Transform.ChildCount == 0 || Transform.GetChild(0) is not RectTransform arrow || arrow == box)
         {
-            return true;
+            return;
         }
 
         var isBehind = GetComponent<UIFollowTarget>() is { Active: true, Depth: < 0 };
         var onScreen = !isBehind && new Rect(Vector2.Zero, Screen.Size).Contains(arrow.ScreenRect.Center);
-        var isClear = onScreen && (tipArea.IsEmpty || arrow.ScreenRect.Intersect(tipArea).IsEmpty);
-        SetShown(arrow, isClear);
-        return isClear;
+        SetShown(arrow, onScreen && (tipArea.IsEmpty || arrow.ScreenRect.Intersect(tipArea).IsEmpty));
     }
 
     private static void SetShown(Transform part, bool shown)

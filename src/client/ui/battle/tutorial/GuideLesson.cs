@@ -170,8 +170,8 @@ public sealed class GuideLesson : Component
     }
 
     /// <summary>
-    /// A bubble over a thing of the scene is out of sight while the thing is, so the same words stay on the tip line, where
-    /// the player reads what to look for.
+    /// A bubble over a thing of the scene loses its arrow while the thing is out of sight, so the same words stay on the tip
+    /// line too, where the player reads what to look for.
     /// </summary>
     private static void BubbleAndTip(NewGuidePanel panel, string key, string target)
     {

@@ -275,21 +275,24 @@ public sealed partial class NewGuidePanel
         }
 
         SetActive(manifest.bighint, true);
-        dragsUnderBigHint = (manifest.leftdrag.SceneObject.ActiveSelf, manifest.rightdrag.SceneObject.ActiveSelf);
         SetActive(manifest.leftdrag, false);
         SetActive(manifest.rightdrag, false);
         bigTween.Play();
         alphaTween?.Play();
     }
 
+    /// <summary>The card shrinks away and both drag prompts come back, to remind the player how to walk and look.</summary>
     private IEnumerator CloseBigHint()
     {
         yield return null;
-        bigTween?.ReversePlay();
-        alphaTween?.ReversePlay();
+        if (bigTween is null)
+        {
+            yield break;
+        }
 
-        // Only the prompts that the card covered come back: one whose step is done stays away.
-        SetActive(manifest.leftdrag, dragsUnderBigHint.Left);
-        SetActive(manifest.rightdrag, dragsUnderBigHint.Right);
+        bigTween.ReversePlay();
+        alphaTween?.ReversePlay();
+        SetActive(manifest.leftdrag, true);
+        SetActive(manifest.rightdrag, true);
     }
 }

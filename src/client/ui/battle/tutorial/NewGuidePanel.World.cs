@@ -26,7 +26,6 @@ public sealed partial class NewGuidePanel
     private static readonly Wait OneSecond = Wait.Seconds(1);
     private static readonly Vector2 CatchOffset = new(0, 50);
     private static readonly Color ChairGlowColour = Color.Hex(0xFFC53D);
-    private const float ChairGlowWidth = 0.05f;
 
     private int totalTime = 10;
     private BasicEntity? m_entity;
@@ -163,8 +162,8 @@ public sealed partial class NewGuidePanel
     }
 
     /// <summary>
-    /// The chair to become must stand out from its twins about the room at a glance: the lesson draws it with a wide rim of the
-    /// primary yellow, its own copy, so that the thin ink rim of a hider's prop in a match stays as it is.
+    /// The chair to become must stand out from its twins about the room at a glance: the lesson draws its rim, as wide as
+    /// the loaded one, in the primary yellow, on a copy of its own, so that the ink rim of a hider's prop in a match stays as it is.
     /// </summary>
     private static Material? ChairGlow(Material? rim)
     {
@@ -175,7 +174,7 @@ public sealed partial class NewGuidePanel
 
         var glow = new Material(rim.Shader) { Name = rim.Name };
         glow.SetColor(ShaderNames.OutlineColor, ChairGlowColour);
-        glow.SetFloat(ShaderNames.OutlineWidth, ChairGlowWidth);
+        glow.SetFloat(ShaderNames.OutlineWidth, rim.GetFloat(ShaderNames.OutlineWidth));
         return glow;
     }
 

@@ -42,7 +42,6 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
     private SImage? m_simg;
     private Routine? countdown;
     private TouchCompoment? lookArea;
-    private (bool Left, bool Right) dragsUnderBigHint;
 
     /// <summary>False while the small hint is animating.</summary>
     public bool IsFinish { get; private set; } = true;
@@ -63,7 +62,7 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
         manifest.catchhint.GetComponent<UIFollowTarget>()?.range = (RectTransform)cacheTransform;
         if (manifest.smllhint.GetComponent<GuideBubbleFit>() is { } fit)
         {
-            (fit.tip, fit.button) = (manifest.tip.GetComponent<Text>(), manifest.surebtn);
+            fit.tip = manifest.tip.GetComponent<Text>();
         }
         m_hide = SceneObject.Find(ChairName)?.Transform;
         lookArea = cacheTransform.Find(LookAreaName)?.GetComponent<TouchCompoment>();

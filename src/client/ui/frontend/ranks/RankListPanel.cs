@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
@@ -19,6 +20,9 @@ public sealed partial class RankListPanel : UIDesignBasic<RankListPanelManifest>
     private readonly List<RankPlayerInfo> rankList = [];
     private NetworkObject? m_player;
     private LanguageChangeCfgLoader? languageChangeCfgLoader;
+
+    /// <summary>Where the list's rows stand when the first of them is at the top.</summary>
+    private Vector2 listTop;
 
     public enum RankType
     {
@@ -69,6 +73,7 @@ public sealed partial class RankListPanel : UIDesignBasic<RankListPanelManifest>
     {
         manifest.scrollView.totalCount = 0;
         manifest.scrollView.ItemShowHandler = ItemShow;
+        listTop = manifest.scrollView.m_Content?.AnchoredPosition ?? default;
         languageChangeCfgLoader = ConfigManager.GetCustomParam<LanguageChangeCfgLoader>();
         m_player = NetworkObjectManager.NetobjMainPlayer;
         SetButton(manifest.day, TriggerEventType.PointerClick, DayClick);
@@ -144,7 +149,15 @@ public sealed partial class RankListPanel : UIDesignBasic<RankListPanelManifest>
         (MaxNum, IsRequest) = (0, false);
         rankList.Clear();
         manifest.scrollView.ClearCells();
+        ShowFromTheTop();
         RequestInfo(0, PageSize - 1);
+    }
+
+    /// <summary>A new board is read from its first row, wherever the board before it had been scrolled to.</summary>
+    private void ShowFromTheTop()
+    {
+        manifest.scrollView.StopMovement();
+        manifest.scrollView.m_Content?.AnchoredPosition = listTop;
     }
 
     private void RequestInfo(int first, int last) => NetworkManager.SendCustom(Request, first, last);
