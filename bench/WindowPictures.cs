@@ -30,6 +30,8 @@ internal sealed unsafe partial class WindowPictures : IDisposable
         {
             throw new InvalidOperationException($"There is no X display {Environment.GetEnvironmentVariable("DISPLAY")} to watch.");
         }
+        // A window may go between being listed and being looked at; Xlib's own handler would end this program for it.
+        XSetErrorHandler(&IgnoreError);
     }
 
     /// <summary>The picture of the first visible window of that title, or null when there is none yet.</summary>
@@ -118,6 +120,12 @@ internal sealed unsafe partial class WindowPictures : IDisposable
 
         return rgb;
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static int IgnoreError(nint display, nint error) => 0;
+
+    [LibraryImport(X11)]
+    private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);

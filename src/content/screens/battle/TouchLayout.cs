@@ -151,7 +151,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
         params (string Icon, Color Tint, string Key)[] lines) => Column(
             [
                 Row(
-                        Disc(color, 72).Add(Icon(icon, 48).Tint(Theme.TextOn(color))), Heading(titleKey).Wide(),
+                        Disc(color, 64).Add(Icon(icon, 40).Tint(Theme.TextOn(color))), Heading(titleKey).Wide(),
                         PrimaryButton("touch_got_it").Hides(name))
                     .Gap(16),
                 .. lines.Select(line => Row(Icon(line.Icon, 40).Tint(line.Tint), Paragraph(line.Key).FontSize(28).Wide()).Gap(12)),
@@ -160,5 +160,5 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                         Literal("").FontSize(36).Tint(Theme.Primary).Align(Anchor.Right).Width(72).Bind(clock))
                     .Gap(12),
             ])
-        .Ground(Theme.Indigo, 40).Gap(12).Padding(32, 24).Width(760).At(Anchor.Bottom, 0, 24).Hidden();
+        .Ground(Theme.Indigo, 40).Gap(8).Padding(32, 16).Width(760).At(Anchor.Bottom, 0, 16).Hidden();
 }
