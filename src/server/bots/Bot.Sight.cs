@@ -15,7 +15,7 @@ namespace Stillhunt.Server.Bots;
 public sealed partial class Bot
 {
     private const float SightDistance = 12;
-    private const float SightHalfAngle = 1.0f;
+    private const float SightHalfAngle = 1.2f;
 
     /// <summary>How long after a movement a seeker still takes it for one.</summary>
     private const int NoticeMilliseconds = 1500;
@@ -75,7 +75,7 @@ public sealed partial class Bot
     private const double MostThreshold = 1.6;
 
     /// <summary>With its last heart a seeker must be so many times as sure before it strikes.</summary>
-    private const double LastHeartCare = 2;
+    private const double LastHeartCare = 3;
 
     /// <summary>How fast a suspicion fades while the thing is out of view.</summary>
     private const double ForgetPerSecond = 0.02;
