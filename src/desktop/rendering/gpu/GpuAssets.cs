@@ -11,6 +11,7 @@ internal sealed class GpuAssets
 {
     private readonly GL gl;
     private readonly DynamicTexture white = new(1, 1) { Filter = TextureFilter.Nearest };
+    private readonly PixelScratch scratch = new();
     private int freeRequestsSeen;
     private int releasesSeen;
     private int closingsSeen;
@@ -20,7 +21,7 @@ internal sealed class GpuAssets
         this.gl = gl;
         white.Pixels.AsSpan().Fill(byte.MaxValue);
         Meshes = new(mesh => new GpuMesh(gl, mesh));
-        Textures = new(texture => new GpuTexture(gl, texture));
+        Textures = new(texture => new GpuTexture(gl, texture, scratch));
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
@@ -38,32 +39,49 @@ internal sealed class GpuAssets
     }
 
     /// <summary>
-    /// Ages the copies, and frees what this frame did not draw when the game has asked for it since the last frame. The
-    /// copies of assets that the game has released go at once, so that a scene's pictures are gone before the next
-    /// scene's arrive; what they held goes back to the system, and when a scene has been closed, what its objects held too.
+    /// Before a frame is drawn: the copies of assets that the game has released go at once, so that a scene's pictures are
+    /// gone before the next scene's arrive, and what they held goes back to the system; when a scene has been closed, what
+    /// its objects held goes too. Done before drawing, the frame that opens the loading screen never holds both scenes.
     /// </summary>
-    public void EndFrame()
+    public void BeginFrame()
     {
         var freed = false;
-        if (Resources.FreeUnusedRequests != freeRequestsSeen)
+        if (Asset.Releases != releasesSeen)
         {
-            freeRequestsSeen = Resources.FreeUnusedRequests;
-            freed = Meshes.FreeUnused() | Textures.FreeUnused();
-        }
-        else if (Asset.Releases != releasesSeen)
-        {
+            releasesSeen = Asset.Releases;
             freed = Meshes.FreeReleased() | Textures.FreeReleased();
         }
 
-        releasesSeen = Asset.Releases;
         if (Scenes.Closings != closingsSeen)
         {
+            // The first scene, which only starts the game, leaves too little behind to be worth a full collection.
+            var isFirst = closingsSeen == 0;
             closingsSeen = Scenes.Closings;
-            NativeHeap.GiveBackSceneMemory();
+            if (isFirst)
+            {
+                NativeHeap.GiveBackFreedMemory();
+            }
+            else
+            {
+                NativeHeap.GiveBackSceneMemory();
+            }
         }
         else if (freed)
         {
             NativeHeap.GiveBackFreedMemory();
+        }
+    }
+
+    /// <summary>After a frame is drawn: ages the copies, and frees what it did not draw when the game has asked for that.</summary>
+    public void EndFrame()
+    {
+        if (Resources.FreeUnusedRequests != freeRequestsSeen)
+        {
+            freeRequestsSeen = Resources.FreeUnusedRequests;
+            if (Meshes.FreeUnused() | Textures.FreeUnused())
+            {
+                NativeHeap.GiveBackFreedMemory();
+            }
         }
 
         Meshes.EndFrame();
