@@ -15,6 +15,7 @@ internal sealed class GpuAssets
     private int freeRequestsSeen;
     private int releasesSeen;
     private int closingsSeen;
+    private bool isCollected;
 
     public GpuAssets(GL gl)
     {
@@ -52,19 +53,11 @@ internal sealed class GpuAssets
             freed = Meshes.FreeReleased() | Textures.FreeReleased();
         }
 
-        if (Scenes.Closings != closingsSeen)
+        isCollected = Scenes.Closings != closingsSeen;
+        if (isCollected)
         {
-            // The first scene, which only starts the game, leaves too little behind to be worth a full collection.
-            var isFirst = closingsSeen == 0;
             closingsSeen = Scenes.Closings;
-            if (isFirst)
-            {
-                NativeHeap.GiveBackFreedMemory();
-            }
-            else
-            {
-                NativeHeap.GiveBackSceneMemory();
-            }
+            GiveBack(freed);
         }
         else if (freed)
         {
@@ -72,19 +65,40 @@ internal sealed class GpuAssets
         }
     }
 
-    /// <summary>After a frame is drawn: ages the copies, and frees what it did not draw when the game has asked for that.</summary>
+    /// <summary>
+    /// After a frame is drawn: ages the copies, and when the game has asked for what nothing uses to be freed, frees what
+    /// this frame did not draw and has the collector take what the loads before left behind: a scene's files as read and its
+    /// meshes as laid out for the GPU, which otherwise stood beside the scene through the whole of it.
+    /// </summary>
     public void EndFrame()
     {
         if (Resources.FreeUnusedRequests != freeRequestsSeen)
         {
             freeRequestsSeen = Resources.FreeUnusedRequests;
-            if (Meshes.FreeUnused() | Textures.FreeUnused())
+            var freed = Meshes.FreeUnused() | Textures.FreeUnused();
+            if (!isCollected)
             {
-                NativeHeap.GiveBackFreedMemory();
+                GiveBack(freed);
             }
         }
 
         Meshes.EndFrame();
         Textures.EndFrame();
+    }
+
+    /// <summary>
+    /// A full collection, but not while the game starts: the first scene and the login's leave too little behind to be
+    /// worth holding up the first pictures.
+    /// </summary>
+    private void GiveBack(bool freed)
+    {
+        if (closingsSeen > 1)
+        {
+            NativeHeap.GiveBackSceneMemory();
+        }
+        else if (freed)
+        {
+            NativeHeap.GiveBackFreedMemory();
+        }
     }
 }
