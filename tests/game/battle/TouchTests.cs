@@ -372,6 +372,28 @@ public sealed class TouchTests
     }
 
     [Scenario]
+    public void APropUnderTheFirstTimeCardIsNotTakenUntilTheCardGoes()
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        var middle = GameConvert.GetRay().At(3.5f) - (arena.Camera.Transform.Up * 0.6f);
+        Prop("Office_Chair_3", middle, 0.5f);
+        touch.manifest.hidehint.SceneObject.SetActive(true);
+        var check = Aim(arena);
+        arena.Host.Step(10);
+        var chair = arena.Camera.WorldToScreenPoint(middle).XY;
+        Assert.True(Where(touch.manifest.hidehint).Contains(chair));
+        Assert.False(check.OffersAProp);
+        Assert.True(Where(touch.manifest.aimring).Contains(new Vector2(Screen.Width / 2, Screen.Height / 2)));
+
+        touch.manifest.hidehint.SceneObject.SetActive(false);
+        arena.Host.Step(10);
+        Assert.True(check.OffersAProp);
+        Assert.True(Where(touch.manifest.aimring).Contains(chair));
+    }
+
+    [Scenario]
     public void APropThatLooksFarFromTheRingIsNotTakenThoughItStandsCloseToItsLine()
     {
         using var arena = Hider(out var touch);

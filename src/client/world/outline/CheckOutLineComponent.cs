@@ -86,7 +86,7 @@ public sealed class CheckOutLineComponent : Module
 
     public override void Update()
     {
-        if (!Enable_Check || SceneManager.mainCamera is null)
+        if (!Enable_Check || SceneManager.mainCamera is not { } camera)
         {
             return;
         }
@@ -97,7 +97,7 @@ public sealed class CheckOutLineComponent : Module
         var aimed = isInReach ? struck : null;
         SettledOn = null;
         if (Entity.Camp == PlayerCamp.player_camp_hider && (aimed is null || OutLineComponent.NameOf(aimed) is null)
-            && PropNearTheAim(ray) is ({ } near, var middle))
+            && PropNearTheAim(ray, camera) is ({ } near, var middle))
         {
             (aimed, SettledOn) = (near, middle);
         }
@@ -113,16 +113,20 @@ public sealed class CheckOutLineComponent : Module
     /// The prop that looks nearest the middle of the screen among those that the player stands at and that the camera sees,
     /// if one looks near enough to it, with its middle. Nearness is measured as the eye sees it, by the angle from the
     /// middle of the view: a prop right beside the camera that the ray passes closely in metres may lie at the screen's edge.
+    /// A prop whose middle lies under a part of the interface, such as the first-time card, is passed over, since the ring
+    /// over it would be out of sight.
     /// </summary>
-    private (SceneObject? Prop, Vector3 Middle) PropNearTheAim(Ray ray)
+    private (SceneObject? Prop, Vector3 Middle) PropNearTheAim(Ray ray, Camera camera)
     {
+        var touch = PanelManager.GetPanel<DualTouchPanel>(nameof(DualTouchPanel));
         (SceneObject? best, var bestMiddle, var leastCos) = (null, Vector3.Zero, MathF.Cos(float.DegreesToRadians(AimSlackDegrees)));
         foreach (var (prop, middle) in props)
         {
             var toMiddle = middle - ray.Origin;
             var cos = Vector3.Dot(toMiddle, ray.Direction) / MathF.Max(toMiddle.Length(), 1e-4f);
             if (cos > leastCos && prop.SceneObject.ActiveInHierarchy
-                && Vector2.Distance(middle.XZ, Entity.Position.XZ) <= WalkedUpTo && IsInSight(ray.Origin, middle, prop))
+                && Vector2.Distance(middle.XZ, Entity.Position.XZ) <= WalkedUpTo && IsInSight(ray.Origin, middle, prop)
+                && touch?.HidesTheRingAt(camera.WorldToScreenPoint(middle).XY) != true)
             {
                 (best, bestMiddle, leastCos) = (prop.SceneObject, middle, cos);
             }

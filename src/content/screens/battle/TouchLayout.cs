@@ -163,5 +163,5 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                         Literal("").FontSize(36).Tint(Theme.Primary).Align(Anchor.Right).Width(72).Bind(clock))
                     .Gap(12),
             ])
-        .Ground(Theme.Indigo, 40).Gap(8).Padding(32, 16).Width(760).At(Anchor.Bottom, 0, 16).Hidden();
+        .Ground(Theme.Indigo, 40).Gap(8).Padding(32, 16).Width(760).At(Anchor.Bottom, 0, 16).With<PlateFreeArea>().Hidden();
 }

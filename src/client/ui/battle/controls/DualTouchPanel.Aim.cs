@@ -14,6 +14,9 @@ public sealed partial class DualTouchPanel
     /// <summary>Where the words under the ring stand while the ring is in the middle.</summary>
     private Vector2? aimHintHome;
 
+    /// <summary>Whether the ring over the screen point would lie under a part of the interface, where the player could not see it.</summary>
+    public bool HidesTheRingAt(Vector2 point) => PlateFreeArea.Covers(point, manifest.aim.Parent);
+
     /// <summary>
     /// Puts the ring over the prop that the aim settled on beside the middle of the screen, and back in the middle when the
     /// aim rests on what lies there, so that the ring always marks what is outlined and what Clone would take. The words
