@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Linq.Expressions;
+using System.Numerics;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Content.Art;
