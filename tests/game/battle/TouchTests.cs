@@ -7,6 +7,7 @@ using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Physics;
@@ -403,6 +404,53 @@ public sealed class TouchTests
         Assert.True(check.OffersAProp);
         Assert.True(touch.manifest.clone.SceneObject.ActiveSelf);
         Assert.Equal("Office_Chair_3", arena.PlayerEntity.SceneObject.GetComponent<OutLineComponent>()!.GetPointName());
+
+        // The ring goes over the chair, so that the player sees what is outlined and what Clone takes; the dot stays in the middle.
+        arena.Host.Step(10);
+        var chair = arena.Camera.WorldToScreenPoint(ahead + new Vector3(0, 0.45f, 0)).XY;
+        Assert.True(Where(touch.manifest.aimring).Contains(chair), $"the ring at {Where(touch.manifest.aimring)} is not over the chair at {chair}");
+        Assert.True(Where(touch.manifest.aim).Contains(new Vector2(Screen.Width / 2, Screen.Height / 2)));
+    }
+
+    [Scenario]
+    public void APropUnderTheFirstTimeCardIsNotTakenUntilTheCardGoes()
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        var middle = GameConvert.GetRay().At(3.5f) - (arena.Camera.Transform.Up * 0.6f);
+        Prop("Office_Chair_3", middle, 0.5f);
+        touch.manifest.hidehint.SceneObject.SetActive(true);
+        var check = Aim(arena);
+        arena.Host.Step(10);
+        var chair = arena.Camera.WorldToScreenPoint(middle).XY;
+        Assert.True(Where(touch.manifest.hidehint).Contains(chair));
+        Assert.False(check.OffersAProp);
+        Assert.True(Where(touch.manifest.aimring).Contains(new Vector2(Screen.Width / 2, Screen.Height / 2)));
+
+        touch.manifest.hidehint.SceneObject.SetActive(false);
+        arena.Host.Step(10);
+        Assert.True(check.OffersAProp);
+        Assert.True(Where(touch.manifest.aimring).Contains(chair));
+    }
+
+    [Scenario]
+    public void APropThatLooksFarFromTheRingIsNotTakenThoughItStandsCloseToItsLine()
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        // Beside the camera, a metre below the line of the aim: close to it in metres, near the bottom of the screen to the eye.
+        var ray = GameConvert.GetRay();
+        var middle = ray.At(2) - (arena.Camera.Transform.Up * 1.1f);
+        Prop("Office_Chair_3", middle, 0.5f);
+        var check = Aim(arena);
+        arena.Host.Step(10);
+
+        Assert.False(check.OffersAProp);
+        Assert.False(touch.manifest.clone.SceneObject.ActiveSelf);
+        Assert.Null(check.SettledOn);
+        Assert.True(Where(touch.manifest.aimring).Contains(new Vector2(Screen.Width / 2, Screen.Height / 2)));
     }
 
     [ScenarioTheory]

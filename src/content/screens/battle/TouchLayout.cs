@@ -89,14 +89,17 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
 
     /// <summary>
     /// A small ring in the middle of the screen, light on a dark rim so that it shows on any wall, and under it a word on why
-    /// the prop that it rests on offers no clone; neither takes the pointer.
+    /// the prop that it rests on offers no clone; neither takes the pointer. A dot marks the very middle, where the aim
+    /// points, and the ring leaves it for the prop beside it that the aim settles on.
     /// </summary>
     private Widget AimMark() => Stack(
             Stack(
-                    Icon(Surfaces.Ring, 44).Tint(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center),
-                    Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center),
+                    Stack(
+                            Icon(Surfaces.Ring, 44).Tint(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center),
+                            Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center))
+                        .Size(44).At(Anchor.Center).With<PlateFreeArea>().Bind(m => m.aimring),
                     Disc(Theme.Cream, 8).At(Anchor.Center))
-                .Size(44).At(Anchor.Center).With<PlateFreeArea>().Hidden().Bind(m => m.aim),
+                .Size(44).At(Anchor.Center).Hidden().Bind(m => m.aim),
             Chip(Caption("touch_aim_far").Tint(Theme.Cream).Named("Words")).At(Anchor.Center, 0, -72).With<PlateFreeArea>().Hidden()
                 .Bind(m => m.aimhint))
         .Fill();
@@ -162,5 +165,5 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                         Literal("").FontSize(36).Tint(Theme.Primary).Align(Anchor.Right).Width(72).Bind(clock))
                     .Gap(12),
             ])
-        .Ground(Theme.Indigo, 40).Gap(4).Padding(32, 8).Width(760).At(Anchor.Bottom, -96, 16).Hidden();
+        .Ground(Theme.Indigo, 40).Gap(4).Padding(32, 8).Width(760).At(Anchor.Bottom, -96, 16).With<PlateFreeArea>().Hidden();
 }
