@@ -1,10 +1,12 @@
 using System.Numerics;
+using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
@@ -91,6 +93,32 @@ public sealed class HudTests
         arena.Player.SetNetobjPropByte(PlayerProps.Dead, 1);
         arena.Host.Run(1);
         Assert.Contains(told, arena.Host.ShownTexts);
+    }
+
+    /// <summary>The shapes of screen that players have, each in a language of long words and in one of wide glyphs.</summary>
+    [ScenarioTheory]
+    [InlineData(1920, 1080, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    [InlineData(1024, 768, "zh-CN")]
+    [InlineData(2560, 1080, "zh-CN")]
+    public void TheWordsOfASeekerWhoseHeartsAreGoneStayOnTheScreenAndClearOfTheMoveStick(int width, int height, string language)
+    {
+        using var arena = new Arena(new HostOptions { Width = width, Height = height, Language = language });
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_seeker);
+        arena.Phase(CloneState.clone_state_gaming, 120);
+        var hud = arena.Open<NewCombatPanel>();
+        var touch = arena.Open<DualTouchPanel>();
+        arena.Player.SetNetobjPropByte(PlayerProps.Dead, 1);
+        arena.Host.Run(1);
+
+        var words = (RectTransform)hud.manifest.dead_tip.Find("Out/Words")!;
+        var (tip, stick) = (((RectTransform)hud.manifest.dead_tip).ScreenRect, ((RectTransform)touch.cacheTransform.Find("MoveStick")!).ScreenRect);
+        Assert.Equal(GameItemUtil.Localize("hud_no_hearts"), words.GetComponent<Text>()!.Value);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(tip.Min) && new Rect(Vector2.Zero, Screen.Size).Contains(tip.Max), $"the notice {tip} runs off the screen");
+        Assert.True(tip.Intersect(stick).IsEmpty, $"the notice {tip} lies over the move stick {stick}");
+        Assert.True(words.GetComponent<Text>()!.PreferredHeight <= words.Size.Y + 0.5f, "the notice's words run out of their box");
     }
 
     [Scenario]

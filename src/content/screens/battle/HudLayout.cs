@@ -22,6 +22,9 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     /// <summary>The room between two banners that show at once, so that each reads as a card of its own.</summary>
     private const float BannerGap = 16;
 
+    /// <summary>How wide the words of a player who is out may run before they wrap, so that they stay clear of the move stick.</summary>
+    private const float OutWords = 800;
+
     protected override Widget Build() => Stack(
         Node("Flash").Sliced(Surfaces.Glow, Theme.Seeker.WithAlpha(0.55f), 160).Fill().Bind(m => m.injured),
         PickupMarks(),
@@ -139,7 +142,9 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
         Banner("hud_catch_win", Theme.Seeker, "hand").Bind(m => m.catch_win),
         Banner("hud_escape_win", Theme.Hider, "ghost").Bind(m => m.escape_win),
         Column(
-                Row(Icon("ghost", 56).Tint(Theme.Sky), Heading("hud_dead").Outlined().Named("Words")).Gap(16).Centered().Named("Out"),
+                Row(Icon("ghost", 56).Tint(Theme.Sky), Paragraph("hud_dead").FontSize(40).Outlined().Centered().Named("Words").Width(OutWords)
+                            .With<WidthCap>(cap => cap.Widest = OutWords))
+                    .Gap(16).Centered().Named("Out"),
                 Row(Caption("hud_relive").Tint(Theme.Cream), Heading().Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
                     .Gap(12).Centered().With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.S_t).Hidden().Bind(m => m.deadTimer))
             .Ground(Theme.Smoke, 40).Gap(8).Padding(40, 16).At(Anchor.Bottom, 0, 300).Hidden().Bind(m => m.dead_tip));

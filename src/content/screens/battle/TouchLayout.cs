@@ -141,14 +141,16 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
     private Widget PropButton(
         string icon, string key, Func<DualTouchPanel, Delegate> click, Expression<Func<DualTouchPanelManifest, object?>> field,
         Expression<Func<DualTouchPanelManifest, object?>> timer) =>
-        SkillButton(icon, key, Theme.Primary, 136)
-            .Add(WithCooldown(Node("Cooldown").Fill()).Bind(timer), PriceTag())
+        SkillButton(icon, key, Theme.Primary, 136, cover: WithCooldown(Node("Cooldown").Fill()).Bind(timer))
+            .Add(PriceTag())
             .OnClick(click).Bind(field).Hidden();
 
     /// <summary>
     /// A card that tells a newcomer how to play with the mouse and the keys, and how to hide or to hunt; it goes at a click. It
     /// takes no pointer itself, so that the view turns under it and every control works while the player reads, and its last
-    /// line counts the phase down beside the clock at the top, so that the player sees that the time runs.
+    /// line counts the phase down beside the clock at the top, so that the player sees that the time runs. It stands a little
+    /// left of the middle, between the move stick and the skills, and low enough that the words under the aim and the note
+    /// beside the clone button stay clear of it.
     /// </summary>
     private Widget FirstTimeHint(
         string name, string titleKey, Color color, string icon, Expression<Func<DualTouchPanelManifest, object?>> clock,
@@ -164,5 +166,5 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                         Literal("").FontSize(36).Tint(Theme.Primary).Align(Anchor.Right).Width(72).Bind(clock))
                     .Gap(12),
             ])
-        .Ground(Theme.Indigo, 40).Gap(8).Padding(32, 16).Width(760).At(Anchor.Bottom, 0, 16).With<PlateFreeArea>().Hidden();
+        .Ground(Theme.Indigo, 40).Gap(4).Padding(32, 8).Width(760).At(Anchor.Bottom, -96, 16).With<PlateFreeArea>().Hidden();
 }
