@@ -49,7 +49,12 @@ public sealed partial class Bot
     /// <summary>How long a place that a seeker has looked at stays on its mind.</summary>
     private const int MemoryMilliseconds = 60_000;
 
+    /// <summary>Within this distance a seeker has had a good look at a place.</summary>
+    private const float CloseLook = 6;
+
     private const int LookAroundTurns = 8;
+
+    private const float LookAroundStep = MathF.Tau / LookAroundTurns;
 
     /// <summary>The chance that a seeker who goes for something far off and carries a bomb throws it there instead.</summary>
     private const double BombInsteadChance = 0.25;
@@ -70,6 +75,7 @@ public sealed partial class Bot
     private readonly List<Vector3> teammates = [];
     private Quarry? quarry;
     private int lookAround;
+    private int lookAroundWay = 1;
 
     /// <summary>Heard a whistle from the point; a seeker near enough guesses where it came from and goes there.</summary>
     public void Hear(MatchRoom room, Participant self, Vector3 point, long now)
@@ -142,7 +148,7 @@ public sealed partial class Bot
         {
             if (Step(room, self))
             {
-                lookAround = LookAroundTurns;
+                LookAround();
             }
 
             return;
@@ -150,8 +156,9 @@ public sealed partial class Bot
 
         if (lookAround > 0)
         {
+            // A whole turn about, a step at a time, so that nothing about the place is left behind its back.
             lookAround--;
-            Turn(room, self, Player.Facing + ((lookAround % 4 < 2 ? 1 : -1) * 0.8f));
+            Turn(room, self, Player.Facing + (LookAroundStep * lookAroundWay));
             return;
         }
 
@@ -299,8 +306,10 @@ public sealed partial class Bot
     {
         quarry = null;
         path.Clear();
-        lookAround = LookAroundTurns;
+        LookAround();
     }
+
+    private void LookAround() => (lookAround, lookAroundWay) = (LookAroundTurns, dice.Next(2) == 0 ? 1 : -1);
 
     /// <summary>A thing close before the seeker, to take for a hider on a hunch.</summary>
     private Impression? ThingClose()
@@ -327,7 +336,7 @@ public sealed partial class Bot
             var distance = Flat(props[index].Position, Player.Position);
             var score = distance + (distance is < PatrolLeast or > PatrolMost ? 30 : 0)
                 + (lookedAt.TryGetValue(index, out var at) && now - at < MemoryMilliseconds ? 40 : 0)
-                + (IsCovered(props[index].Position) ? 25 : 0) + (dice.NextDouble() * 6);
+                + (IsCovered(props[index].Position) ? 25 : 0) + (SawLately(room, props[index].Position, now) ? 20 : 0) + (dice.NextDouble() * 6);
             if (score < bestScore)
             {
                 (best, bestScore) = (index, score);
@@ -337,8 +346,22 @@ public sealed partial class Bot
         lookedAt[best] = now;
         if (!WalkTo(room, PlaceNear(room, props[best])))
         {
-            lookAround = LookAroundTurns;
+            LookAround();
         }
+    }
+
+    /// <summary>Whether the seeker had the place in view, and near, within the time that it keeps places in mind.</summary>
+    private bool SawLately(MatchRoom room, Vector3 place, long now)
+    {
+        for (var i = glances.Count - 1; i >= 0 && now - glances[i].At < MemoryMilliseconds; i--)
+        {
+            if (Eyes.CanSee(room, new View(glances[i].From, glances[i].Facing, CloseLook, SightHalfAngle, SeekerEye, PropMiddle), place, isProp: true))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Another seeker is already about the place, so that seekers spread over the map as a team does.</summary>

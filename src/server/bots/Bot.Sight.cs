@@ -9,8 +9,8 @@ namespace Stillhunt.Server.Bots;
 /// an impression of each, which it knows again only by look and place: a thing that it watched move is the same thing
 /// where it went, and a thing that came out of view is taken for the same only where it stood. An impression grows more
 /// suspicious the more the thing stands out: it moves, it stood elsewhere before, it is one of a kind where the map has
-/// none of its like, it stands where the seeker had looked and seen nothing, it is turned unlike its like, or the seeker
-/// heard a whistle by it. A thing that fits in and keeps still gives it hardly a hunch, so that a good hider lasts.
+/// none of its like, it stands where the seeker had looked and seen nothing, it is one too many of its like about a spot,
+/// it is turned unlike its like, or the seeker heard a whistle by it. A thing that fits in and keeps still gives it hardly a hunch, so that a good hider lasts.
 /// </summary>
 public sealed partial class Bot
 {
@@ -49,6 +49,13 @@ public sealed partial class Bot
     private const double FreshRate = 1.0;
     private const double AskewRate = 0.15;
     private const double HunchRate = 0.012;
+    private const double OneTooManyRate = 0.8;
+
+    /// <summary>Closer than this share of the spacing of its like on the map, a thing crowds them, and so much more it stands out, or less when it does not.</summary>
+    private const float CrowdedShare = 0.75f;
+
+    private const double CrowdedFactor = 3;
+    private const double UncrowdedFactor = 0.4;
 
     /// <summary>What stands out about a thing by which a whistle seemed to come stands out so many times as much.</summary>
     private const double HeardFactor = 4;
@@ -63,6 +70,10 @@ public sealed partial class Bot
     private const float FreshRange = 8;
     private const float AskewRange = 5;
     private const float HunchRange = 3.5f;
+    private const float OneTooManyRange = 9;
+
+    /// <summary>How far about a thing a seeker counts the things of its look, to tell whether one too many stand there.</summary>
+    private const float CountRadius = 2.5f;
 
     /// <summary>How long a whistle draws the eye to what stands about where it seemed to come from, and how far about.</summary>
     private const int HeardMilliseconds = 20_000;
@@ -86,6 +97,7 @@ public sealed partial class Bot
     private const int GlancesKept = 400;
 
     private readonly List<Impression> impressions = [];
+    private readonly Dictionary<string, float> spacings = [];
     private readonly List<Sighting> inView = [];
     private readonly List<Sighting> unknown = [];
     private readonly List<Glance> glances = [];
@@ -117,6 +129,7 @@ public sealed partial class Bot
         KnowAgain(room, before, now);
         TakeInTheRest(room, before, now);
         ForgetWhatIsGone(room);
+        Count(room);
 
         var heardThing = NearestToTheWhistle(now);
         Impression? best = null;
@@ -210,6 +223,37 @@ public sealed partial class Bot
         }
     }
 
+    /// <summary>
+    /// How many things of each one's look the seeker has seen about it, now or before, and how many the map holds there:
+    /// where it has seen one more than the map has, one of them is no prop, though it cannot tell which.
+    /// </summary>
+    private void Count(MatchRoom room)
+    {
+        foreach (var impression in impressions)
+        {
+            if (!impression.IsInView)
+            {
+                continue;
+            }
+
+            var (like, nearest) = (0, float.MaxValue);
+            foreach (var other in impressions)
+            {
+                if (other.Look == impression.Look && Flat(other.SeenAt, impression.SeenAt) is var apart && apart <= CountRadius)
+                {
+                    like++;
+                    nearest = other == impression ? nearest : MathF.Min(nearest, apart);
+                }
+            }
+
+            (impression.LikeInView, impression.NearestLike) = (like, nearest);
+            if (impression.LikeOnTheMap < 0 || Flat(impression.ReckonedAt, impression.SeenAt) > SamePlace)
+            {
+                (impression.LikeOnTheMap, impression.ReckonedAt) = (PropCues.LikeAbout(room.Layout.Props, impression.Look, impression.SeenAt, CountRadius), impression.SeenAt);
+            }
+        }
+    }
+
     /// <summary>What the thing did since the seeker saw it last: moved or turned while watched, or was out of view, where its suspicion faded.</summary>
     private static void Watch(Impression impression, Sighting seen, long before, long now)
     {
@@ -265,11 +309,29 @@ public sealed partial class Bot
         }
 
         still += impression.IsFresh ? FreshRate * Near(distance, FreshRange) : 0;
+        if (props.Count > 0 && impression.LikeInView > impression.LikeOnTheMap)
+        {
+            // One too many among few is plain to see, and among many it takes a count; the one that stands closer to its
+            // like than such things stand on the map is the likelier to be the one too many.
+            var crowded = impression.NearestLike < CrowdedShare * Spacing(room, impression.Look);
+            still += OneTooManyRate * (crowded ? CrowdedFactor : UncrowdedFactor) * Near(distance, OneTooManyRange) / impression.LikeInView;
+        }
 
         // A whistle by a thing makes more of what already stands out about it, but by itself it tells a prop from no other.
         still *= isHeard ? HeardFactor : 1;
         still += HunchRate * Near(distance, HunchRange);
         return (rate + (still * (model == clue ? ClueFactor : 1))) * eye;
+    }
+
+    /// <summary>How near together the map's props of the look stand at the closest, as a player who knows the map has seen them.</summary>
+    private float Spacing(MatchRoom room, string look)
+    {
+        if (!spacings.TryGetValue(look, out var spacing))
+        {
+            spacings[look] = spacing = PropCues.LeastSpacing(room.Layout.Props, look);
+        }
+
+        return spacing;
     }
 
     /// <summary>Of the things in view about where a whistle seemed to come from lately, the one nearest to it: the one that a seeker would take for the whistler.</summary>

@@ -41,4 +41,15 @@ internal sealed class Impression(string look, Vector3 seenAt, float facing, doub
     public bool IsInView { get; set; }
 
     public bool IsMadeOut => Suspicion >= Threshold;
+
+    /// <summary>How many of its look the map holds about the place where the seeker last reckoned it, and that place.</summary>
+    public int LikeOnTheMap { get; set; } = -1;
+
+    public Vector3 ReckonedAt { get; set; }
+
+    /// <summary>How many things of its look the seeker has seen about it and keeps in mind, itself among them.</summary>
+    public int LikeInView { get; set; }
+
+    /// <summary>How near the nearest other thing of its look stands that the seeker keeps in mind.</summary>
+    public float NearestLike { get; set; } = float.MaxValue;
 }

@@ -21,6 +21,9 @@ public sealed partial class MatchRoom
 
     private readonly PracticeServer server;
     private readonly List<Participant> participants = [];
+
+    /// <summary>The bots that failed to think in this match, each told of once in the log.</summary>
+    private readonly HashSet<Participant> failing = [];
     private TimerQueue.Scheduled? phaseEnd;
     private TimerQueue.Scheduled? tick;
     private int botNumber;
@@ -272,11 +275,22 @@ public sealed partial class MatchRoom
         Scene.Set(SceneProps.CloneState, (int)CloneState.clone_state_del);
     }
 
+    /// <summary>Every bot thinks in turn; one that fails is passed over for this turn, so that the others play on.</summary>
     private void Tick()
     {
         foreach (var participant in participants.ToArray())
         {
-            participant.Bot?.Think(this, participant, Now);
+            try
+            {
+                participant.Bot?.Think(this, participant, Now);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                if (failing.Add(participant))
+                {
+                    server.Options.Log.WriteLine($"The bot {participant.Player.GetText(PlayerProps.Name)} failed to think, and is passed over whenever it fails again: {failure}");
+                }
+            }
         }
 
         tick = IsOver ? null : server.Timers.At(Now + MatchTimes.TickMilliseconds, Tick);

@@ -78,11 +78,12 @@ public sealed class ScoreTests
         Assert.NotNull(AudioManager.Find((int)GameAuidoType.Sence_GameOver_Win));
     }
 
+    /// <summary>A seeker's own results show no hider's figures: no copies or clones, and its time is its time in the hunt.</summary>
     [ScenarioTheory]
-    [InlineData(PlayerCamp.player_camp_seeker, false)]
-    [InlineData(PlayerCamp.player_camp_mutant, false)]
-    [InlineData(PlayerCamp.player_camp_hider, true)]
-    public void OnlyAHidersResultsCountCopiesAndClones(PlayerCamp camp, bool counted)
+    [InlineData(PlayerCamp.player_camp_seeker, false, "In the hunt")]
+    [InlineData(PlayerCamp.player_camp_mutant, false, "Alive")]
+    [InlineData(PlayerCamp.player_camp_hider, true, "Alive")]
+    public void OnlyAHidersResultsCountCopiesAndClonesAndTimeAlive(PlayerCamp camp, bool counted, string time)
     {
         using var arena = new Arena();
         arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)camp);
@@ -96,6 +97,8 @@ public sealed class ScoreTests
         Assert.Equal(counted, results.manifest.copynum.SceneObject.ActiveInHierarchy);
         Assert.Equal(counted, results.manifest.clonenum.SceneObject.ActiveInHierarchy);
         Assert.True(results.manifest.catchnum.SceneObject.ActiveInHierarchy);
+        Assert.Equal(time, results.manifest.alivecaption.Value);
+        Assert.Contains(time, arena.Host.ShownTexts);
     }
 
     [Scenario]

@@ -7,6 +7,7 @@ using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Physics;
@@ -63,6 +64,21 @@ public sealed class TouchTests
         var control = button == "lock" ? touch.manifest.lockimg.Transform.Parent! : button == "speed" ? touch.manifest.speed : touch.manifest.whistle;
         arena.Host.ClickAt(((RectTransform)control.Find("Text")!).ScreenRect.Center);
         Assert.True(skill is null ? Arena.Input.isLock : arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, UseSkill, skill));
+    }
+
+    [Scenario]
+    public void ASkillButtonsNameIsDrawnOverItsCoolDownShade()
+    {
+        using var arena = Hider(out var touch);
+        foreach (var (button, timer) in new[] { (touch.manifest.clone, touch.manifest.cloneTimer), (touch.manifest.copy, touch.manifest.copyTimer), (touch.manifest.pegg.Transform, touch.manifest.pegg) })
+        {
+            button.SceneObject.SetActive(true);
+            timer.coolImage!.SceneObject.SetActive(true);
+            arena.Host.Step();
+            var drawn = CanvasScene.Shown().ToArray().Select(shown => shown.Graphic).ToList();
+            var (shade, name) = (drawn.IndexOf(timer.coolImage), drawn.IndexOf(button.Find("Text")!.GetComponent<Text>()!));
+            Assert.True(shade >= 0 && name > shade, $"the name of {button.Name} is drawn at {name}, under its cool-down shade at {shade}");
+        }
     }
 
     [Scenario]
@@ -309,6 +325,32 @@ public sealed class TouchTests
         Assert.True(touch.manifest.hidehint.SceneObject.ActiveInHierarchy);
     }
 
+    /// <summary>The shapes of screen that players have, each in a language of long words and in one of wide glyphs.</summary>
+    [ScenarioTheory]
+    [InlineData(1920, 1080, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    [InlineData(1024, 768, "zh-CN")]
+    [InlineData(2560, 1080, "zh-CN")]
+    public void TheFirstTimeCardLeavesTheWordsUnderTheAimTheCopyNoteAndTheControlsClear(int width, int height, string language)
+    {
+        using var arena = Hider(out var touch, new HostOptions { Width = width, Height = height, Language = language });
+        touch.manifest.aimhint.SceneObject.SetActive(true);
+        touch.manifest.aimhint.Find("Words")!.GetComponent<Text>()!.Value = GameItemUtil.Localize("touch_aim_not_owned");
+        touch.manifest.clone.SceneObject.SetActive(true);
+        touch.manifest.copyhint.SceneObject.SetActive(true);
+        arena.Host.Step();
+
+        var card = ((RectTransform)touch.manifest.hidehint).ScreenRect;
+        Assert.True(touch.manifest.hidehint.SceneObject.ActiveInHierarchy);
+        foreach (var other in new[] { touch.manifest.aimhint, touch.manifest.copyhint, touch.manifest.clone, touch.hiderskill!, touch.cacheTransform.Find("MoveStick")! })
+        {
+            var shown = ((RectTransform)other).ScreenRect;
+            Assert.True(card.Intersect(shown).IsEmpty, $"the first-time card {card} lies over {other.Name} at {shown}");
+        }
+    }
+
     [Scenario]
     public void ASkillTheServerMakesAvailableGetsItsButtonBack()
     {
@@ -362,6 +404,53 @@ public sealed class TouchTests
         Assert.True(check.OffersAProp);
         Assert.True(touch.manifest.clone.SceneObject.ActiveSelf);
         Assert.Equal("Office_Chair_3", arena.PlayerEntity.SceneObject.GetComponent<OutLineComponent>()!.GetPointName());
+
+        // The ring goes over the chair, so that the player sees what is outlined and what Clone takes; the dot stays in the middle.
+        arena.Host.Step(10);
+        var chair = arena.Camera.WorldToScreenPoint(ahead + new Vector3(0, 0.45f, 0)).XY;
+        Assert.True(Where(touch.manifest.aimring).Contains(chair), $"the ring at {Where(touch.manifest.aimring)} is not over the chair at {chair}");
+        Assert.True(Where(touch.manifest.aim).Contains(new Vector2(Screen.Width / 2, Screen.Height / 2)));
+    }
+
+    [Scenario]
+    public void APropUnderTheFirstTimeCardIsNotTakenUntilTheCardGoes()
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        var middle = GameConvert.GetRay().At(3.5f) - (arena.Camera.Transform.Up * 0.6f);
+        Prop("Office_Chair_3", middle, 0.5f);
+        touch.manifest.hidehint.SceneObject.SetActive(true);
+        var check = Aim(arena);
+        arena.Host.Step(10);
+        var chair = arena.Camera.WorldToScreenPoint(middle).XY;
+        Assert.True(Where(touch.manifest.hidehint).Contains(chair));
+        Assert.False(check.OffersAProp);
+        Assert.True(Where(touch.manifest.aimring).Contains(new Vector2(Screen.Width / 2, Screen.Height / 2)));
+
+        touch.manifest.hidehint.SceneObject.SetActive(false);
+        arena.Host.Step(10);
+        Assert.True(check.OffersAProp);
+        Assert.True(Where(touch.manifest.aimring).Contains(chair));
+    }
+
+    [Scenario]
+    public void APropThatLooksFarFromTheRingIsNotTakenThoughItStandsCloseToItsLine()
+    {
+        using var arena = Hider(out var touch);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        // Beside the camera, a metre below the line of the aim: close to it in metres, near the bottom of the screen to the eye.
+        var ray = GameConvert.GetRay();
+        var middle = ray.At(2) - (arena.Camera.Transform.Up * 1.1f);
+        Prop("Office_Chair_3", middle, 0.5f);
+        var check = Aim(arena);
+        arena.Host.Step(10);
+
+        Assert.False(check.OffersAProp);
+        Assert.False(touch.manifest.clone.SceneObject.ActiveSelf);
+        Assert.Null(check.SettledOn);
+        Assert.True(Where(touch.manifest.aimring).Contains(new Vector2(Screen.Width / 2, Screen.Height / 2)));
     }
 
     [ScenarioTheory]
@@ -396,9 +485,9 @@ public sealed class TouchTests
     }
 
     /// <summary>A hider of the classic mode with its touch controls set up, owning the office chair.</summary>
-    private static Arena Hider(out DualTouchPanel touch)
+    private static Arena Hider(out DualTouchPanel touch, HostOptions? options = null)
     {
-        var arena = new Arena();
+        var arena = new Arena(options);
         arena.Listen();
         arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_hider);
         Arena.AddRow(arena.Player, "CloneStore1001", "Office_Chair", 1, 1);

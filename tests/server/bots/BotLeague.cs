@@ -17,8 +17,9 @@ internal sealed class BotLeague : IDisposable
     private readonly TemporaryFolder folder = new();
     private readonly VirtualTime time = new();
 
-    public BotLeague(int seed) =>
-        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = folder.Path, Time = time, Log = TextWriter.Null, Seed = seed, TeachNewRoles = false });
+    /// <param name="log">Where the server writes what it tells; nowhere when none is given.</param>
+    public BotLeague(int seed, TextWriter? log = null) =>
+        Server = new PracticeServer(new ServerOptions { Port = 0, DataFolder = folder.Path, Time = time, Log = log ?? TextWriter.Null, Seed = seed, TeachNewRoles = false });
 
     public PracticeServer Server { get; }
 

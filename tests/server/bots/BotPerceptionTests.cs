@@ -23,10 +23,11 @@ public sealed class BotPerceptionTests
         var room = new MatchRoom(league.Server, league.Map("Office"), 1);
         league.Until(() => room.Phase == CloneState.clone_state_gaming);
         var props = room.Layout.Props;
-        var (group, shelter, behind) = props.Where(prop => IsInAGroup(props, prop) && room.Grid.IsOpen(prop.Position + Outward(prop, 1.2f)) && room.Grid.IsOpen(prop.Position + Outward(prop, 3.2f)))
+        var (group, shelter, behind) = props.Where(prop => prop.Position.Y < 0.1f && IsInAGroup(props, prop) && room.Grid.IsOpen(prop.Position + Outward(prop, 1.2f)) && room.Grid.IsOpen(prop.Position + Outward(prop, 3.2f))
+                && room.Grid.CanSee(prop.Position + Outward(prop, 3.2f) + (Vector3.UnitY * 1.5f), prop.Position + Outward(prop, 1.2f) + (Vector3.UnitY * 0.6f)))
             .Select(prop => (Group: prop, Behind: prop.Position + Outward(prop, 4.7f)))
             .Where(choice => room.Grid.IsOpen(choice.Behind) && room.Grid.IsClear(choice.Group.Position + Outward(choice.Group, 3.2f), choice.Behind))
-            .Select(choice => (choice.Group, Shelter: props.MinBy(prop => Flat(prop.Position, choice.Behind))!, choice.Behind))
+            .Select(choice => (choice.Group, Shelter: props.Where(prop => prop.Position.Y < 0.1f).MinBy(prop => Flat(prop.Position, choice.Behind))!, choice.Behind))
             .First(choice => Flat(choice.Shelter.Position, choice.Behind) < 3);
         var hider = HiderAlone(room);
         var spot = group.Position + Outward(group, 1.2f);

@@ -23,8 +23,12 @@ public sealed class CheckOutLineComponent : Module
     /// </summary>
     private const float WalkedUpTo = 2.5f;
 
-    /// <summary>How far from the ray the middle of such a prop may lie.</summary>
-    private const float AimSlack = 1.2f;
+    /// <summary>
+    /// How far, in degrees of the view, the middle of such a prop may lie from the middle of the screen: enough for a prop
+    /// that the player's own body walked up to, which the camera beside it sees a little to the side, and little enough that
+    /// the ring, which goes over the prop that it settles on, never leaves the middle of the screen for the edge of it.
+    /// </summary>
+    private const float AimSlackDegrees = 18;
 
     private const string PropGroupMark = "Prop";
 
@@ -45,13 +49,19 @@ public sealed class CheckOutLineComponent : Module
     /// <summary>Whether the aim rests on a prop that stands beyond reach, with none within reach to settle on.</summary>
     public bool SeesAFarProp { get; private set; }
 
+    /// <summary>
+    /// The middle of the prop that the aim settled on beside the middle of the screen, over which the ring goes so that the
+    /// player sees what is outlined and what Clone takes; none while the aim is on what lies in the middle.
+    /// </summary>
+    public Vector3? SettledOn { get; private set; }
+
     public void SetEnableCheck(bool isOn) => Enable_Check = isOn;
 
     /// <summary>Takes the highlight off and stops checking.</summary>
     public void Reset()
     {
         Highlight(null);
-        Enable_Check = false;
+        (Enable_Check, SettledOn) = (false, null);
     }
 
     public override void Component_Enable()
@@ -76,7 +86,7 @@ public sealed class CheckOutLineComponent : Module
 
     public override void Update()
     {
-        if (!Enable_Check || SceneManager.mainCamera is null)
+        if (!Enable_Check || SceneManager.mainCamera is not { } camera)
         {
             return;
         }
@@ -85,9 +95,11 @@ public sealed class CheckOutLineComponent : Module
         var struck = PhysicsWorld.Raycast(ray, out var hitinfo, maxRayDis, WorldLayers.HighlightMask) ? hitinfo.Collider.SceneObject : null;
         var isInReach = struck is not null && Vector2.Distance(hitinfo.Point.XZ, Entity.Position.XZ) <= radius;
         var aimed = isInReach ? struck : null;
-        if (Entity.Camp == PlayerCamp.player_camp_hider && (aimed is null || OutLineComponent.NameOf(aimed) is null) && PropNearTheAim(ray) is { } near)
+        SettledOn = null;
+        if (Entity.Camp == PlayerCamp.player_camp_hider && (aimed is null || OutLineComponent.NameOf(aimed) is null)
+            && PropNearTheAim(ray, camera) is ({ } near, var middle))
         {
-            aimed = near;
+            (aimed, SettledOn) = (near, middle);
         }
 
         SeesAFarProp = aimed is null && struck is not null && !isInReach && OutLineComponent.NameOf(struck) is not null;
@@ -97,22 +109,30 @@ public sealed class CheckOutLineComponent : Module
         }
     }
 
-    /// <summary>The prop nearest the ray among those that the player stands at and that the camera sees, if any lies near enough to it.</summary>
-    private SceneObject? PropNearTheAim(Ray ray)
+    /// <summary>
+    /// The prop that looks nearest the middle of the screen among those that the player stands at and that the camera sees,
+    /// if one looks near enough to it, with its middle. Nearness is measured as the eye sees it, by the angle from the
+    /// middle of the view: a prop right beside the camera that the ray passes closely in metres may lie at the screen's edge.
+    /// A prop whose middle lies under a part of the interface, such as the first-time card, is passed over, since the ring
+    /// over it would be out of sight.
+    /// </summary>
+    private (SceneObject? Prop, Vector3 Middle) PropNearTheAim(Ray ray, Camera camera)
     {
-        (SceneObject? best, var slack) = (null, AimSlack);
+        var touch = PanelManager.GetPanel<DualTouchPanel>(nameof(DualTouchPanel));
+        (SceneObject? best, var bestMiddle, var leastCos) = (null, Vector3.Zero, MathF.Cos(float.DegreesToRadians(AimSlackDegrees)));
         foreach (var (prop, middle) in props)
         {
-            var along = Vector3.Dot(middle - ray.Origin, ray.Direction);
-            var off = Vector3.Distance(ray.At(along), middle);
-            if (along > 0 && off < slack && prop.SceneObject.ActiveInHierarchy
-                && Vector2.Distance(middle.XZ, Entity.Position.XZ) <= WalkedUpTo && IsInSight(ray.Origin, middle, prop))
+            var toMiddle = middle - ray.Origin;
+            var cos = Vector3.Dot(toMiddle, ray.Direction) / MathF.Max(toMiddle.Length(), 1e-4f);
+            if (cos > leastCos && prop.SceneObject.ActiveInHierarchy
+                && Vector2.Distance(middle.XZ, Entity.Position.XZ) <= WalkedUpTo && IsInSight(ray.Origin, middle, prop)
+                && touch?.HidesTheRingAt(camera.WorldToScreenPoint(middle).XY) != true)
             {
-                (best, slack) = (prop.SceneObject, off);
+                (best, bestMiddle, leastCos) = (prop.SceneObject, middle, cos);
             }
         }
 
-        return best;
+        return (best, bestMiddle);
     }
 
     private static bool IsInSight(Vector3 eye, Vector3 middle, Transform prop) =>

@@ -26,7 +26,7 @@ internal sealed class ResultsLayout : ScreenLayout<SettlePanel, SettlePanelManif
                 Gain("coin", Color.White, "settle_gold", m => m.coinnum),
                 Gain("exp", Color.White, "settle_exp", m => m.exp),
                 Gain("cup", Color.White, "settle_cups", m => m.cup),
-                Gain("clock", Theme.Sky, "settle_alive", m => m.alivetime),
+                Gain("clock", Theme.Sky, "settle_alive", m => m.alivetime, m => m.alivecaption),
                 Gain("hand", Theme.Seeker, "settle_catches", m => m.catchnum),
                 Gain("skill_copy", Theme.Sky, "settle_copies", m => m.copynum),
                 Gain("skill_clone", Theme.Hider, "settle_clones", m => m.clonenum))
@@ -36,9 +36,11 @@ internal sealed class ResultsLayout : ScreenLayout<SettlePanel, SettlePanelManif
         ButtonRow(PrimaryButton("settle_leave", "exit").Width(400).OnClick(p => p.ExitClick)));
 
     /// <summary>A figure of the player's own results; coloured icons keep their colours.</summary>
-    private Widget Gain(string icon, Color tint, string key, Expression<Func<SettlePanelManifest, object?>> field) => Column(
+    private Widget Gain(
+        string icon, Color tint, string key, Expression<Func<SettlePanelManifest, object?>> field,
+        Expression<Func<SettlePanelManifest, object?>>? caption = null) => Column(
             Icon(icon, 56).Tint(tint),
             Literal("0").FontSize(40).Tint(Theme.Primary).Centered().Bind(field),
-            Caption(key).Centered())
+            caption is null ? Caption(key).Centered() : Caption(key).Centered().Bind(caption))
         .Ground(Theme.Raised, 32).Gap(4).Padding(16, 8).Centered().Size(200, 152);
 }

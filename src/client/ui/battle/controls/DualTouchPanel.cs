@@ -137,6 +137,7 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
         var aim = m_player?.GetCompoment<CheckOutLineComponent>() is { Enable_Check: true } check && m_player.GetCompoment<HiderCompoment>() is not null
             ? check : null;
         SetActive(manifest.aim, aim is not null);
+        FollowTheAim(aim);
         ExplainTheAim(aim);
         TickCardClock();
     }

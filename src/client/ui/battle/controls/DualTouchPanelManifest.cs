@@ -34,6 +34,9 @@ public sealed class DualTouchPanelManifest
     /// <summary>The mark in the middle of the screen, where a hider's aim picks the prop to become.</summary>
     public required Transform aim;
 
+    /// <summary>The ring of the aim mark, which goes over the prop that the aim settles on.</summary>
+    public required RectTransform aimring;
+
     /// <summary>Under the aim mark: why the prop under it offers no clone.</summary>
     public required Transform aimhint;
 

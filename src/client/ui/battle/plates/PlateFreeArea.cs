@@ -6,9 +6,10 @@ using Stillhunt.Engine.UI;
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>
-/// A part of the screen that name plates keep clear of: the player card, the mini-map and the buttons under it, the chat,
-/// the banners and the aim ring. The plates lie under every control, so a plate that met one of these would be hidden; it
-/// stands beside it instead, as it stands beside a nearer plate that it would meet.
+/// A part of the screen that name plates and the marks of things on the floor keep clear of: the player card, the mini-map
+/// and the buttons under it, the chat, the banners, the aim ring, the first-time card, the move stick and the buttons. The
+/// plates lie under every control, so a plate that met one of these would be hidden; it stands beside it instead, as it
+/// stands beside a nearer plate that it would meet.
 /// </summary>
 public sealed class PlateFreeArea : Component
 {
@@ -62,6 +63,20 @@ public sealed class PlateFreeArea : Component
         }
 
         return centre;
+    }
+
+    /// <summary>Whether a shown area covers the screen point, leaving out the areas under the given node.</summary>
+    public static bool Covers(Vector2 point, Transform? besides = null)
+    {
+        foreach (var area in Shown)
+        {
+            if ((besides is null || !area.Transform.IsWithin(besides)) && area.ScreenArea.Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     protected override void OnEnabled() => Shown.Add(this);

@@ -18,6 +18,9 @@ namespace Stillhunt.Client.UI.Battle;
 /// </summary>
 public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
 {
+    private const string AliveKey = "settle_alive";
+    private const string HuntingKey = "settle_hunting";
+
     private readonly List<SettleInfo> HiderSettleList = [];
     private readonly List<SettleInfo> SeekerSettleList = [];
     private readonly List<SettleInfo> shownList = [];
@@ -93,8 +96,10 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
         }
 
         var rguid = player.GetPropLong(PlayerProps.RGuid);
-        var isHider = player.GetPropInt(PlayerProps.RoomCamp) == (int)PlayerCamp.player_camp_hider;
+        var camp = (PlayerCamp)player.GetPropInt(PlayerProps.RoomCamp);
+        var isHider = camp == PlayerCamp.player_camp_hider;
         ShowHiderFigures(isHider);
+        NameTheTime(camp);
         var side = isHider ? HiderSettleList : SeekerSettleList;
         if (side.Find(row => row.rguid == rguid) is { } own)
         {
@@ -108,6 +113,13 @@ public sealed class SettlePanel : UIDesignBasic<SettlePanelManifest>
         SetActive(manifest.copynum.Transform.Parent, shown);
         SetActive(manifest.clonenum.Transform.Parent, shown);
     }
+
+    /// <summary>
+    /// A seeker's time counts how long it stayed in the hunt, until the end or until its hearts ran out, and is named so: it
+    /// never reads as a hider's time alive. A mutant's is the time that it stayed hidden before it was caught.
+    /// </summary>
+    private void NameTheTime(PlayerCamp camp) =>
+        SetLangUageText(manifest.alivecaption, camp == PlayerCamp.player_camp_seeker ? HuntingKey : AliveKey);
 
     private void SetSelfInfo(SettleInfo own)
     {

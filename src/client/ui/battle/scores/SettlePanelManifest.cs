@@ -13,6 +13,10 @@ public sealed class SettlePanelManifest
     public required Text exp;
     public required Text cup;
     public required Text alivetime;
+
+    /// <summary>What the time under it counts: a hider's time alive, or a seeker's time in the hunt.</summary>
+    public required Text alivecaption;
+
     public required Text catchnum;
     public required Text copynum;
     public required Text clonenum;
