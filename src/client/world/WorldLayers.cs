@@ -32,4 +32,10 @@ public static class WorldLayers
 
     /// <summary>What fades when it stands in the middle of the view nearer than the player: as above, but never the ground.</summary>
     public static readonly int NearOccluderMask = OccluderMask & ~Layers.Mask(LayerNames.Floor);
+
+    /// <summary>
+    /// The things that a player walks up to, to take their shape or to strike them: props, other players, what players
+    /// leave about, and the chair of the lesson. Walls and the ground are not among them.
+    /// </summary>
+    public static readonly int ThingMask = Layers.Mask(LayerNames.Default, LayerNames.Player, LayerNames.ClientEntity, LayerNames.GuideModel);
 }

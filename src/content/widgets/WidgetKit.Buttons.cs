@@ -47,10 +47,12 @@ public abstract partial class WidgetKit<TPanel, TManifest>
 
     /// <summary>
     /// A round button of a match, with its "Text" across its foot, which takes a press as the icon does. It is silent, since
-    /// skills have their own sounds.
+    /// skills have their own sounds. A cover, such as a cool-down of its own, lies over the icon and under the text, so that
+    /// the button's name stays readable while the cover shades it.
     /// </summary>
-    protected Widget SkillButton(string icon, string key, Color? color = null, float size = 136) => IconButton(icon, color, size)
+    protected Widget SkillButton(string icon, string key, Color? color = null, float size = 136, Widget? cover = null) => IconButton(icon, color, size)
         .Part("Icon", glyph => glyph.At(Anchor.Center, 0, size * 0.07f))
+        .Add(cover is null ? [] : [cover])
         .Add(Label(key).FontSize(28).Outlined().Centered().Width(size + 32).At(Anchor.Bottom, 0, -14).Solid()).Silent();
 
     /// <summary>A cost for a skill button's shoulder: a label named "price", with a coin beside it.</summary>
@@ -69,9 +71,16 @@ public abstract partial class WidgetKit<TPanel, TManifest>
         Title().Outlined().Centered().Fill().FieldOf<TimerCompoment>(timer => timer.coolText),
     ];
 
-    /// <summary>Gives a round button, or a node that fills one, a <see cref="TimerCompoment"/> that shades it.</summary>
-    protected Widget WithCooldown(Widget button) =>
+    /// <summary>
+    /// Gives a round button, or a node that fills one, a <see cref="TimerCompoment"/> that shades it. A button's name goes back
+    /// over the shade, so that it stays readable through the cool-down.
+    /// </summary>
+    protected Widget WithCooldown(Widget button)
+    {
         button.With<TimerCompoment>(timer => (timer._type, timer.RunsWhileHidden) = (TimerCompoment.TimerType.Radial360, true)).Add(CooldownFace());
+        button.Rect.Find("Text")?.MoveToLast();
+        return button;
+    }
 
     /// <summary>An icon in the ink of its button, unless it has colours of its own.</summary>
     private Widget Glyph(string icon, float size, Color ink) =>

@@ -207,6 +207,64 @@ public sealed class CameraClearanceTests
         Assert.Equal(shader, body.Materials[0].Shader);
     }
 
+    /// <summary>
+    /// Another player stands right beside the camera, nearer than the player, and fades, whether it covers the middle or the
+    /// side of the view; one beyond the player, and one behind the camera, stay as they are.
+    /// </summary>
+    [Scenario]
+    public void AnotherPlayerNearerThanThePlayerFadesWhereverItCoversTheView()
+    {
+        using var arena = new Arena();
+        var player = arena.PlayerEntity;
+        player.SetCamer(CameraCompomentType.Thrid);
+        arena.Camera.SceneObject.AddComponent<TransparentControl>().SetTarget(player, player.BoundSize.Y);
+        arena.Camera.Transform.Position = new Vector3(1.4f, 1.8f, 0.5f);
+        arena.Camera.Transform.EulerAngles = new Vector3(15, 0, 0);
+        var beside = arena.AddPlayer(8, "Birch", PlayerCamp.player_camp_seeker, new Vector3(1.9f, 0, 1.8f));
+        var aside = arena.AddPlayer(9, "Cedar", PlayerCamp.player_camp_seeker, new Vector3(2.9f, 0, 2.1f));
+        var beyond = arena.AddPlayer(10, "Alder", PlayerCamp.player_camp_seeker, new Vector3(1, 0, 7));
+        var behind = arena.AddPlayer(11, "Rowan", PlayerCamp.player_camp_seeker, new Vector3(1.4f, 0, -1.5f));
+
+        arena.Host.Step();
+        Assert.True(Faded(beside) && Faded(aside), "a player beside the camera covers the view");
+        Assert.False(Faded(beyond) || Faded(behind) || Faded(player));
+
+        beside.SetPosition(new Vector3(-3, 0, 1.8f));
+        arena.Host.Step();
+        Assert.False(Faded(beside), "a player out of view stays faded");
+    }
+
+    /// <summary>
+    /// A crate stands right in front of the player, behind the player's own body as the camera sees it, though the middle of
+    /// the view passes beside the body: the body fades, and comes back once the crate is gone.
+    /// </summary>
+    [Scenario]
+    public void ThePlayersOwnBodyFadesWhileItHidesTheThingThatThePlayerWalksUpTo()
+    {
+        using var arena = new Arena();
+        var player = arena.PlayerEntity;
+        player.SetCamer(CameraCompomentType.Thrid);
+        player.SetDirection(Vector3.UnitZ, immediate: true);
+        arena.Camera.SceneObject.AddComponent<TransparentControl>().SetTarget(player, player.BoundSize.Y);
+        arena.Camera.Transform.Position = new Vector3(1, 2.2f, 0.9f);
+        arena.Camera.Transform.EulerAngles = new Vector3(24, 0, 0);
+        arena.Host.Step();
+        Assert.False(Faded(player));
+
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new Vector3(0, 0.4f, 4.6f);
+        crate.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 0.8f, 0.6f);
+        arena.Host.Step();
+        Assert.True(Faded(player), "the crate in front of the player is hidden behind its body");
+
+        crate.Transform.Position = new Vector3(3, 0.4f, 4.6f);
+        arena.Host.Step();
+        Assert.False(Faded(player), "a crate to the side leaves the body as it is");
+    }
+
+    private static bool Faded(BasicEntity entity) =>
+        entity.Renderers.Any(renderer => renderer.Materials.Length > 0 && renderer.Materials[0].Shader == Shader.Occluder);
+
     private static SceneObject Block(string name, Vector3 centre, Vector3 size)
     {
         var block = new SceneObject(name) { Layer = Layers.Named(LayerNames.NoHit) };

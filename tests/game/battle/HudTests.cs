@@ -1,10 +1,12 @@
 using System.Numerics;
+using Stillhunt.Client.Config;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.Presentation;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
@@ -91,6 +93,32 @@ public sealed class HudTests
         arena.Player.SetNetobjPropByte(PlayerProps.Dead, 1);
         arena.Host.Run(1);
         Assert.Contains(told, arena.Host.ShownTexts);
+    }
+
+    /// <summary>The shapes of screen that players have, each in a language of long words and in one of wide glyphs.</summary>
+    [ScenarioTheory]
+    [InlineData(1920, 1080, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    [InlineData(1024, 768, "zh-CN")]
+    [InlineData(2560, 1080, "zh-CN")]
+    public void TheWordsOfASeekerWhoseHeartsAreGoneStayOnTheScreenAndClearOfTheMoveStick(int width, int height, string language)
+    {
+        using var arena = new Arena(new HostOptions { Width = width, Height = height, Language = language });
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_seeker);
+        arena.Phase(CloneState.clone_state_gaming, 120);
+        var hud = arena.Open<NewCombatPanel>();
+        var touch = arena.Open<DualTouchPanel>();
+        arena.Player.SetNetobjPropByte(PlayerProps.Dead, 1);
+        arena.Host.Run(1);
+
+        var words = (RectTransform)hud.manifest.dead_tip.Find("Out/Words")!;
+        var (tip, stick) = (((RectTransform)hud.manifest.dead_tip).ScreenRect, ((RectTransform)touch.cacheTransform.Find("MoveStick")!).ScreenRect);
+        Assert.Equal(GameItemUtil.Localize("hud_no_hearts"), words.GetComponent<Text>()!.Value);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(tip.Min) && new Rect(Vector2.Zero, Screen.Size).Contains(tip.Max), $"the notice {tip} runs off the screen");
+        Assert.True(tip.Intersect(stick).IsEmpty, $"the notice {tip} lies over the move stick {stick}");
+        Assert.True(words.GetComponent<Text>()!.PreferredHeight <= words.Size.Y + 0.5f, "the notice's words run out of their box");
     }
 
     [Scenario]
@@ -219,6 +247,58 @@ public sealed class HudTests
         var grant = PanelManager.GetPanel(nameof(GetItemPanel))!.Data!;
         Assert.Equal([21903001, 2, 21904001, 1], Enumerable.Range(0, grant.Count).Select(grant.GetInt));
         Assert.NotNull(AudioManager.Find((int)GameAuidoType.Reward));
+    }
+
+    /// <summary>
+    /// A heart that lies under the skill buttons from where the camera stands shows its mark beside them, until it is gone; a
+    /// hider, who may take only gold, sees the mark of the gold alone.
+    /// </summary>
+    [ScenarioTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AThingOnTheFloorUnderTheButtonsShowsItsMarkBesideThem(bool isSeeker)
+    {
+        using var arena = new Arena();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)(isSeeker ? PlayerCamp.player_camp_seeker : PlayerCamp.player_camp_hider));
+        if (isSeeker)
+        {
+            arena.PlayerEntity.OpenComponent<CaptorsCompoment>();
+        }
+
+        var hud = arena.Open<NewCombatPanel>();
+        var touch = arena.Open<DualTouchPanel>();
+        UIDesignBasic.SetActive(touch.seekerskill, true);
+        arena.Host.Step();
+        var buttons = ((RectTransform)touch.seekerskill!).ScreenRect;
+        var (heart, gold) = (Floor(arena, buttons.Center), Floor(arena, new Vector2(700, 400)));
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_LIST, 905L, "21903002", 1, heart.X, heart.Y, heart.Z, 906L, "21903001", 10, gold.X, gold.Y, gold.Z);
+        arena.Host.Step(3);
+
+        var marks = hud.manifest.pickmarks.GetComponentsInChildren<UIFollowTarget>();
+        Assert.Equal(isSeeker ? ["Blood_red", "Coin3d"] : ["Coin3d"], marks.Select(mark => mark.GetComponentInChildren<SImage>()!.spriteName).Order());
+        foreach (var mark in marks)
+        {
+            var where = mark.body!.ScreenRect;
+            Assert.True(where.Intersect(buttons).IsEmpty, $"the mark at {where} lies on the buttons at {buttons}");
+        }
+
+        if (isSeeker)
+        {
+            var mark = marks.Single(mark => mark.GetComponentInChildren<SImage>()!.spriteName == "Blood_red").body!.ScreenRect;
+            Assert.True(Vector2.Distance(mark.Center, arena.Camera.WorldToScreenPoint(heart).XY) < 400, $"the mark at {mark} stands far from the heart");
+        }
+
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_DEL_PICKUP_ITEM, 905L);
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_DEL_PICKUP_ITEM, 906L);
+        arena.Host.Step(2);
+        Assert.Empty(hud.manifest.pickmarks.GetComponentsInChildren<UIFollowTarget>(includeInactive: true));
+    }
+
+    /// <summary>The point of the floor that is seen at that point of the screen.</summary>
+    private static Vector3 Floor(Arena arena, Vector2 screen)
+    {
+        var ray = arena.Camera.ScreenPointToRay(screen);
+        return ray.At(-ray.Origin.Y / ray.Direction.Y);
     }
 
     [Scenario]

@@ -67,6 +67,21 @@ public sealed class TouchTests
     }
 
     [Scenario]
+    public void ASkillButtonsNameIsDrawnOverItsCoolDownShade()
+    {
+        using var arena = Hider(out var touch);
+        foreach (var (button, timer) in new[] { (touch.manifest.clone, touch.manifest.cloneTimer), (touch.manifest.copy, touch.manifest.copyTimer), (touch.manifest.pegg.Transform, touch.manifest.pegg) })
+        {
+            button.SceneObject.SetActive(true);
+            timer.coolImage!.SceneObject.SetActive(true);
+            arena.Host.Step();
+            var drawn = CanvasScene.Shown().ToArray().Select(shown => shown.Graphic).ToList();
+            var (shade, name) = (drawn.IndexOf(timer.coolImage), drawn.IndexOf(button.Find("Text")!.GetComponent<Text>()!));
+            Assert.True(shade >= 0 && name > shade, $"the name of {button.Name} is drawn at {name}, under its cool-down shade at {shade}");
+        }
+    }
+
+    [Scenario]
     public void ACoolDownRunsOnWhileItsButtonIsHidden()
     {
         using var arena = Hider(out var touch);
@@ -310,6 +325,32 @@ public sealed class TouchTests
         Assert.True(touch.manifest.hidehint.SceneObject.ActiveInHierarchy);
     }
 
+    /// <summary>The shapes of screen that players have, each in a language of long words and in one of wide glyphs.</summary>
+    [ScenarioTheory]
+    [InlineData(1920, 1080, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    [InlineData(1024, 768, "zh-CN")]
+    [InlineData(2560, 1080, "zh-CN")]
+    public void TheFirstTimeCardLeavesTheWordsUnderTheAimTheCopyNoteAndTheControlsClear(int width, int height, string language)
+    {
+        using var arena = Hider(out var touch, new HostOptions { Width = width, Height = height, Language = language });
+        touch.manifest.aimhint.SceneObject.SetActive(true);
+        touch.manifest.aimhint.Find("Words")!.GetComponent<Text>()!.Value = GameItemUtil.Localize("touch_aim_not_owned");
+        touch.manifest.clone.SceneObject.SetActive(true);
+        touch.manifest.copyhint.SceneObject.SetActive(true);
+        arena.Host.Step();
+
+        var card = ((RectTransform)touch.manifest.hidehint).ScreenRect;
+        Assert.True(touch.manifest.hidehint.SceneObject.ActiveInHierarchy);
+        foreach (var other in new[] { touch.manifest.aimhint, touch.manifest.copyhint, touch.manifest.clone, touch.hiderskill!, touch.cacheTransform.Find("MoveStick")! })
+        {
+            var shown = ((RectTransform)other).ScreenRect;
+            Assert.True(card.Intersect(shown).IsEmpty, $"the first-time card {card} lies over {other.Name} at {shown}");
+        }
+    }
+
     [Scenario]
     public void ASkillTheServerMakesAvailableGetsItsButtonBack()
     {
@@ -444,9 +485,9 @@ public sealed class TouchTests
     }
 
     /// <summary>A hider of the classic mode with its touch controls set up, owning the office chair.</summary>
-    private static Arena Hider(out DualTouchPanel touch)
+    private static Arena Hider(out DualTouchPanel touch, HostOptions? options = null)
     {
-        var arena = new Arena();
+        var arena = new Arena(options);
         arena.Listen();
         arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_hider);
         Arena.AddRow(arena.Player, "CloneStore1001", "Office_Chair", 1, 1);

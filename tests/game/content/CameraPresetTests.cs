@@ -2,6 +2,7 @@ using System.Numerics;
 using Stillhunt.Client.Config;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.World;
+using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
@@ -42,6 +43,64 @@ public sealed class CameraPresetTests
             Assert.True(floor.Z > size.Z / 2, $"the aim meets the floor under {prop.name}");
             Assert.False(Crosses(camera, forward, (-size / 2) with { Y = 0 }, (size / 2) with { Y = size.Y }), $"the aim passes through {prop.name}, {size}");
         });
+    }
+
+    /// <summary>
+    /// A seeker at rest, in each of the looks that a new player picks from and the bulkiest, on screens of every shape: the
+    /// middle of the view and the stretch just left of it are clear of every part of its body, and a crate that stands a
+    /// few steps ahead on its way shows beside its head rather than behind it.
+    /// </summary>
+    [ScenarioTheory]
+    [InlineData("Role_Boy", 1920, 1080)]
+    [InlineData("Role_Girl", 1024, 768)]
+    [InlineData("Role_Dino", 2560, 1080)]
+    [InlineData("Role_Girl", 2560, 1080)]
+    [InlineData("Role_Dino", 1024, 768)]
+    public void TheSeekersOwnBodyKeepsOffTheMiddleAndOffTheWayAhead(string model, int width, int height)
+    {
+        using var arena = new Battle.Arena(new HostOptions { Width = width, Height = height }, model);
+        var player = arena.PlayerEntity;
+        player.SetCamer(CameraCompomentType.Captors);
+        arena.Host.Step(2);
+        var body = new List<Rect>();
+        foreach (var part in player.Renderers)
+        {
+            if (part.SceneObject.ActiveInHierarchy)
+            {
+                body.Add(OnScreen(arena.Camera, part.Bounds));
+            }
+        }
+
+        var size = new Vector2(width, height);
+        foreach (var across in new[] { 0.5f, 0.45f })
+        {
+            var point = new Vector2(across, 0.5f) * size;
+            Assert.DoesNotContain(body, part => part.Contains(point));
+        }
+
+        var forward = player.Transform.Forward;
+        foreach (var metres in new[] { 2.5f, 3f, 4f })
+        {
+            foreach (var up in new[] { 0.1f, 0.6f })
+            {
+                var crate = arena.Camera.WorldToScreenPoint(player.Position + (forward * metres) + (Vector3.UnitY * up)).XY;
+                Assert.True(!body.Exists(part => part.Contains(crate)), $"a thing {metres} m ahead, {up} m up, lies behind the seeker's body at {crate / size}");
+            }
+        }
+    }
+
+    /// <summary>The rectangle of the screen that a box of the world covers.</summary>
+    private static Rect OnScreen(Camera camera, Bounds box)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+            var seen = camera.WorldToScreenPoint(box.Center + (box.Size / 2 * sign)).XY;
+            (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+        }
+
+        return new Rect(low, high - low);
     }
 
     /// <summary>A knee-high fence stops walkers, but the aim passes over its top rail to the cabbages and hens beyond.</summary>

@@ -129,20 +129,33 @@ public sealed class GuidePanelTests
                 $"the lock's bubble {box.ScreenRect} lies over the prompt {prompt.Name} at {shown}");
         }
 
-        // A thing of the world at each edge of the screen, and one just under the tip line.
+        // A thing of the world at each edge of the screen, one in the corner of the move stick, one just under the tip line,
+        // and one behind the view, whose bubble would land in a corner.
         var thing = new SceneObject("Thing");
         var line = fit.TipArea(0);
-        var places = new[] { new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), line.Center - new Vector2(0, 20) };
-        foreach (var (at, sure) in places.SelectMany(at => new[] { (at, 1), (at, 0) }))
+        Transform[] controls = [panel.manifest.leftjoy.Parent!, panel.manifest.leftdrag, panel.manifest.rightdrag, panel.manifest.locktra];
+        var places = new[]
+        {
+            new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), new Vector2(4, 4),
+            line.Center - new Vector2(0, 20),
+        };
+        var seen = places.Select(at => (At: at, Behind: false)).Append((At: new Vector2(width / 3f, height / 3f), Behind: true));
+        foreach (var (at, behind, sure) in seen.SelectMany(place => new[] { (place.At, place.Behind, 1), (place.At, place.Behind, 0) }))
         {
             var ray = arena.Camera.ScreenPointToRay(at);
-            thing.Transform.Position = ray.Origin + (ray.Direction * 4);
+            thing.Transform.Position = ray.Origin + (ray.Direction * (behind ? -4 : 4));
             panel.CloseInteractionHint();
             arena.Host.Run(0.5f);
             panel.ShowSmallHintByEntity($"arrow_down;guide_hide;Thing;184,60;{sure}");
             arena.Host.Run(1);
             Assert.True(box.SceneObject.ActiveInHierarchy, "the bubble's words went out of sight");
             AssertClear(box.ScreenRect, screen, fit.TipArea(0));
+            foreach (var control in controls.Where(control => control.SceneObject.ActiveInHierarchy))
+            {
+                Assert.True(box.ScreenRect.Intersect(((RectTransform)control).ScreenRect).IsEmpty,
+                    $"the bubble {box.ScreenRect} for a thing at {at} lies over {control.Name} at {((RectTransform)control).ScreenRect}");
+            }
+
             Assert.True(!arrow.SceneObject.ActiveInHierarchy || arrow.ScreenRect.Intersect(fit.TipArea(0)).IsEmpty, "the arrow lies over the tip line");
         }
     }

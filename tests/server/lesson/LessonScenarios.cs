@@ -6,7 +6,9 @@ using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
+using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Engine.UI;
 using Stillhunt.Harness;
 using Xunit;
 
@@ -62,14 +64,33 @@ public sealed class LessonScenarios
         Assert.True(overlay.leftdrag.SceneObject.ActiveInHierarchy && overlay.rightdrag.SceneObject.ActiveInHierarchy, "the card brings back both drag prompts for the hider");
         var rim = TransformUtil.GetMeshRender(chair.SceneObject)!.SharedMaterials.Single(material => material.Name.Contains(NewGuidePanel.HighlightName));
         Assert.Equal((Color.Hex(0xFFC53D), 0.01f), (rim.GetColor(ShaderNames.OutlineColor), rim.GetFloat(ShaderNames.OutlineWidth)));
-        pupil.WalkTo(chair.Position, () => lesson.Current?.Name != "reach the chair");
-
+        // As someone new to the game, the pupil keeps the chair in the middle of the view and walks on, and presses W
+        // again once stopped by it: the player stays by the chair, which stays in sight with the bubble's arrow over it.
+        pupil.WalkKeepingInTheMiddle(chair.Position, () => lesson.Current?.Name != "reach the chair");
         game.WaitUntilShown("Press OK to become the chair");
+        pupil.PressAgain(Key.W);
         game.Run(1);
+        game.ReleaseKey(Key.W);
+        game.Run(0.5f);
+        Assert.InRange(NewGuidePanel.HorizontalDistance(Pupil.Position, chair.Position), 0, 1);
+        var top = chair.Position + (Vector3.UnitY * 1.1f);
+        Assert.True(InSight(top), "the chair went out of sight");
+        Assert.True(Faded(EntityManager.NetobjMainPlayer!) || !BehindThePlayer(top), "the chair hides behind the player's own body");
+        var arrow = ((RectTransform)overlay.smllhint.GetChild(0)).ScreenRect;
+        var chairTop = Pupil.Camera.WorldToScreenPoint(top).XY;
+        Assert.True(arrow.Width > 0 && overlay.smllhint.GetChild(0).SceneObject.ActiveInHierarchy, "the bubble lost its arrow");
+        Assert.InRange(arrow.Center.X - chairTop.X, -arrow.Width, arrow.Width);
+        Assert.InRange(arrow.Y - chairTop.Y, -arrow.Height, 2 * arrow.Height);
+
+        // Facing the chair right in front of it, the player sees it through its own body.
+        pupil.Face(chair.Position);
+        game.Run(1);
+        Assert.True(BehindThePlayer(top), "facing the chair, it should stand behind the player's body");
+        Assert.True(Faded(EntityManager.NetobjMainPlayer!), "the chair right in front of the player hides behind its body");
         game.Click("BubbleOk");
         game.WaitUntil(() => Reached(lesson, "hide"));
         Assert.Equal(EntityManager.NetobjMainPlayer!.Transform, chair.Parent);
-        pupil.WalkTo(SceneObject.Find(GuideLesson.HidePoint)!.Transform.Position, () => lesson.Current?.Name != "hide");
+        pupil.WalkKeepingInTheMiddle(SceneObject.Find(GuideLesson.HidePoint)!.Transform.Position, () => lesson.Current?.Name != "hide");
 
         game.WaitUntil(() => Reached(lesson, "lock"));
         game.Click("locktra");
@@ -98,6 +119,38 @@ public sealed class LessonScenarios
         game.WaitForThreads(() => PanelManager.IsOpen("HobbyPanel"));
         Assert.False(NetworkObjectManager.IsGuideScene);
         Assert.False(game.Server.Accounts.AllRoles.Single().NeedsLesson);
+    }
+
+    private static bool Faded(BasicEntity entity) =>
+        entity.Renderers.Any(renderer => renderer.Materials.Length > 0 && renderer.Materials[0].Shader == Shader.Occluder);
+
+    /// <summary>Whether a point of the world lies behind a part of the player's own body as the camera sees it.</summary>
+    private static bool BehindThePlayer(Vector3 point)
+    {
+        var seen = Pupil.Camera.WorldToScreenPoint(point);
+        foreach (var part in EntityManager.NetobjMainPlayer!.Renderers)
+        {
+            var box = part.Bounds;
+            if (!part.SceneObject.ActiveInHierarchy || Vector3.Distance(Pupil.Camera.Transform.Position, box.Center) > seen.Z)
+            {
+                continue;
+            }
+
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var sign = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+                var at = Pupil.Camera.WorldToScreenPoint(box.Center + (box.Size / 2 * sign)).XY;
+                (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+            }
+
+            if (new Rect(low, high - low).Contains(seen.XY))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static int TapsOnTheWorld(GameWithServer game) => game.LogLines.Count(line => line.Contains("The lesson's tap", StringComparison.Ordinal));

@@ -72,6 +72,77 @@ internal sealed class Pupil(GameWithServer game)
         game.Step();
     }
 
+    /// <summary>
+    /// Walks toward a thing as someone new to the game does: keeps it in the middle of the view with small drags and holds
+    /// W, pressing it again whenever the player has stopped, until the lesson agrees.
+    /// </summary>
+    public void WalkKeepingInTheMiddle(Vector3 target, Func<bool> arrived, float seconds = 30)
+    {
+        TurnToward(target);
+        var end = Clock.Time + seconds;
+        var (was, still) = (Position, 0);
+        game.HoldKey(Key.W);
+        while (!arrived())
+        {
+            Assert.True(Clock.Time < end, $"Walking with {target} in the middle of the view never reached it from {Position}");
+            var turn = TurnLeftToRight(target);
+            if (MathF.Abs(turn) > 1.5f)
+            {
+                Drag(new Vector2(Screen.Width * 0.6f, Screen.Height * 0.6f), new Vector2(Math.Clamp(turn * 9, -150, 150), 0), frames: 2);
+            }
+            else
+            {
+                game.Step();
+            }
+
+            (still, was) = (Vector3.Distance(was, Position) < 1e-3f ? still + 1 : 0, Position);
+            if (still > 10)
+            {
+                PressAgain(Key.W);
+                still = 0;
+            }
+        }
+
+        game.ReleaseKey(Key.W);
+        game.Step();
+    }
+
+    /// <summary>Drags the view round until the player faces the point, as someone about to walk straight into it.</summary>
+    public void Face(Vector3 point)
+    {
+        for (var turn = 0; turn < 60; turn++)
+        {
+            var (forward, right) = (Camera.Transform.Forward with { Y = 0 }, Camera.Transform.Right with { Y = 0 });
+            var way = (point - Position) with { Y = 0 };
+            var degrees = float.RadiansToDegrees(MathF.Atan2(Vector3.Dot(way, right), Vector3.Dot(way, forward)));
+            if (MathF.Abs(degrees) < 3)
+            {
+                return;
+            }
+
+            Drag(new Vector2(Screen.Width * 0.6f, Screen.Height * 0.6f), new Vector2(Math.Clamp(degrees * 9, -150, 150), 0), frames: 2);
+        }
+
+        Assert.Fail($"Could not face {point}");
+    }
+
+    /// <summary>Degrees to turn the view to the right to have the point in the middle of the view, seen from above.</summary>
+    private static float TurnLeftToRight(Vector3 point)
+    {
+        var (forward, right) = (Camera.Transform.Forward with { Y = 0 }, Camera.Transform.Right with { Y = 0 });
+        var way = (point - Camera.Transform.Position) with { Y = 0 };
+        return float.RadiansToDegrees(MathF.Atan2(Vector3.Dot(way, right), Vector3.Dot(way, forward)));
+    }
+
+    /// <summary>Lets go of a key and presses it again, as a player does whose character has stopped.</summary>
+    public void PressAgain(Key key)
+    {
+        game.ReleaseKey(key);
+        game.Step();
+        game.HoldKey(key);
+        game.Step();
+    }
+
     /// <summary>Drags the view round until the thing stands in the middle third of the screen.</summary>
     public void TurnToward(Vector3 point)
     {

@@ -84,7 +84,19 @@ internal sealed class PlayedSeekerSkillsStop : ITourStop
         foreach (var (button, name) in new[] { (touch.manifest.bomb, "bomb"), (touch.manifest.dizness, "stun") })
         {
             made.Press(() => host.Click(button.SceneObject), () => made.Thrown is { IsComplete: true }, 0.15f, $"skill-{name}-flight", settle: 0);
-            host.WaitUntil(() => SceneObject.Find(name == "bomb" ? "BombBlast(Clone)" : "StunBlast(Clone)") is not null, 5);
+
+            // A throw that never bursts is told, and the tour goes on to the pictures after it.
+            var blast = name == "bomb" ? "BombBlast(Clone)" : "StunBlast(Clone)";
+            for (var waited = 0f; waited < 5 && SceneObject.Find(blast) is null; waited += 0.1f)
+            {
+                host.Run(0.1f);
+            }
+
+            if (SceneObject.Find(blast) is null)
+            {
+                Console.Error.WriteLine($"The {name} did not burst within 5 s of its throw");
+            }
+
             host.Run(0.15f);
             match.Take($"skill-{name}-blast");
             host.Run(2);

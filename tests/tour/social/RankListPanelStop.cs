@@ -4,7 +4,10 @@ using Stillhunt.Engine.UI;
 
 namespace Stillhunt.Tour;
 
-/// <summary>The leaderboards: the day's win rates, the week's cups scrolled to the end, and a board before its reply.</summary>
+/// <summary>
+/// The leaderboards: the day's win rates, the week's cups scrolled to the end, the week's cups picked while the win rates are
+/// scrolled down, and a board before its reply.
+/// </summary>
 internal sealed class RankListPanelStop : ITourStop
 {
     public void Visit(Photographer photographer)
@@ -27,6 +30,16 @@ internal sealed class RankListPanelStop : ITourStop
         lobby.Host.Wheel(list.ScreenRect.Center, -20);
         lobby.Host.Run(1);
         photographer.Take("RankListPanel-end");
+
+        // The cups, picked while the win rates are scrolled down, show from their first row.
+        lobby.Host.Click("winrate");
+        lobby.Host.WaitForThreads(() => panel.Rows.Count > 0);
+        lobby.Host.Wheel(list.ScreenRect.Center, -3);
+        lobby.Host.Run(1);
+        lobby.Host.Click("cup");
+        lobby.Host.WaitForThreads(() => panel.Rows.Count > 0);
+        lobby.Host.Run(1);
+        photographer.Take("RankListPanel-cups-after-scroll");
 
         lobby.Host.FrameEnded -= lobby.Server.Turn;
         lobby.Host.Click("day");

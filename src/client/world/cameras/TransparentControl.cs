@@ -7,9 +7,10 @@ using Stillhunt.Engine.Scene;
 namespace Stillhunt.Client.World;
 
 /// <summary>
-/// Sits on the main camera and fades whatever stands between it and the player. What covers the middle of the view, where
-/// the aim is, fades too: the player's own body or disguise, and a prop or wall beside the camera that stands nearer than
-/// the player, as after a step sideways along a stack of crates.
+/// Sits on the main camera and fades whatever stands between it and the player. What covers the view nearer than the
+/// player fades too: a prop or wall beside the camera across the middle of the view, as after a step sideways along a stack
+/// of crates, and another player who stands there, anywhere but at the edge of the view. The player's own body or disguise
+/// fades while it covers the middle of the view, or hides the thing that the player is walking up to.
 /// </summary>
 public sealed class TransparentControl : Component
 {
@@ -18,6 +19,15 @@ public sealed class TransparentControl : Component
     /// player stands beside it, such as the prop that a hider has walked up to, and stays as it is.
     /// </summary>
     private const float NearShare = 0.85f;
+
+    /// <summary>How far ahead of the player a thing counts as the one that the player is walking up to, in metres.</summary>
+    private const float WalkingUpTo = 2;
+
+    /// <summary>The height above the player's feet at which it looks for that thing: a chair's seat, a crate's middle.</summary>
+    private const float KneeHeight = 0.5f;
+
+    /// <summary>A body nearer than the player that reaches no further in than this share of the view from its edge leaves it clear.</summary>
+    private const float Edge = 0.15f;
 
     /// <summary>Points of the view, as shares of its width and height: the middle, and four round it a fifth of the view away.</summary>
     private static readonly Vector2[] MiddleOfTheView = [new(.5f, .5f), new(.3f, .5f), new(.7f, .5f), new(.5f, .3f), new(.5f, .7f)];
@@ -48,14 +58,13 @@ public sealed class TransparentControl : Component
         if (!p_input.isLock && !player.EntityDead)
         {
             var middle = player.Position + (Vector3.UnitY * y_offect / 2);
+            var near = Vector3.Dot(middle - Transform.Position, Transform.Forward) * NearShare;
             MarkOccluders(player.Position + (Vector3.UnitY * y_offect));
-            MarkNearTheMiddle(Vector3.Dot(middle - Transform.Position, Transform.Forward) * NearShare);
-            if (CoversTheMiddle(player))
+            MarkNearTheMiddle(near);
+            MarkOtherPlayersNearer(player, near);
+            if (Crosses(player, Transform.Position, Transform.Forward, float.MaxValue) || HidesWhatItWalksUpTo(player))
             {
-                foreach (var renderer in player.Renderers)
-                {
-                    Mark(renderer);
-                }
+                MarkAll(player);
             }
         }
 
@@ -106,6 +115,79 @@ public sealed class TransparentControl : Component
         }
     }
 
+    /// <summary>Marks every other player who stands nearer than that depth and reaches into the view beyond its edge.</summary>
+    private void MarkOtherPlayersNearer(BasicEntity player, float depth)
+    {
+        if (depth <= 0 || (camera ??= GetComponent<Camera>()) is not { } view)
+        {
+            return;
+        }
+
+        foreach (var other in EntityManager.entityMap.Values)
+        {
+            if (other != player && other is PlayerEntity { IsAlive: true, IsComplete: true } && CoversTheViewNearer(view, other, depth))
+            {
+                MarkAll(other);
+            }
+        }
+    }
+
+    /// <summary>Whether the box that the entity's model fills lies nearer than the depth and reaches in from the edge of the view.</summary>
+    private bool CoversTheViewNearer(Camera view, BasicEntity entity, float depth)
+    {
+        var (centre, half) = Box(entity);
+        if (Vector3.Dot(centre - Transform.Position, Transform.Forward) is var ahead && (ahead <= 0 || ahead >= depth))
+        {
+            return false;
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = centre + (half * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1));
+            var seen = view.WorldToViewportPoint(point);
+            if (seen.Z <= view.NearClip)
+            {
+                // A corner at or behind the lens: the body stands right round the camera.
+                return true;
+            }
+
+            (low, high) = (Vector2.Min(low, seen.XY), Vector2.Max(high, seen.XY));
+        }
+
+        return low.X < 1 - Edge && high.X > Edge && low.Y < 1 - Edge && high.Y > Edge;
+    }
+
+    /// <summary>
+    /// Whether a thing stands close in front of the player, where the player walks, behind the player's own body as the
+    /// camera sees it: the chair that a hider walks up to, the crate that a seeker is about to strike.
+    /// </summary>
+    private bool HidesWhatItWalksUpTo(BasicEntity player)
+    {
+        var facing = player.Transform.Forward with { Y = 0 };
+        if (facing.LengthSquared() < 1e-6f)
+        {
+            return false;
+        }
+
+        var knee = player.Position + (Vector3.UnitY * MathF.Min(KneeHeight, player.BoundSize.Y / 2));
+        if (!PhysicsWorld.Raycast(new Ray(knee, facing), out var ahead, (player.BoundSize.Z / 2) + WalkingUpTo, WorldLayers.ThingMask))
+        {
+            return false;
+        }
+
+        var line = ahead.Point - Transform.Position;
+        return Crosses(player, Transform.Position, Vector3.Normalize(line), line.Length());
+    }
+
+    private void MarkAll(BasicEntity entity)
+    {
+        foreach (var renderer in entity.Renderers)
+        {
+            Mark(renderer);
+        }
+    }
+
     private void Mark(Renderer renderer)
     {
         if (LucencyDic.TryGetValue(renderer, out var fading))
@@ -118,14 +200,20 @@ public sealed class TransparentControl : Component
         }
     }
 
-    /// <summary>Whether the line through the middle of the view passes through the box that the player's model fills.</summary>
-    private bool CoversTheMiddle(BasicEntity player)
+    /// <summary>The box that an entity's model fills, as wide every way round as its widest side, since it turns.</summary>
+    private static (Vector3 Centre, Vector3 Half) Box(BasicEntity entity)
     {
-        var size = player.BoundSize;
+        var size = entity.BoundSize;
         var half = new Vector3(MathF.Max(size.X, size.Z), size.Y, MathF.Max(size.X, size.Z)) / 2;
-        var centre = player.Position + (Vector3.UnitY * half.Y);
-        var (from, along) = (Transform.Position - centre, Transform.Forward);
-        var (near, far) = (0f, float.MaxValue);
+        return (entity.Position + (Vector3.UnitY * half.Y), half);
+    }
+
+    /// <summary>Whether the line from a point along a direction passes through the entity's box within that length.</summary>
+    private static bool Crosses(BasicEntity entity, Vector3 origin, Vector3 along, float length)
+    {
+        var (centre, half) = Box(entity);
+        var from = origin - centre;
+        var (near, far) = (0f, length);
         for (var axis = 0; axis < 3; axis++)
         {
             if (MathF.Abs(along[axis]) < 1e-6f)

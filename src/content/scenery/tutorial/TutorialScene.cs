@@ -21,6 +21,12 @@ public sealed class TutorialScene : IContentSet
 {
     public const string Name = "Tutorial";
 
+    /// <summary>
+    /// The ring to hide in: before the table of chairs, as seen from the chair that the player becomes, so that no chair
+    /// stands in front of it on the way there.
+    /// </summary>
+    private static readonly Vector3 HidingPlace = Point(-2.6, 0, 4);
+
     /// <summary>The player starts at the origin, facing +z, as the server places everyone.</summary>
     private static readonly Plot World = new(-7, -4, 10, 12);
 
@@ -70,17 +76,21 @@ public sealed class TutorialScene : IContentSet
         chair.Name = GuideLesson.Chair;
         chair.Layer = Layers.Named(LayerNames.GuideModel);
         chair.AddChild(GuideLesson.ChairMark).Transform.LocalPosition = Point(0, 1.1, 0);
-        Mark(lesson, GuideLesson.HideMark, Point(-3.9, 0, 4.6), Mint);
-        lesson.AddChild(GuideLesson.HidePoint).Transform.Position = Point(-3.9, 0, 4.6);
+        Mark(lesson, GuideLesson.HideMark, HidingPlace, Mint);
+        lesson.AddChild(GuideLesson.HidePoint).Transform.Position = HidingPlace;
         lesson.AddChild(GuideLesson.PoliceStart).Transform.Position = Point(5, 0, -3.2);
     }
 
-    /// <summary>A ring on the floor, hidden until a hint points at it: its first child is what shows.</summary>
+    /// <summary>
+    /// A ring on the floor, hidden until a hint points at it: its first child is what shows. It is as wide as the reach that
+    /// counts as standing in it.
+    /// </summary>
     private static void Mark(SceneObject lesson, string name, Vector3 at, Swatch colour)
     {
         var mark = lesson.AddChild(name);
         mark.Transform.Position = at;
-        var ring = mark.AddPart("Ring", Group(Cylinder(.55, .02, colour, sides: 20), Cylinder(.4, .03, Cream, sides: 20)), castsShadows: false);
+        var (outer, inner) = (GuideLesson.HideRingReach, GuideLesson.HideRingReach - .2);
+        var ring = mark.AddPart("Ring", Group(Cylinder(outer, .02, colour, sides: 28), Cylinder(inner, .03, Cream, sides: 28)), castsShadows: false);
         ring.Layer = Layers.Named(LayerNames.NoHit);
         ring.SetActive(false);
     }

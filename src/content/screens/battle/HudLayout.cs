@@ -1,4 +1,5 @@
 using System.Linq.Expressions;
+using System.Numerics;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Content.Art;
@@ -21,8 +22,12 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     /// <summary>The room between two banners that show at once, so that each reads as a card of its own.</summary>
     private const float BannerGap = 16;
 
+    /// <summary>How wide the words of a player who is out may run before they wrap, so that they stay clear of the move stick.</summary>
+    private const float OutWords = 800;
+
     protected override Widget Build() => Stack(
         Node("Flash").Sliced(Surfaces.Glow, Theme.Seeker.WithAlpha(0.55f), 160).Fill().Bind(m => m.injured),
+        PickupMarks(),
         Card(),
         TopBar(),
         Banners(),
@@ -31,6 +36,16 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
         Clock().Bind(m => m.audioTimer),
         Clock().Bind(m => m.commonTimer),
         Clock().Bind(m => m.countdownTimer));
+
+    /// <summary>
+    /// The room in which a mark stands over each thing on the floor, and the mark that each copies: the thing's picture on a
+    /// smoky disc, standing a little above the thing and clear of the rest of the interface.
+    /// </summary>
+    private Widget PickupMarks() => Stack(
+            Node("Marks").Fill().Bind(m => m.pickmarks),
+            Stack(Disc(Theme.Smoke, 72).At(Anchor.Center).FieldOf<UIFollowTarget>(follow => follow.body), Picture(52).At(Anchor.Center))
+                .Size(72).With<UIFollowTarget>(follow => follow.offsetPosition = new Vector2(0, 24)).Hidden().Bind(m => m.pickmark))
+        .Fill();
 
     /// <summary>A countdown that shows nothing: it only keeps time for its actions.</summary>
     private Widget Clock() => Node("Clock").Size(1).At(Anchor.TopLeft).With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None);
@@ -127,7 +142,9 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
         Banner("hud_catch_win", Theme.Seeker, "hand").Bind(m => m.catch_win),
         Banner("hud_escape_win", Theme.Hider, "ghost").Bind(m => m.escape_win),
         Column(
-                Row(Icon("ghost", 56).Tint(Theme.Sky), Heading("hud_dead").Outlined().Named("Words")).Gap(16).Centered().Named("Out"),
+                Row(Icon("ghost", 56).Tint(Theme.Sky), Paragraph("hud_dead").FontSize(40).Outlined().Centered().Named("Words").Width(OutWords)
+                            .With<WidthCap>(cap => cap.Widest = OutWords))
+                    .Gap(16).Centered().Named("Out"),
                 Row(Caption("hud_relive").Tint(Theme.Cream), Heading().Centered().Named("Text").FieldOf<TimerCompoment>(timer => timer.coolText))
                     .Gap(12).Centered().With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.S_t).Hidden().Bind(m => m.deadTimer))
             .Ground(Theme.Smoke, 40).Gap(8).Padding(40, 16).At(Anchor.Bottom, 0, 300).Hidden().Bind(m => m.dead_tip));

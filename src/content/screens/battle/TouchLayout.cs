@@ -12,7 +12,8 @@ namespace Stillhunt.Content.Screens;
 
 /// <summary>
 /// The touch controls of a match. The whole screen behind them turns the camera, and a seeker's tap on it strikes; the move
-/// stick stands bottom left; every button of a seeker lies in the bottom-right corner, where a tap is never a strike.
+/// stick stands bottom left; every button of a seeker lies in the bottom-right corner, where a tap is never a strike. Name
+/// plates and the marks of things on the floor keep clear of the stick and the buttons, which would hide them.
 /// </summary>
 internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelManifest>
 {
@@ -43,7 +44,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 WithCooldown(SkillButton("skill_double", "skill_double", size: ButtonSize)).Add(PriceTag()).OnClick(p => p.ShareBodyClick)
                     .Bind(m => m.sharebody).Bind(m => m.sharetimer),
                 Jump()))
-            .Named("HiderSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16)
+            .Named("HiderSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16).With<PlateFreeArea>()
             .Field(p => p.hiderskill),
         Grid(
                 4, CellWidth, CellHeight,
@@ -56,7 +57,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 SkillButton("stun", "btn_stun", Theme.Seeker, ButtonSize).OnClick(p => p.PlayDiznessClick).Bind(m => m.dizness).Hidden(),
                 SkillButton("crouch", "btn_crouch", size: ButtonSize).OnClick(p => p.DownClick),
                 Jump()))
-            .Named("SeekerSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16)
+            .Named("SeekerSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16).With<PlateFreeArea>()
             .Field(p => p.seekerskill),
         Row(
                 SkillButton("eye", "btn_look", Theme.Sky, ButtonSize).OnClick(p => p.LookOther).Bind(m => m.look).Hidden(),
@@ -66,12 +67,12 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                         SkillButton("arrow_down", "btn_sink", size: ButtonSize)
                             .On(TriggerEventType.PointerDown, p => p.LowerDown).On(TriggerEventType.PointerUp, p => p.LowerUp))
                     .Gap(40).Bind(m => m.height))
-            .Gap(32).Align(Anchor.Bottom).At(Anchor.BottomRight, 40, 36),
+            .Gap(32).Align(Anchor.Bottom).At(Anchor.BottomRight, 40, 36).With<PlateFreeArea>(),
         Row(
                 PropButton("skill_copy", "skill_copy", p => p.CopyClick, m => m.copy, m => m.copyTimer),
                 Chip(Icon("skill_copy", 40).Tint(Theme.Sand), Caption("touch_copy_infection").Tint(Theme.Cream)).Hidden().Bind(m => m.copyhint),
                 PropButton("skill_clone", "skill_clone", p => p.CloneClick, m => m.clone, m => m.cloneTimer))
-            .Gap(24).Align(Anchor.Center).At(Anchor.BottomRight, 40, 372),
+            .Gap(24).Align(Anchor.Center).At(Anchor.BottomRight, 40, 372).With<PlateFreeArea>(),
         Chip(Icon("crate", 40).Tint(Theme.Sand), Caption("touch_aim_prop").Tint(Theme.Cream)).At(Anchor.BottomRight, 40, 540).Hidden()
             .Bind(m => m.tips),
         Chip(
@@ -115,7 +116,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 ring,
                 knob,
                 Caption("touch_move").Tint(Theme.Cream).Outlined().Centered().At(Anchor.Bottom, 0, 8))
-            .Named("MoveStick").Size(400, 400).At(Anchor.BottomLeft, 40, 24).Solid()
+            .Named("MoveStick").Size(400, 400).At(Anchor.BottomLeft, 40, 24).Solid().With<PlateFreeArea>()
             .With<JoyStickCtr>(stick => stick.joyType = JoyType.Pos);
     }
 
@@ -140,14 +141,16 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
     private Widget PropButton(
         string icon, string key, Func<DualTouchPanel, Delegate> click, Expression<Func<DualTouchPanelManifest, object?>> field,
         Expression<Func<DualTouchPanelManifest, object?>> timer) =>
-        SkillButton(icon, key, Theme.Primary, 136)
-            .Add(WithCooldown(Node("Cooldown").Fill()).Bind(timer), PriceTag())
+        SkillButton(icon, key, Theme.Primary, 136, cover: WithCooldown(Node("Cooldown").Fill()).Bind(timer))
+            .Add(PriceTag())
             .OnClick(click).Bind(field).Hidden();
 
     /// <summary>
     /// A card that tells a newcomer how to play with the mouse and the keys, and how to hide or to hunt; it goes at a click. It
     /// takes no pointer itself, so that the view turns under it and every control works while the player reads, and its last
-    /// line counts the phase down beside the clock at the top, so that the player sees that the time runs.
+    /// line counts the phase down beside the clock at the top, so that the player sees that the time runs. It stands a little
+    /// left of the middle, between the move stick and the skills, and low enough that the words under the aim and the note
+    /// beside the clone button stay clear of it.
     /// </summary>
     private Widget FirstTimeHint(
         string name, string titleKey, Color color, string icon, Expression<Func<DualTouchPanelManifest, object?>> clock,
@@ -163,5 +166,5 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                         Literal("").FontSize(36).Tint(Theme.Primary).Align(Anchor.Right).Width(72).Bind(clock))
                     .Gap(12),
             ])
-        .Ground(Theme.Indigo, 40).Gap(8).Padding(32, 16).Width(760).At(Anchor.Bottom, 0, 16).With<PlateFreeArea>().Hidden();
+        .Ground(Theme.Indigo, 40).Gap(4).Padding(32, 8).Width(760).At(Anchor.Bottom, -96, 16).With<PlateFreeArea>().Hidden();
 }

@@ -7,7 +7,8 @@ namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>
 /// Keeps the lesson's bubble readable wherever its arrow points. The arrow stays on what it points at; the box of words
-/// slides along to lie wholly inside the screen and off the tip line, and the arrow goes while its target is off the screen.
+/// slides along to lie wholly inside the screen, off the tip line and off the lesson's controls and prompts, and the arrow
+/// goes while its target is off the screen.
 /// It runs after the bubble has been placed over its target for the frame, so it sees where the bubble really is.
 /// </summary>
 public sealed class GuideBubbleFit : Component
@@ -17,6 +18,12 @@ public sealed class GuideBubbleFit : Component
 
     /// <summary>The tip line, which the box never covers while it is shown.</summary>
     public Text? tip;
+
+    /// <summary>
+    /// The controls and prompts that the box never covers while they are shown: the move stick and the drag prompts, whose
+    /// words a box over them would hide, and the lock, which its own bubble points at.
+    /// </summary>
+    public Transform[] keepClear = [];
 
     /// <summary>The clear edge kept round the screen and round the words of the tip line, in layout units.</summary>
     private const float Margin = 24;
@@ -45,7 +52,7 @@ public sealed class GuideBubbleFit : Component
 
         var margin = Margin * Canvas.Scale;
         var tipArea = TipArea(margin);
-        var fitted = OffTheTip(Inside(placed, margin), tipArea);
+        var fitted = OffTheControls(OffTheTip(Inside(placed, margin), tipArea), tipArea, margin);
         box.AnchoredPosition = home + ((fitted.Min - placed.Min) * (box.Size.X / placed.Width));
 
         ShowArrowWhereClear(tipArea);
@@ -84,6 +91,41 @@ public sealed class GuideBubbleFit : Component
         var above = shown with { Y = tipArea.Max.Y };
         var below = shown with { Y = tipArea.Y - shown.Height };
         return above.Max.Y <= Screen.Height || below.Y < 0 ? above : below;
+    }
+
+    /// <summary>
+    /// A box over a shown control moves just above it, or just below it when there is no room above, and is then kept on
+    /// the screen and off the tip line again; a few rounds settle it among controls that stand near one another.
+    /// </summary>
+    private Rect OffTheControls(Rect shown, Rect tipArea, float margin)
+    {
+        for (var round = 0; round <= keepClear.Length; round++)
+        {
+            if (CoveredControl(shown) is not { } covered)
+            {
+                return shown;
+            }
+
+            var above = shown with { Y = covered.Max.Y + margin };
+            var below = shown with { Y = covered.Y - margin - shown.Height };
+            shown = OffTheTip(Inside(above.Max.Y <= Screen.Height - margin || below.Y < margin ? above : below, margin), tipArea);
+        }
+
+        return shown;
+    }
+
+    /// <summary>The first shown control that the box lies over, or none.</summary>
+    private Rect? CoveredControl(Rect shown)
+    {
+        foreach (var control in keepClear)
+        {
+            if (control is RectTransform { SceneObject.ActiveInHierarchy: true } rect && !rect.ScreenRect.Intersect(shown).IsEmpty)
+            {
+                return rect.ScreenRect;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

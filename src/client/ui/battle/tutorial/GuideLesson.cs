@@ -7,6 +7,7 @@ using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Protocol;
 
@@ -32,6 +33,14 @@ public sealed class GuideLesson : Component
 
     private static readonly Wait SettleAfterCatch = Wait.Seconds(2);
 
+    /// <summary>
+    /// How near the middle of the hiding ring the player must come, in metres: as wide as the ring, and wider than the
+    /// hider's camera stands aside, so that a player who keeps the ring in the middle of the view and walks on crosses it.
+    /// </summary>
+    public const float HideRingReach = 1.1f;
+
+    private static readonly string HideRing = FormattableString.Invariant($"{HidePoint};{HideRingReach};{HideMark}");
+
     /// <summary>Where the view watches the seeker from: metres behind and above the player, and where it looks, toward the door.</summary>
     private const float WatchBack = 2.4f;
     private const float WatchHeight = 2.2f;
@@ -54,7 +63,7 @@ public sealed class GuideLesson : Component
         new("caught one", p => p.ShowBigHint("guide_found"), p => p.IsClick, BecomeHider),
         new("reach the chair", p => BubbleAndTip(p, "guide_reach", ChairMark), p => p.CanEnterHiderRange(Chair), CloseBubbleAndTip),
         new("become it", p => p.ShowSmallHintByEntity($"arrow_down;guide_become;{ChairMark};184,60;1"), p => p.IsNextStep(), BecomeChair),
-        new("hide", p => BubbleAndTip(p, "guide_hide", HideMark), p => p.CanEnterHidePoint($"{HidePoint};0.6;{HideMark}"), CloseBubbleAndTip),
+        new("hide", p => BubbleAndTip(p, "guide_hide", HideMark), p => p.CanEnterHidePoint(HideRing), CloseBubbleAndTip),
         new("lock", ShowLock, p => p.IsLock(), CloseBubbleAndTip),
         new("police", SendPolice, p => p.Police is { IsComplete: true } && p.TimeLeft == 0, LetThePoliceIn),
         new("police walks", p => p.ShowTips("guide_police_walks"), p => p.PoliceAttack(HidePoint), p => p.HideTips()),
@@ -104,6 +113,19 @@ public sealed class GuideLesson : Component
         if (SceneManager.mainCamera is { } camera)
         {
             camera.CullingMask = (camera.CullingMask | Layers.Mask(LayerNames.Player, LayerNames.MainPlayer)) & ~Layers.Mask(LayerNames.GuideModel);
+            KeepTheViewClear(camera);
+        }
+    }
+
+    /// <summary>
+    /// The match screens fade what covers the view; in the lesson the same is done for the chair that the player walks up
+    /// to, which would otherwise stand hidden behind the player's own head.
+    /// </summary>
+    private static void KeepTheViewClear(Camera camera)
+    {
+        if (EntityManager.NetobjMainPlayer is { } player && camera.GetComponent<TransparentControl>() is null)
+        {
+            camera.SceneObject.AddComponent<TransparentControl>().SetTarget(player, player.BoundSize.Y);
         }
     }
 
@@ -121,13 +143,25 @@ public sealed class GuideLesson : Component
 
             while (!step.IsDone(panel))
             {
+                if (step.Name == "become it")
+                {
+                    panel.ResetSwith();
+                }
+
                 yield return null;
             }
 
-            // A bubble that is still growing or shrinking does not turn round, so the lesson waits for it on either side.
-            yield return BubbleAtRest(panel);
+            // A bubble that is still growing or shrinking does not turn round, so the lesson waits for it on either side. A
+            // player who has reached the place that a step walked to stops there meanwhile, rather than walking on past it.
+            var stop = step.Name is "reach the chair" or "become it" or "hide";
+            if (stop)
+            {
+                panel.ResetSwith();
+            }
+
+            yield return BubbleAtRest(panel, stop);
             step.Close(panel);
-            yield return BubbleAtRest(panel);
+            yield return BubbleAtRest(panel, stop);
 
             if (step.Name == "police walks")
             {
@@ -139,10 +173,15 @@ public sealed class GuideLesson : Component
         Finish();
     }
 
-    private static IEnumerator BubbleAtRest(NewGuidePanel panel)
+    private static IEnumerator BubbleAtRest(NewGuidePanel panel, bool stop = false)
     {
         while (!panel.CanNextGuide())
         {
+            if (stop)
+            {
+                panel.ResetSwith();
+            }
+
             yield return null;
         }
     }

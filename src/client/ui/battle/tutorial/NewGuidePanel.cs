@@ -63,6 +63,7 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
         if (manifest.smllhint.GetComponent<GuideBubbleFit>() is { } fit)
         {
             fit.tip = manifest.tip.GetComponent<Text>();
+            fit.keepClear = [manifest.leftjoy.Parent ?? manifest.leftjoy, manifest.leftdrag, manifest.rightdrag, manifest.locktra];
         }
         m_hide = SceneObject.Find(ChairName)?.Transform;
         lookArea = cacheTransform.Find(LookAreaName)?.GetComponent<TouchCompoment>();
