@@ -81,6 +81,12 @@ public sealed class LessonScenarios
         Assert.True(arrow.Width > 0 && overlay.smllhint.GetChild(0).SceneObject.ActiveInHierarchy, "the bubble lost its arrow");
         Assert.InRange(arrow.Center.X - chairTop.X, -arrow.Width, arrow.Width);
         Assert.InRange(arrow.Y - chairTop.Y, -arrow.Height, 2 * arrow.Height);
+
+        // Facing the chair right in front of it, the player sees it through its own body.
+        pupil.Face(chair.Position);
+        game.Run(1);
+        Assert.True(BehindThePlayer(top), "facing the chair, it should stand behind the player's body");
+        Assert.True(Faded(EntityManager.NetobjMainPlayer!), "the chair right in front of the player hides behind its body");
         game.Click("BubbleOk");
         game.WaitUntil(() => Reached(lesson, "hide"));
         Assert.Equal(EntityManager.NetobjMainPlayer!.Transform, chair.Parent);

@@ -107,6 +107,25 @@ internal sealed class Pupil(GameWithServer game)
         game.Step();
     }
 
+    /// <summary>Drags the view round until the player faces the point, as someone about to walk straight into it.</summary>
+    public void Face(Vector3 point)
+    {
+        for (var turn = 0; turn < 60; turn++)
+        {
+            var (forward, right) = (Camera.Transform.Forward with { Y = 0 }, Camera.Transform.Right with { Y = 0 });
+            var way = (point - Position) with { Y = 0 };
+            var degrees = float.RadiansToDegrees(MathF.Atan2(Vector3.Dot(way, right), Vector3.Dot(way, forward)));
+            if (MathF.Abs(degrees) < 3)
+            {
+                return;
+            }
+
+            Drag(new Vector2(Screen.Width * 0.6f, Screen.Height * 0.6f), new Vector2(Math.Clamp(degrees * 9, -150, 150), 0), frames: 2);
+        }
+
+        Assert.Fail($"Could not face {point}");
+    }
+
     /// <summary>Degrees to turn the view to the right to have the point in the middle of the view, seen from above.</summary>
     private static float TurnLeftToRight(Vector3 point)
     {

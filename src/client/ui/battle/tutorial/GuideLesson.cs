@@ -7,6 +7,7 @@ using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Protocol;
 
@@ -112,6 +113,19 @@ public sealed class GuideLesson : Component
         if (SceneManager.mainCamera is { } camera)
         {
             camera.CullingMask = (camera.CullingMask | Layers.Mask(LayerNames.Player, LayerNames.MainPlayer)) & ~Layers.Mask(LayerNames.GuideModel);
+            KeepTheViewClear(camera);
+        }
+    }
+
+    /// <summary>
+    /// The match screens fade what covers the view; in the lesson the same is done for the chair that the player walks up
+    /// to, which would otherwise stand hidden behind the player's own head.
+    /// </summary>
+    private static void KeepTheViewClear(Camera camera)
+    {
+        if (EntityManager.NetobjMainPlayer is { } player && camera.GetComponent<TransparentControl>() is null)
+        {
+            camera.SceneObject.AddComponent<TransparentControl>().SetTarget(player, player.BoundSize.Y);
         }
     }
 
