@@ -249,6 +249,58 @@ public sealed class HudTests
         Assert.NotNull(AudioManager.Find((int)GameAuidoType.Reward));
     }
 
+    /// <summary>
+    /// A heart that lies under the skill buttons from where the camera stands shows its mark beside them, until it is gone; a
+    /// hider, who may take only gold, sees the mark of the gold alone.
+    /// </summary>
+    [ScenarioTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AThingOnTheFloorUnderTheButtonsShowsItsMarkBesideThem(bool isSeeker)
+    {
+        using var arena = new Arena();
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)(isSeeker ? PlayerCamp.player_camp_seeker : PlayerCamp.player_camp_hider));
+        if (isSeeker)
+        {
+            arena.PlayerEntity.OpenComponent<CaptorsCompoment>();
+        }
+
+        var hud = arena.Open<NewCombatPanel>();
+        var touch = arena.Open<DualTouchPanel>();
+        UIDesignBasic.SetActive(touch.seekerskill, true);
+        arena.Host.Step();
+        var buttons = ((RectTransform)touch.seekerskill!).ScreenRect;
+        var (heart, gold) = (Floor(arena, buttons.Center), Floor(arena, new Vector2(700, 400)));
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_PICKUP_ITEM_LIST, 905L, "21903002", 1, heart.X, heart.Y, heart.Z, 906L, "21903001", 10, gold.X, gold.Y, gold.Z);
+        arena.Host.Step(3);
+
+        var marks = hud.manifest.pickmarks.GetComponentsInChildren<UIFollowTarget>();
+        Assert.Equal(isSeeker ? ["Blood_red", "Coin3d"] : ["Coin3d"], marks.Select(mark => mark.GetComponentInChildren<SImage>()!.spriteName).Order());
+        foreach (var mark in marks)
+        {
+            var where = mark.body!.ScreenRect;
+            Assert.True(where.Intersect(buttons).IsEmpty, $"the mark at {where} lies on the buttons at {buttons}");
+        }
+
+        if (isSeeker)
+        {
+            var mark = marks.Single(mark => mark.GetComponentInChildren<SImage>()!.spriteName == "Blood_red").body!.ScreenRect;
+            Assert.True(Vector2.Distance(mark.Center, arena.Camera.WorldToScreenPoint(heart).XY) < 400, $"the mark at {mark} stands far from the heart");
+        }
+
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_DEL_PICKUP_ITEM, 905L);
+        arena.Server(S2CMsgEnum.SERVER_CUSTOMMSG_DEL_PICKUP_ITEM, 906L);
+        arena.Host.Step(2);
+        Assert.Empty(hud.manifest.pickmarks.GetComponentsInChildren<UIFollowTarget>(includeInactive: true));
+    }
+
+    /// <summary>The point of the floor that is seen at that point of the screen.</summary>
+    private static Vector3 Floor(Arena arena, Vector2 screen)
+    {
+        var ray = arena.Camera.ScreenPointToRay(screen);
+        return ray.At(-ray.Origin.Y / ray.Direction.Y);
+    }
+
     [Scenario]
     public void APickUpListStopsAtAnItemIdThatIsNoNumber()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stillhunt.Client.Net;
+using Stillhunt.Client.Presentation;
 using Stillhunt.Client.Startup;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
@@ -22,6 +23,10 @@ internal static class MatchGame
     public static NetworkObject Scene => NetworkObjectManager.NetobjScene;
 
     public static DualTouchPanel Touch => PanelManager.GetPanel<DualTouchPanel>(nameof(DualTouchPanel))!;
+
+    /// <summary>How many hearts the player's card shows with that picture, whole or lost; a heart on the floor has a mark of the same picture.</summary>
+    public static int CardHearts(string picture) => PanelManager.GetPanel<NewCombatPanel>(nameof(NewCombatPanel))!.manifest.p_hp.Children.ToArray()
+        .Count(heart => heart.SceneObject.ActiveInHierarchy && heart.GetComponent<SImage>()?.spriteName == picture);
 
     /// <summary>Logs in, makes a role and stands in the lobby, after the console lines that set up the next match.</summary>
     public static GameWithServer InTheLobby(params string[] console)

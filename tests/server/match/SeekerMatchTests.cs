@@ -29,11 +29,11 @@ public sealed class SeekerMatchTests
         var self = game.Self();
         Assert.Equal(PlayerCamp.player_camp_seeker, self.Camp);
 
-        Assert.Equal(3, game.ShownSprites.Count(sprite => sprite == "Blood_red"));
+        Assert.Equal(3, MatchGame.CardHearts("Blood_red"));
         game.StrikeSomethingInReach(() => self.Player.GetInt(PlayerProps.HP) < 3);
         game.WaitForThreads(() => MatchGame.Player.GetPropInt(PlayerProps.HP) == 2);
         game.Run(0.2f);
-        Assert.Equal((2, 1), (game.ShownSprites.Count(sprite => sprite == "Blood_red"), game.ShownSprites.Count(sprite => sprite == "Blood_Grey")));
+        Assert.Equal((2, 1), (MatchGame.CardHearts("Blood_red"), MatchGame.CardHearts("Blood_Grey")));
 
         game.Click(MatchGame.Touch.manifest.bomb.SceneObject);
         game.WaitForThreads(() => !self.ToolBox.ContainsValue(ItemIds.Bomb) && self.InFlight.GetValueOrDefault(ItemIds.Bomb) == 0);

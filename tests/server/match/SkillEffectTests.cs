@@ -114,10 +114,10 @@ public sealed class SkillEffectTests
         game.WaitUntil(() => MatchGame.Player.GetPropInt(PlayerProps.XYStatus) == 0, 10);
         Assert.True(MatchGame.Touch.manifest.paint.SceneObject.ActiveInHierarchy);
 
-        Assert.Equal(1, game.ShownSprites.Count(sprite => sprite == "Blood_red"));
+        Assert.Equal(1, MatchGame.CardHearts("Blood_red"));
         Throw(bob, ann, ClientOperation_ChildMsg.OPR_CUSTOMMSG_THROW_GRENADE, slot: 1, ClientOperation_ChildMsg.OPR_CUSTOMMSG_GRENADE_EXPLOSION);
         var bombFlew = false;
-        game.WaitUntil(() => (bombFlew |= HasAnyFlown("Seeker_PropSkill_BombThrow")) && game.ShownSprites.Contains("Blood_Grey"));
+        game.WaitUntil(() => (bombFlew |= HasAnyFlown("Seeker_PropSkill_BombThrow")) && MatchGame.CardHearts("Blood_Grey") > 0);
         game.WaitUntilShown("You're out of this round");
         Assert.True(ann.IsDead);
     }

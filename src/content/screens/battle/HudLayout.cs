@@ -1,4 +1,5 @@
 using System.Linq.Expressions;
+using System.Numerics;
 using Stillhunt.Client.UI.Battle;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Content.Art;
@@ -21,11 +22,15 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     /// <summary>The room between two banners that show at once, so that each reads as a card of its own.</summary>
     private const float BannerGap = 16;
 
-    /// <summary>How wide the words of a player who is out may run before they wrap, so that they stay clear of the move stick.</summary>
-    private const float OutWords = 800;
+    /// <summary>
+    /// How wide the words of a player who is out may run before they wrap: a caught hider's stay on one line, and the longer
+    /// words of a seeker whose hearts are gone take two, clear of the move stick.
+    /// </summary>
+    private const float OutWords = 840;
 
     protected override Widget Build() => Stack(
         Node("Flash").Sliced(Surfaces.Glow, Theme.Seeker.WithAlpha(0.55f), 160).Fill().Bind(m => m.injured),
+        PickupMarks(),
         Card(),
         TopBar(),
         Banners(),
@@ -34,6 +39,16 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
         Clock().Bind(m => m.audioTimer),
         Clock().Bind(m => m.commonTimer),
         Clock().Bind(m => m.countdownTimer));
+
+    /// <summary>
+    /// The room in which a mark stands over each thing on the floor, and the mark that each copies: the thing's picture on a
+    /// smoky disc, standing a little above the thing and clear of the rest of the interface.
+    /// </summary>
+    private Widget PickupMarks() => Stack(
+            Node("Marks").Fill().Bind(m => m.pickmarks),
+            Stack(Disc(Theme.Smoke, 72).At(Anchor.Center).FieldOf<UIFollowTarget>(follow => follow.body), Picture(52).At(Anchor.Center))
+                .Size(72).With<UIFollowTarget>(follow => follow.offsetPosition = new Vector2(0, 24)).Hidden().Bind(m => m.pickmark))
+        .Fill();
 
     /// <summary>A countdown that shows nothing: it only keeps time for its actions.</summary>
     private Widget Clock() => Node("Clock").Size(1).At(Anchor.TopLeft).With<TimerCompoment>(timer => timer.timeshow_type = TimeShowType.None);

@@ -12,7 +12,8 @@ namespace Stillhunt.Content.Screens;
 
 /// <summary>
 /// The touch controls of a match. The whole screen behind them turns the camera, and a seeker's tap on it strikes; the move
-/// stick stands bottom left; every button of a seeker lies in the bottom-right corner, where a tap is never a strike.
+/// stick stands bottom left; every button of a seeker lies in the bottom-right corner, where a tap is never a strike. Name
+/// plates and the marks of things on the floor keep clear of the stick and the buttons, which would hide them.
 /// </summary>
 internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelManifest>
 {
@@ -43,7 +44,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 WithCooldown(SkillButton("skill_double", "skill_double", size: ButtonSize)).Add(PriceTag()).OnClick(p => p.ShareBodyClick)
                     .Bind(m => m.sharebody).Bind(m => m.sharetimer),
                 Jump()))
-            .Named("HiderSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16)
+            .Named("HiderSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16).With<PlateFreeArea>()
             .Field(p => p.hiderskill),
         Grid(
                 4, CellWidth, CellHeight,
@@ -56,7 +57,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 SkillButton("stun", "btn_stun", Theme.Seeker, ButtonSize).OnClick(p => p.PlayDiznessClick).Bind(m => m.dizness).Hidden(),
                 SkillButton("crouch", "btn_crouch", size: ButtonSize).OnClick(p => p.DownClick),
                 Jump()))
-            .Named("SeekerSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16)
+            .Named("SeekerSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16).With<PlateFreeArea>()
             .Field(p => p.seekerskill),
         Row(
                 SkillButton("eye", "btn_look", Theme.Sky, ButtonSize).OnClick(p => p.LookOther).Bind(m => m.look).Hidden(),
@@ -66,12 +67,12 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                         SkillButton("arrow_down", "btn_sink", size: ButtonSize)
                             .On(TriggerEventType.PointerDown, p => p.LowerDown).On(TriggerEventType.PointerUp, p => p.LowerUp))
                     .Gap(40).Bind(m => m.height))
-            .Gap(32).Align(Anchor.Bottom).At(Anchor.BottomRight, 40, 36),
+            .Gap(32).Align(Anchor.Bottom).At(Anchor.BottomRight, 40, 36).With<PlateFreeArea>(),
         Row(
                 PropButton("skill_copy", "skill_copy", p => p.CopyClick, m => m.copy, m => m.copyTimer),
                 Chip(Icon("skill_copy", 40).Tint(Theme.Sand), Caption("touch_copy_infection").Tint(Theme.Cream)).Hidden().Bind(m => m.copyhint),
                 PropButton("skill_clone", "skill_clone", p => p.CloneClick, m => m.clone, m => m.cloneTimer))
-            .Gap(24).Align(Anchor.Center).At(Anchor.BottomRight, 40, 372),
+            .Gap(24).Align(Anchor.Center).At(Anchor.BottomRight, 40, 372).With<PlateFreeArea>(),
         Chip(Icon("crate", 40).Tint(Theme.Sand), Caption("touch_aim_prop").Tint(Theme.Cream)).At(Anchor.BottomRight, 40, 540).Hidden()
             .Bind(m => m.tips),
         Chip(
@@ -115,7 +116,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 ring,
                 knob,
                 Caption("touch_move").Tint(Theme.Cream).Outlined().Centered().At(Anchor.Bottom, 0, 8))
-            .Named("MoveStick").Size(400, 400).At(Anchor.BottomLeft, 40, 24).Solid()
+            .Named("MoveStick").Size(400, 400).At(Anchor.BottomLeft, 40, 24).Solid().With<PlateFreeArea>()
             .With<JoyStickCtr>(stick => stick.joyType = JoyType.Pos);
     }
 

@@ -62,9 +62,11 @@ public sealed partial class NewCombatPanel
                 return false;
             }
 
-            if (itemLoader?.GetValue(id) is { ModelName.Length: > 0 } row && EntityManager.GetEntity(item.unique) is null)
+            if (itemLoader?.GetValue(id) is { ModelName.Length: > 0 } row && EntityManager.GetEntity(item.unique) is null
+                && CreatNpc(row, item.unique) is { } entity)
             {
-                CreatNpc(row, item.unique)?.Transform.Position = new Vector3(item.x, item.y, item.z);
+                entity.Transform.Position = new Vector3(item.x, item.y, item.z);
+                MarkPickup(item.unique, entity, row);
             }
         }
 

@@ -117,6 +117,7 @@ public sealed partial class NewCombatPanel : UIDesignBasic<NewCombatPanelManifes
         AgeMessage(manifest.tip2);
         AgeMessage(manifest.tip3);
         ExpireBullets();
+        FollowPickups();
     }
 
     private void KeepDoorShut()

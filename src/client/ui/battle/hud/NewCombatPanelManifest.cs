@@ -49,4 +49,10 @@ public sealed class NewCombatPanelManifest
     public required TimerCompoment mastertimer;
     public required Text addgoldcoin;
     public required UIAnimationComponent uIAnimationComponent;
+
+    /// <summary>The room in which the marks of the things on the floor follow them.</summary>
+    public required RectTransform pickmarks;
+
+    /// <summary>The mark that each thing on the floor copies.</summary>
+    public required Transform pickmark;
 }

@@ -6,9 +6,10 @@ using Stillhunt.Engine.UI;
 namespace Stillhunt.Client.UI.Battle;
 
 /// <summary>
-/// A part of the screen that name plates keep clear of: the player card, the mini-map and the buttons under it, the chat,
-/// the banners, the aim ring and the first-time card. The plates lie under every control, so a plate that met one of these would be hidden; it
-/// stands beside it instead, as it stands beside a nearer plate that it would meet.
+/// A part of the screen that name plates and the marks of things on the floor keep clear of: the player card, the mini-map
+/// and the buttons under it, the chat, the banners, the aim ring, the first-time card, the move stick and the buttons. The
+/// plates lie under every control, so a plate that met one of these would be hidden; it stands beside it instead, as it
+/// stands beside a nearer plate that it would meet.
 /// </summary>
 public sealed class PlateFreeArea : Component
 {
