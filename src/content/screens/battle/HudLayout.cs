@@ -22,8 +22,11 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     /// <summary>The room between two banners that show at once, so that each reads as a card of its own.</summary>
     private const float BannerGap = 16;
 
-    /// <summary>How wide the words of a player who is out may run before they wrap, so that they stay clear of the move stick.</summary>
-    private const float OutWords = 800;
+    /// <summary>
+    /// How wide the words of a player who is out may run before they wrap: a caught hider's stay on one line, and the longer
+    /// words of a seeker whose hearts are gone take two, clear of the move stick.
+    /// </summary>
+    private const float OutWords = 840;
 
     protected override Widget Build() => Stack(
         Node("Flash").Sliced(Surfaces.Glow, Theme.Seeker.WithAlpha(0.55f), 160).Fill().Bind(m => m.injured),
