@@ -19,7 +19,12 @@ public sealed class SpriteSheet(Bakery bakery, string sheet)
     public Sprite Picture(string name, float width, float height, Func<Pen, Pen> draw, float density = 2, float border = 0)
     {
         using var pen = new Pen(width, height, density);
-        var sprite = Add(draw(pen).ToTexture(name));
+        var texture = draw(pen).ToTexture(name);
+
+        // A picture of at most a pixel to a unit is drawn at its own size or larger in any window of half the layout's
+        // width or more, and needs no reduced copies, which took a large one as long again to make and a third more room.
+        texture.Filter = density <= 1 ? TextureFilter.Smooth : TextureFilter.Mipmapped;
+        var sprite = Add(texture);
         (sprite.Border, sprite.PixelsPerUnit) = (new Vector4(border * density), Image.ReferencePixelsPerUnit * density);
         return sprite;
     }

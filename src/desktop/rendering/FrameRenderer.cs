@@ -71,6 +71,7 @@ public sealed class FrameRenderer
 
     private void Draw(DrawList list, RenderTarget target, bool smooth)
     {
+        assets.BeginFrame();
         RefreshPreviews(list.Interface);
         if (smooth)
         {

@@ -37,9 +37,9 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// At a change of scene, has the collector also give back what the last scene's objects held, which would otherwise
-    /// wait for a full collection well into the next scene and stand beside it until then. The stall falls in the change,
-    /// behind the loading screen or on its last frame.
+    /// At a change of scene, has the collector also give back what the last scene's objects held, or what the loading of
+    /// the next one left, which would otherwise wait for a full collection well into the scene and stand beside it until
+    /// then. The stall falls in the change, behind the loading screen or on its last frame.
     /// </summary>
     public static void GiveBackSceneMemory()
     {

@@ -45,16 +45,16 @@ public sealed partial class Bot
     private const double MovingRate = 4;
 
     private const double ElsewhereRate = 1.5;
-    private const double OutOfPlaceRate = 1.6;
+    private const double OutOfPlaceRate = 1.2;
     private const double FreshRate = 1.0;
     private const double AskewRate = 0.15;
     private const double HunchRate = 0.012;
-    private const double OneTooManyRate = 0.8;
+    private const double OneTooManyRate = 0.4;
 
     /// <summary>Closer than this share of the spacing of its like on the map, a thing crowds them, and so much more it stands out, or less when it does not.</summary>
     private const float CrowdedShare = 0.75f;
 
-    private const double CrowdedFactor = 3;
+    private const double CrowdedFactor = 1.5;
     private const double UncrowdedFactor = 0.4;
 
     /// <summary>What stands out about a thing by which a whistle seemed to come stands out so many times as much.</summary>

@@ -54,7 +54,9 @@ public sealed partial class AssetLoadManager : ManagerBase<AssetLoadManager>
 
     protected override void InitManager() => BundleManifest = LoadAsset<PackageManifest>(Utility.PlatformName, PackageManifest.AssetName);
 
-    protected override void OnFrame()
+    // At the end of the frame, so that what this frame asked for starts before it is drawn, and what arrived is collected
+    // in time for the next frame's routines rather than one frame later.
+    protected override void OnLateFrame()
     {
         AdvanceTasks();
         AdvanceOperations();

@@ -22,8 +22,11 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     /// <summary>The room between two banners that show at once, so that each reads as a card of its own.</summary>
     private const float BannerGap = 16;
 
-    /// <summary>How wide the words of a player who is out may run before they wrap, so that they stay clear of the move stick.</summary>
-    private const float OutWords = 800;
+    /// <summary>
+    /// How wide the words of a player who is out may run before they wrap: a caught hider's stay on one line, and the longer
+    /// words of a seeker whose hearts are gone take two, clear of the move stick.
+    /// </summary>
+    private const float OutWords = 840;
 
     protected override Widget Build() => Stack(
         Node("Flash").Sliced(Surfaces.Glow, Theme.Seeker.WithAlpha(0.55f), 160).Fill().Bind(m => m.injured),
@@ -44,7 +47,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     private Widget PickupMarks() => Stack(
             Node("Marks").Fill().Bind(m => m.pickmarks),
             Stack(Disc(Theme.Smoke, 72).At(Anchor.Center).FieldOf<UIFollowTarget>(follow => follow.body), Picture(52).At(Anchor.Center))
-                .Size(72).With<UIFollowTarget>(follow => follow.offsetPosition = new Vector2(0, 24)).Hidden().Bind(m => m.pickmark))
+                .Size(72).With<UIFollowTarget>(follow => follow.offsetPosition = new Vector2(0, 40)).Hidden().Bind(m => m.pickmark))
         .Fill();
 
     /// <summary>A countdown that shows nothing: it only keeps time for its actions.</summary>

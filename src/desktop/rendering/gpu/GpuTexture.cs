@@ -12,14 +12,21 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly GL gl;
     private readonly Texture texture;
+    private readonly PixelScratch scratch;
 
-    public GpuTexture(GL gl, Texture texture)
+    public GpuTexture(GL gl, Texture texture, PixelScratch scratch)
     {
         this.gl = gl;
         this.texture = texture;
+        this.scratch = scratch;
         gl.BindTexture(TextureTarget.Texture2D, Handle = gl.GenTexture());
         SetSampling();
-        var pixels = texture is RenderTexture ? null : texture.ReadPixels();
+        var pixels = texture switch
+        {
+            RenderTexture => null,
+            DynamicTexture dynamic => dynamic.Pixels,
+            _ => scratch.Decode(texture),
+        };
         Upload(0, pixels, texture.Width, texture.Height);
         if (texture is DynamicTexture painted)
         {
@@ -98,7 +105,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         for (var level = 1; width > 1 || height > 1; level++)
         {
-            pixels = MipLevels.Halve(pixels, width, height, out width, out height);
+            var (halfWidth, halfHeight) = MipLevels.HalfSize(width, height);
+            var half = scratch.Beside(pixels, halfWidth * halfHeight * Texture.BytesPerPixel);
+            MipLevels.Halve(pixels, width, height, half);
+            (pixels, width, height) = (half, halfWidth, halfHeight);
             Upload(level, pixels, width, height);
         }
     }

@@ -9,11 +9,13 @@ namespace Stillhunt.Desktop.Rendering;
 /// </summary>
 internal static class MipLevels
 {
-    /// <summary>The next level down, at least one pixel each way; an odd last row or column is left out, as a box filter does.</summary>
-    public static byte[] Halve(ReadOnlySpan<byte> pixels, int width, int height, out int halfWidth, out int halfHeight)
+    /// <summary>The size of the next level down: at least one pixel each way.</summary>
+    public static (int Width, int Height) HalfSize(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
+
+    /// <summary>The next level down into <paramref name="half"/>; an odd last row or column is left out, as a box filter does.</summary>
+    public static void Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> half)
     {
-        (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        var half = new byte[halfWidth * halfHeight * Texture.BytesPerPixel];
+        var (halfWidth, halfHeight) = HalfSize(width, height);
         for (var y = 0; y < halfHeight; y++)
         {
             var (top, bottom) = (Row(2 * y, height, width), Row((2 * y) + 1, height, width));
@@ -29,8 +31,6 @@ internal static class MipLevels
                 }
             }
         }
-
-        return half;
     }
 
     private static int Row(int y, int height, int width) => Math.Min(y, height - 1) * width * Texture.BytesPerPixel;

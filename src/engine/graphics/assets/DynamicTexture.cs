@@ -27,6 +27,8 @@ public sealed class DynamicTexture : Texture
 
     public override byte[] ReadPixels() => Pixels;
 
+    public override void ReadPixels(byte[] pixels) => Pixels.CopyTo(pixels, 0);
+
     /// <summary>Notes that rows, counted from the top, were painted.</summary>
     public void MarkChanged(int firstRow, int rowCount)
     {

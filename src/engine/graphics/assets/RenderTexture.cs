@@ -26,6 +26,8 @@ public sealed class RenderTexture : Texture
 
     public override byte[] ReadPixels() => throw new NotSupportedException("The pixels of a render texture exist only on the GPU.");
 
+    public override void ReadPixels(byte[] pixels) => ReadPixels();
+
     internal CameraPass BeginPass()
     {
         Version++;

@@ -44,11 +44,19 @@ public class Texture : Asset
     public virtual byte[] ReadPixels()
     {
         var pixels = new byte[Width * Height * BytesPerPixel];
+        ReadPixels(pixels);
+        return pixels;
+    }
+
+    /// <summary>Decodes the picture into the first <see cref="Width"/> × <see cref="Height"/> × 4 bytes of the given room.</summary>
+    public virtual void ReadPixels(byte[] pixels)
+    {
+        var length = Width * Height * BytesPerPixel;
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, length);
         if (!ImageDecoder.TryDecode(png, Width, Height, pixels))
         {
             Log.Error($"The texture {Name} is damaged");
+            pixels.AsSpan(0, length).Clear();
         }
-
-        return pixels;
     }
 }
