@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stillhunt.Server.Wire;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
@@ -7,6 +6,7 @@ using Stillhunt.Harness;
 using Stillhunt.Protocol;
 using Stillhunt.Server.Match;
 using Stillhunt.Server.Tests.Bots;
+using Stillhunt.Server.Wire;
 using Xunit;
 
 namespace Stillhunt.Server.Tests;
