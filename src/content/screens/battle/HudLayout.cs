@@ -47,7 +47,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     private Widget PickupMarks() => Stack(
             Node("Marks").Fill().Bind(m => m.pickmarks),
             Stack(Disc(Theme.Smoke, 72).At(Anchor.Center).FieldOf<UIFollowTarget>(follow => follow.body), Picture(52).At(Anchor.Center))
-                .Size(72).With<UIFollowTarget>(follow => follow.offsetPosition = new Vector2(0, 24)).Hidden().Bind(m => m.pickmark))
+                .Size(72).With<UIFollowTarget>(follow => follow.offsetPosition = new Vector2(0, 40)).Hidden().Bind(m => m.pickmark))
         .Fill();
 
     /// <summary>A countdown that shows nothing: it only keeps time for its actions.</summary>
