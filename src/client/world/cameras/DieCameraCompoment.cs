@@ -74,14 +74,15 @@ public sealed class DieCameraCompoment() : FlyingCamera(CameraCompomentType.Die)
 
     /// <summary>
     /// The point so far back from the pivot against the view, or turned about the pivot to the first heading that has room
-    /// for all of that, else to the roomiest one.
+    /// for all of that, else to the roomiest one. None rises steeply, so that a camera which looked down from above a wall
+    /// does not stand off over its top, looking from the next room.
     /// </summary>
     private static Vector3 RoomiestStandOff(Vector3 pivot, Vector3 forward, float distance)
     {
         var (best, room) = (pivot, -1f);
         foreach (var turn in Headings)
         {
-            var back = turn == 0 ? -forward : Gentle(Rotations.AngleAxis(turn, Vector3.UnitY) * -forward);
+            var back = Gentle(turn == 0 ? -forward : Rotations.AngleAxis(turn, Vector3.UnitY) * -forward);
             var place = CameraClearance.Clear(pivot, pivot + (back * distance));
             var reach = Vector3.Distance(pivot, place);
             if (reach > room + RoomWorthTurning)
