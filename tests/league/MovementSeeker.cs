@@ -29,6 +29,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
     private const float PatrolLeast = 5;
     private const float PatrolMost = 20;
     private const int LookTurns = 5;
+    private const float TeammateDistance = 8;
     private static readonly float[] TapHeights = [0.5f, 0.3f, 0.75f, 0.15f, 0.9f];
 
     private readonly Dictionary<long, Vector3> lastSeen = [];
@@ -218,7 +219,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
         {
             var prop = props[dice.Next(props.Count)];
             var distance = Flat(prop.Position, LeagueGame.Player.Position);
-            if (distance is > PatrolLeast and < PatrolMost && game.Room.Grid.Snap(prop.Position + new Vector3(1.5f, 0, 0)) is var place
+            if (distance is > PatrolLeast and < PatrolMost && (attempt > 8 || !NearATeammate(prop.Position)) && game.Room.Grid.Snap(prop.Position + new Vector3(1.5f, 0, 0)) is var place
                 && walker.SetOut(game.Room.Grid, place with { Y = LeagueGame.Player.Position.Y }))
             {
                 return true;
@@ -226,6 +227,15 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
         }
 
         return false;
+    }
+
+    /// <summary>Another seeker, as the mini-map shows them, is already about the place, and that part of the map is looked after.</summary>
+    private bool NearATeammate(Vector3 place)
+    {
+        entities.Clear();
+        EntityManager.FindEntities(entities, entity => entity is PlayerEntity { EntityDead: false } && !EntityManager.IsMainPlayer(entity)
+            && entity.EntityNetobj.GetPropInt(PlayerProps.RoomCamp) == (int)PlayerCamp.player_camp_seeker);
+        return entities.Any(seeker => Flat(seeker.Position, place) < TeammateDistance);
     }
 
     private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();

@@ -12,9 +12,21 @@ namespace Stillhunt.League;
 internal sealed class NewcomerHider(LeagueGame game, Random dice, float mostWalk, float watchHunt = float.MaxValue) : IScript
 {
     /// <summary>How far about its start a newcomer looks for a prop to take, and at how many of the nearest it tries.</summary>
-    private const float Reach = 4;
+    private static readonly float[] Reaches = [4];
 
-    private const int Tries = 4;
+    private const int Tries = 6;
+
+    /// <summary>What stands this high over the floor, on a desk or a shelf, a newcomer does not think to try.</summary>
+    private const float OnTheFloor = 0.25f;
+
+    /// <summary>The heights on a prop at which it tries the aim, the middle of a low one first.</summary>
+    private static readonly float[] AimHeights = [0.4f, 0.8f, 0.2f];
+
+    /// <summary>How far down the view tilts to see what stands at the feet.</summary>
+    private const float CloseTilt = 0.7f;
+
+    /// <summary>How many steps a whole turn about its start takes it.</summary>
+    private const int LookSteps = 6;
 
     public PlayerCamp Camp => PlayerCamp.player_camp_hider;
 
@@ -46,31 +58,48 @@ internal sealed class NewcomerHider(LeagueGame game, Random dice, float mostWalk
     }
 
     /// <summary>
-    /// Turns the view onto the nearest prop about its start, and then the next nearest, until the clone button offers
-    /// one, and presses it; false when none within reach is offered.
+    /// Turns about where it starts, a step at a time, and turns the view onto each prop within reach that shows, the nearest
+    /// first, until the clone button offers one, and presses it; false when none within reach is offered.
     /// </summary>
     private bool TakeTheFirstShapeInReach()
     {
-        var view = new View(game);
-        var start = LeagueGame.Player.Position;
-        var near = game.Room.Layout.Props.Where(prop => Flat(prop.Position, start) < Reach && prop.Position.Y < 0.1f)
-            .OrderBy(prop => Flat(prop.Position, start)).Take(Tries);
-        foreach (var prop in near)
+        var (view, eye) = (new View(game), new Eye(game, dice));
+        var tried = new HashSet<Eye.Seen>();
+        var heading = Heading();
+        for (var step = 0; step < LookSteps * Reaches.Length && tried.Count < Tries; step++)
         {
-            if (game.Phase != CloneState.clone_state_hiding)
+            var angle = heading + (step * MathF.Tau / LookSteps);
+            view.Face(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)));
+            // Down at the feet first, for what stands close by, then up at the room.
+            view.Tilt(CloseTilt);
+            eye.TakeIn(Reaches[step / LookSteps]);
+            view.Tilt();
+            eye.TakeIn(Reaches[step / LookSteps]);
+            var start = LeagueGame.Player.Position;
+            foreach (var prop in eye.All.Where(prop => !tried.Contains(prop) && prop.Place.Y - start.Y < OnTheFloor).OrderBy(prop => Flat(prop.Place, start)).ToList())
             {
-                break;
-            }
+                if (game.Phase != CloneState.clone_state_hiding || tried.Count >= Tries)
+                {
+                    return false;
+                }
 
-            if (view.Aim(prop.Position + (Vector3.UnitY * 0.4f), () => LeagueGame.Touch.manifest.clone.SceneObject.ActiveSelf))
-            {
-                var model = HiderCompoment.ModelOf(View.Pointed);
-                game.Host.Click(LeagueGame.Touch.manifest.clone.SceneObject);
-                return game.WaitFor(() => LeagueGame.Player.EntityModel?.SceneObject.Name == $"{model}(Clone)", 5);
+                tried.Add(prop);
+                if (AimHeights.Any(height => view.Aim(prop.Prop.Position + (Vector3.UnitY * height), () => LeagueGame.Touch.manifest.clone.SceneObject.ActiveSelf)))
+                {
+                    var model = HiderCompoment.ModelOf(View.Pointed);
+                    game.Host.Click(LeagueGame.Touch.manifest.clone.SceneObject);
+                    return game.WaitFor(() => LeagueGame.Player.EntityModel?.SceneObject.Name == $"{model}(Clone)", 5);
+                }
             }
         }
 
         return false;
+    }
+
+    private static float Heading()
+    {
+        var forward = Client.Startup.SceneManager.mainCamera!.Transform.Forward;
+        return MathF.Atan2(forward.Z, forward.X);
     }
 
     /// <summary>Walks straight ahead, the way the view looks, for about that far, or until something stops it.</summary>

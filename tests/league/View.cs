@@ -22,6 +22,8 @@ internal sealed class View(LeagueGame game)
 
     private float turnPerPixel = -0.005f;
 
+    private float tiltPerPixel = 0.005f;
+
     /// <summary>The name of the placed prop that the aim rests on now, if any.</summary>
     public static string Pointed => LeagueGame.Player.SceneObject.GetComponent<OutLineComponent>()?.GetPointName() ?? "";
 
@@ -51,6 +53,35 @@ internal sealed class View(LeagueGame game)
         turnPerPixel = MathF.Abs(turned) > 0.01f ? Math.Clamp(turned / drag, -0.05f, 0.05f) : turnPerPixel;
         return false;
     }
+
+    /// <summary>Tilts the view until it looks down at the floor ahead by about the angle given, as one looks about a room.</summary>
+    public void Tilt(float downward = 0.3f)
+    {
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var before = Pitch();
+            var off = -downward - before;
+            if (MathF.Abs(off) < Closely)
+            {
+                return;
+            }
+
+            var drag = Math.Clamp(off / tiltPerPixel, -MostDrag, MostDrag);
+            game.Host.Drag(DragFrom, DragFrom + new Vector2(0, drag), 4);
+            game.Step();
+            game.Step();
+            var tilted = Pitch() - before;
+            if (MathF.Abs(tilted) < 0.005f)
+            {
+                // At the end of the tilt.
+                return;
+            }
+
+            tiltPerPixel = Math.Clamp(tilted / drag, -0.05f, 0.05f) is var learnt && MathF.Abs(learnt) > 0.0005f ? learnt : tiltPerPixel;
+        }
+    }
+
+    private static float Pitch() => MathF.Asin(Math.Clamp(Client.Startup.SceneManager.mainCamera!.Transform.Forward.Y, -1, 1));
 
     private static float Heading()
     {

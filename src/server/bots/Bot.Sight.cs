@@ -28,6 +28,9 @@ public sealed partial class Bot
 
     private const float SamePlace = 0.15f;
 
+    /// <summary>Things whose feet are further apart in height than this stand at different places, whatever lies between them across the floor.</summary>
+    private const float SameLevel = 0.3f;
+
     /// <summary>Further than this, or turned by more, a thing in view has moved since the last look.</summary>
     private const float StirDistance = 0.05f;
 
@@ -45,16 +48,16 @@ public sealed partial class Bot
     private const double MovingRate = 4;
 
     private const double ElsewhereRate = 1.5;
-    private const double OutOfPlaceRate = 1.6;
+    private const double OutOfPlaceRate = 1.2;
     private const double FreshRate = 1.0;
     private const double AskewRate = 0.15;
     private const double HunchRate = 0.012;
-    private const double OneTooManyRate = 0.8;
+    private const double OneTooManyRate = 0.4;
 
     /// <summary>Closer than this share of the spacing of its like on the map, a thing crowds them, and so much more it stands out, or less when it does not.</summary>
     private const float CrowdedShare = 0.75f;
 
-    private const double CrowdedFactor = 3;
+    private const double CrowdedFactor = 1.5;
     private const double UncrowdedFactor = 0.4;
 
     /// <summary>What stands out about a thing by which a whistle seemed to come stands out so many times as much.</summary>
@@ -189,7 +192,7 @@ public sealed partial class Bot
         foreach (var impression in impressions)
         {
             var distance = Flat(impression.SeenAt, seen.Place);
-            if (!impression.IsInView && impression.Look == seen.Look && distance <= nearest && could(impression))
+            if (!impression.IsInView && impression.Look == seen.Look && distance <= nearest && IsLevel(impression, seen.Place) && could(impression))
             {
                 (known, nearest) = (impression, distance);
             }
@@ -203,7 +206,8 @@ public sealed partial class Bot
     {
         foreach (var seen in unknown)
         {
-            var changed = impressions.Where(impression => !impression.IsInView && Flat(impression.SeenAt, seen.Place) <= ChangeDistance && WasWatched(room, impression, before))
+            var changed = impressions.Where(impression => !impression.IsInView && Flat(impression.SeenAt, seen.Place) <= ChangeDistance && IsLevel(impression, seen.Place)
+                    && WasWatched(room, impression, before))
                 .MinBy(impression => Flat(impression.SeenAt, seen.Place));
             if (changed is not null)
             {
@@ -285,6 +289,12 @@ public sealed partial class Bot
     private bool WasWatched(MatchRoom room, Impression impression, long before) =>
         impression.LastSeen == before && Eyes.CanSee(room, SeekerView, impression.SeenAt);
 
+    /// <summary>
+    /// Whether the place is about as high as the thing stood: a box on top of another is not the one below it, nor a thing
+    /// on a desk one on the floor beside it.
+    /// </summary>
+    private static bool IsLevel(Impression impression, Vector3 place) => MathF.Abs(impression.SeenAt.Y - place.Y) < SameLevel;
+
     private static bool IsMoving(Impression impression, long now) => now - impression.MovedAt < NoticeMilliseconds;
 
     /// <summary>How much the thing adds to the seeker's suspicion in a second, by what about it stands out.</summary>
@@ -356,7 +366,7 @@ public sealed partial class Bot
                 break;
             }
 
-            if (Eyes.CanSee(room, new View(glance.From, glance.Facing, SightDistance, SightHalfAngle, SeekerEye, PropMiddle), place))
+            if (Eyes.CanSee(room, new View(glance.From, glance.Facing, SeekerSight, SightHalfAngle, SeekerEye, PropMiddle), place))
             {
                 return true;
             }

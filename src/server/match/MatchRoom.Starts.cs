@@ -11,6 +11,9 @@ public sealed partial class MatchRoom
 
     private const float NearStart = 6;
 
+    /// <summary>A hider stands on the floor, so it starts in the shape of a thing that stands on the floor, not on a desk.</summary>
+    private const float OnTheSameFloor = 0.35f;
+
     private const float StartEye = 1.5f;
     private const float PropMiddle = 0.4f;
 
@@ -46,7 +49,7 @@ public sealed partial class MatchRoom
     }
 
     /// <summary>
-    /// The shape that a hider starts in: that of a prop which stands several times about its start, in view of it, so that
+    /// The shape that a hider starts in: that of a prop which stands several times about its start, on its floor and in view of it, so that
     /// a hider who stays there is not one of a kind; where none does, the most common one about it; on a map whose props
     /// the server does not know, any of the map's.
     /// </summary>
@@ -54,7 +57,7 @@ public sealed partial class MatchRoom
     {
         var eye = start + (Vector3.UnitY * StartEye);
         var about = Layout.Props.Where(prop => Vector3.Distance(prop.Position with { Y = start.Y }, start) < NearStart
-                && Grid.CanSee(eye, prop.Position + (Vector3.UnitY * PropMiddle), pointBlocked: true))
+                && MathF.Abs(prop.Position.Y - start.Y) < OnTheSameFloor && Grid.CanSee(eye, prop.Position + (Vector3.UnitY * PropMiddle), pointBlocked: true))
             .GroupBy(prop => prop.Model)
             .Select(group => (Model: group.Key, Count: group.Count()))
             .ToList();

@@ -466,6 +466,11 @@ public sealed class TouchTests
         Aim(arena);
         Assert.Contains(told, arena.Host.ShownTexts);
         Assert.Equal(told.StartsWith("Copy", StringComparison.Ordinal), touch.manifest.clone.SceneObject.ActiveSelf);
+
+        // Only a prop that the player has yet to win is marked with the padlock, on the ring and before the words.
+        var isLocked = told.StartsWith("Not yours", StringComparison.Ordinal);
+        Assert.Equal(isLocked, touch.manifest.aimring.Find(DualTouchPanel.LockedMark)!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(isLocked, touch.manifest.aimhint.Find(DualTouchPanel.LockedMark)!.SceneObject.ActiveInHierarchy);
     }
 
     [Scenario]

@@ -129,14 +129,16 @@ public sealed class GuidePanelTests
                 $"the lock's bubble {box.ScreenRect} lies over the prompt {prompt.Name} at {shown}");
         }
 
-        // A thing of the world at each edge of the screen, one in the corner of the move stick, one just under the tip line,
-        // and one behind the view, whose bubble would land in a corner.
+        // A thing of the world at each edge of the screen, one in the corner of the move stick, one in the corner of the skip
+        // button, one just under the tip line, and one behind the view, whose bubble would land in a corner.
         var thing = new SceneObject("Thing");
         var line = fit.TipArea(0);
-        Transform[] controls = [panel.manifest.leftjoy.Parent!, panel.manifest.leftdrag, panel.manifest.rightdrag, panel.manifest.locktra];
+        Transform[] controls =
+            [panel.manifest.leftjoy.Parent!, panel.manifest.leftdrag, panel.manifest.rightdrag, panel.manifest.locktra, panel.cacheTransform.Find("skip")!];
         var places = new[]
         {
             new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), new Vector2(4, 4),
+            new Vector2(width - 4, height - 4),
             line.Center - new Vector2(0, 20),
         };
         var seen = places.Select(at => (At: at, Behind: false)).Append((At: new Vector2(width / 3f, height / 3f), Behind: true));
@@ -213,6 +215,33 @@ public sealed class GuidePanelTests
 
         ClickInOneFrame(arena, cancel);
         Assert.True(panel.IsHitHider(), "with nothing over it, the same point is a tap on the chair");
+    }
+
+    [Scenario]
+    public void ADragThatStartsOnTheChairTurnsTheViewAndIsNoTap()
+    {
+        using var arena = new Arena();
+        var chair = new SceneObject(NewGuidePanel.ChairName);
+        chair.AddComponent<BoxCollider>().Size = new Vector3(0.6f);
+        var panel = arena.Open<NewGuidePanel>();
+        panel.IsHitHider();
+        arena.Host.Run(1);
+        var point = new Vector2(1100, 500);
+        var camera = SceneManager.mainCamera!.Transform;
+        chair.Transform.SetParent(camera, keepWorldPlacement: false);
+        chair.Transform.LocalPosition = camera.InverseTransformDirection(SceneManager.mainCamera!.ScreenPointToRay(point).Direction) * 1.2f;
+        arena.Host.Step();
+
+        foreach (var to in new[] { point + new Vector2(160, 0), point + new Vector2(0, 120) })
+        {
+            arena.Host.Drag(point, to);
+            arena.Host.Step(2);
+            Assert.False(panel.IsHitHider(), $"a drag from the chair to {to} was taken for a tap on it");
+        }
+
+        Assert.DoesNotContain(arena.Host.LogLines, line => line.Contains("The lesson's tap", StringComparison.Ordinal));
+        ClickInOneFrame(arena, point);
+        Assert.True(panel.IsHitHider(), "a tap on the chair did not find it");
     }
 
     /// <summary>

@@ -25,7 +25,8 @@ public sealed class ShopScenarios
 
         game.Click("Wear");
         game.WaitUntilShown("Worn");
-        Assert.Equal("Role_Chef", Lobby.Player.GetNetobjPropToString(PlayerProps.ModelName));
+        // The worn mark follows the item's record and the skin follows the player's property, which may come a frame later.
+        game.WaitUntil(() => Lobby.Player.GetNetobjPropToString(PlayerProps.ModelName) == "Role_Chef");
 
         game.ClickSprite("Role_Dino");
         game.Click("Buy");

@@ -83,20 +83,10 @@ internal sealed class PlayedSeekerSkillsStop : ITourStop
         made.Press(() => host.Click(touch.manifest.catchpaint.SceneObject), () => SceneObject.Find("PaintSplash(Clone)") is not null, 0.1f, "skill-paint");
         foreach (var (button, name) in new[] { (touch.manifest.bomb, "bomb"), (touch.manifest.dizness, "stun") })
         {
-            made.Press(() => host.Click(button.SceneObject), () => made.Thrown is { IsComplete: true }, 0.15f, $"skill-{name}-flight", settle: 0);
-
-            // A throw that never bursts is told, and the tour goes on to the pictures after it.
+            // A throw that never flies or never bursts is told, and the tour goes on to the pictures after it.
+            made.Press(() => host.Click(button.SceneObject), () => made.Thrown is { IsComplete: true }, 0.15f, $"skill-{name}-flight", settle: 0, mayFail: true);
             var blast = name == "bomb" ? "BombBlast(Clone)" : "StunBlast(Clone)";
-            for (var waited = 0f; waited < 5 && SceneObject.Find(blast) is null; waited += 0.1f)
-            {
-                host.Run(0.1f);
-            }
-
-            if (SceneObject.Find(blast) is null)
-            {
-                Console.Error.WriteLine($"The {name} did not burst within 5 s of its throw");
-            }
-
+            made.WaitAWhileFor(() => SceneObject.Find(blast) is not null, $"skill-{name}-blast");
             host.Run(0.15f);
             match.Take($"skill-{name}-blast");
             host.Run(2);
@@ -152,14 +142,39 @@ internal sealed class SkillShots
     /// <summary>The last thing thrown, tossed or dropped in the match.</summary>
     public BasicEntity? Thrown { get; private set; }
 
-    /// <summary>Uses a skill, and photographs what it made a moment after that shows, then lets it play out for a while.</summary>
-    public void Press(Action press, Func<bool> shows, float after, string moment, float settle = 2)
+    /// <summary>
+    /// Uses a skill, and photographs what it made a moment after that shows, then lets it play out for a while. Where what it
+    /// makes may fail to show, the tour says so and photographs the moment all the same, so that the pictures after it are taken.
+    /// </summary>
+    public void Press(Action press, Func<bool> shows, float after, string moment, float settle = 2, bool mayFail = false)
     {
         Thrown = null;
         press();
-        match.Host.WaitUntil(shows, 5);
+        if (mayFail)
+        {
+            WaitAWhileFor(shows, moment);
+        }
+        else
+        {
+            match.Host.WaitUntil(shows, 5);
+        }
+
         match.Host.Run(after);
         match.Take(moment);
         match.Host.Run(settle);
+    }
+
+    /// <summary>Steps for up to 5 s until the condition holds, and tells when it does not.</summary>
+    public void WaitAWhileFor(Func<bool> condition, string what)
+    {
+        for (var waited = 0f; waited < 5 && !condition(); waited += 0.1f)
+        {
+            match.Host.Run(0.1f);
+        }
+
+        if (!condition())
+        {
+            Console.Error.WriteLine($"{what}: nothing showed within 5 s");
+        }
     }
 }

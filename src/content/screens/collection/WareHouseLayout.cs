@@ -57,8 +57,11 @@ internal sealed class WareHouseLayout : ScreenLayout<WareHousePanel, WareHousePa
             .Add(CloseButton().At(Anchor.Center, CloseFromMiddle.X, CloseFromMiddle.Y).OnClick(p => p.HideClick)).Hidden(),
         Prize().Bind(m => m.one).Hidden());
 
-    /// <summary>A rarity tab: a holder whose child "imageButton" is the toggle.</summary>
-    private Widget Rarity(Widget tab) => Stack(tab.Named("imageButton").Fill()).Size(176, ControlHeight);
+    /// <summary>
+    /// A rarity tab: a holder whose child "imageButton" is the toggle, with edges narrow enough that each rarity's name shows
+    /// at the size of the others.
+    /// </summary>
+    private Widget Rarity(Widget tab) => Stack(tab.Named("imageButton").Padding(16, 0).Fill()).Size(176, ControlHeight);
 
     /// <summary>The window of a drawn prize: its model, turning, over rays, with its name below.</summary>
     private Widget Prize() => Stack(

@@ -15,9 +15,6 @@ public sealed partial class NewCombatPanel
     /// <summary>How near the camera a thing on the floor lies when its mark shows: the things of the room that the player is in.</summary>
     private const float MarkedWithin = 15;
 
-    /// <summary>How far above the top of a thing the point lies that its mark stands over.</summary>
-    private const float AboveTheTop = 0.1f;
-
     private const string MarkPicture = "Icon";
     private const string TopName = "MarkTop";
 
@@ -77,7 +74,7 @@ public sealed partial class NewCombatPanel
     {
         if (!mark.IsOnTop && mark.Item.EntityModel is { } model && TransformUtil.GetMeshRender(model.SceneObject) is { } mesh)
         {
-            mark.Top.Position = mark.Item.TransCache.Position with { Y = mesh.Bounds.Max.Y + AboveTheTop };
+            mark.Top.Position = mark.Item.TransCache.Position with { Y = mesh.Bounds.Max.Y };
             mark.IsOnTop = true;
         }
     }
