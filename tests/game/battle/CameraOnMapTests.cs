@@ -6,6 +6,7 @@ using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Harness;
+using Stillhunt.Protocol;
 using Xunit;
 
 namespace Stillhunt.Game.Tests.Battle;
@@ -15,6 +16,8 @@ public sealed class CameraOnMapTests
 {
     /// <summary>About the corner of the nearest plane that the camera draws: anything nearer is cut open on the screen.</summary>
     private const float NearCorner = 0.15f;
+
+    private const int Step = 2;
 
     /// <summary>
     /// The player stands all over the map and looks every way: no wall, roof, fixture or ground ever stands between the
@@ -26,17 +29,27 @@ public sealed class CameraOnMapTests
     [InlineData("Office", CameraCompomentType.Hider)]
     [InlineData("Farm", CameraCompomentType.Captors)]
     [InlineData("Farm", CameraCompomentType.Hider)]
-    public void TheCameraSeesThePlayerFromClearAirWhereverThePlayerStandsAndLooks(string map, CameraCompomentType kind)
+    [InlineData("Office", CameraCompomentType.Hider, "Office_ServerRack")]
+    [InlineData("Office", CameraCompomentType.Hider, "Office_Bookshelf")]
+    [InlineData("Farm", CameraCompomentType.Hider, "Farm_Haystack")]
+    public void TheCameraSeesThePlayerFromClearAirWhereverThePlayerStandsAndLooks(string map, CameraCompomentType kind, string? shape = null)
     {
         using var arena = new Arena(map: map);
+        if (shape is not null)
+        {
+            arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_hider);
+            arena.Player.SetNetobjPropString(PlayerProps.ModelName, shape);
+            arena.Host.WaitUntil(() => arena.PlayerEntity.EntityModel?.SceneObject.Name.StartsWith(shape, StringComparison.Ordinal) == true);
+        }
+
         arena.Camera.GetComponent<Animator>()?.Enabled = false;
         var (area, door) = (Find<WalkableSurface>().Area!, Find<Animator>(node => node.Name == "PoliceDoor").SceneObject);
         var player = arena.PlayerEntity;
         var faults = new StringBuilder();
         var (samples, hidden, cut) = (0, 0, 0);
-        for (var z = 0; z < area.Depth; z += 2)
+        for (var z = 0; z < area.Depth; z += Step)
         {
-            for (var x = 0; x < area.Width; x += 2)
+            for (var x = 0; x < area.Width; x += Step)
             {
                 var feet = area.CenterOf(x, z);
                 if (!area.IsOpen(x, z) || Vector3.Distance(feet with { Y = 0 }, door.Transform.Position with { Y = 0 }) < 1.2f)

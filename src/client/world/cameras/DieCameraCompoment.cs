@@ -9,17 +9,8 @@ public sealed class DieCameraCompoment() : FlyingCamera(CameraCompomentType.Die)
     private const float TangentOfHalfView = 0.57735026f;
     private const float ArrivalDistance = 1;
 
-    /// <summary>A stand-off that keeps this share of its length is taken as it is.</summary>
-    private const float WideEnough = 0.8f;
-
-    /// <summary>Metres more room that another heading must give before the camera turns to it.</summary>
-    private const float RoomWorthTurning = 0.25f;
-
     /// <summary>The sine of thirty degrees.</summary>
     private const float SteepestRise = 0.5f;
-
-    /// <summary>Degrees about the player to try, nearest to the camera's own side first.</summary>
-    private static readonly float[] Headings = [0, 45, -45, 90, -90, 135, -135, 180];
 
     private Vector3 targetentitypos;
     private bool isrearch = true;
