@@ -203,6 +203,10 @@ public sealed class TouchTests
         arena.Host.Step();
         var (stun, crouch) = (arena.Host.PointOf("Stun"), arena.Host.PointOf("Crouch"));
 
+        // While there is something to throw, the middle of the screen, where it flies, is marked with the aim's dot alone.
+        Assert.True(touch.manifest.aim.SceneObject.ActiveInHierarchy && !touch.manifest.aimring.SceneObject.ActiveInHierarchy);
+        Assert.True(((RectTransform)touch.manifest.aim).ScreenRect.Contains(Screen.Size / 2));
+
         arena.Host.Click("bomb");
         throwables[0].SetNetobjPropInt("Amount", 0);
         arena.Host.Step();
@@ -213,6 +217,7 @@ public sealed class TouchTests
         throwables[1].SetNetobjPropInt("Amount", 0);
         arena.Host.Step();
         Assert.Equal(crouch, arena.Host.PointOf("Crouch"));
+        Assert.False(touch.manifest.aim.SceneObject.ActiveInHierarchy);
     }
 
     [Scenario]
