@@ -13,6 +13,9 @@ public sealed partial class MatchRoom
     /// <summary>A copy drops onto the prop that it copies and slides off it along that prop's front.</summary>
     private const float SlideLength = 3;
 
+    /// <summary>How far a copy must come down from the middle of its prop to lie beside it rather than on top of it.</summary>
+    private const float OffItsProp = 0.75f;
+
     private const int SlideMilliseconds = 1200;
 
     private const int DecoyMilliseconds = 30_000;
@@ -51,8 +54,18 @@ public sealed partial class MatchRoom
             ? (MapScan.ModelOf(name) ?? name, hider.Player.Position, hider.Player.Facing)
             : (source.Model, source.Position, source.Facing);
         var to = SlideFrom(from, facing, SlideLength);
+        if (source is not null && Flat(to, from) < OffItsProp)
+        {
+            // The prop's front is against a wall or another thing; the hider who copied it stands on open floor before it.
+            to = SlideFrom(from, Toward(from, hider.Player.Position, facing), SlideLength);
+        }
+
         lures.Add(new Lure(look, from + (Vector3.UnitY * OutOfTheTop), to, facing, Now, Now + SlideMilliseconds, Now + CopyMilliseconds));
     }
+
+    /// <summary>The facing from one place toward another; the given one when they stand together.</summary>
+    private static float Toward(Vector3 from, Vector3 to, float otherwise) =>
+        Flat(from, to) < 0.01f ? otherwise : MathF.Atan2(to.Z - from.Z, to.X - from.X);
 
     /// <summary>
     /// The farthest open floor along the way, up to the length, short of the first thing that stops it; what it sets out

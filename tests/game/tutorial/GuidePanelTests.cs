@@ -129,14 +129,16 @@ public sealed class GuidePanelTests
                 $"the lock's bubble {box.ScreenRect} lies over the prompt {prompt.Name} at {shown}");
         }
 
-        // A thing of the world at each edge of the screen, one in the corner of the move stick, one just under the tip line,
-        // and one behind the view, whose bubble would land in a corner.
+        // A thing of the world at each edge of the screen, one in the corner of the move stick, one in the corner of the skip
+        // button, one just under the tip line, and one behind the view, whose bubble would land in a corner.
         var thing = new SceneObject("Thing");
         var line = fit.TipArea(0);
-        Transform[] controls = [panel.manifest.leftjoy.Parent!, panel.manifest.leftdrag, panel.manifest.rightdrag, panel.manifest.locktra];
+        Transform[] controls =
+            [panel.manifest.leftjoy.Parent!, panel.manifest.leftdrag, panel.manifest.rightdrag, panel.manifest.locktra, panel.cacheTransform.Find("skip")!];
         var places = new[]
         {
             new Vector2(4, height / 2f), new Vector2(width - 4, height / 2f), new Vector2(width / 2f, height - 4), new Vector2(4, 4),
+            new Vector2(width - 4, height - 4),
             line.Center - new Vector2(0, 20),
         };
         var seen = places.Select(at => (At: at, Behind: false)).Append((At: new Vector2(width / 3f, height / 3f), Behind: true));

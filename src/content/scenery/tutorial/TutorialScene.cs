@@ -25,7 +25,7 @@ public sealed class TutorialScene : IContentSet
     /// The ring to hide in: before the table of chairs, as seen from the chair that the player becomes, so that no chair
     /// stands in front of it on the way there.
     /// </summary>
-    private static readonly Vector3 HidingPlace = Point(-2.6, 0, 4);
+    private static readonly Vector3 HidingPlace = Point(-2.4, 0, 3.7);
 
     /// <summary>The player starts at the origin, facing +z, as the server places everyone.</summary>
     private static readonly Plot World = new(-7, -4, 10, 12);

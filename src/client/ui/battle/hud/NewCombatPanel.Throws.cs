@@ -21,6 +21,9 @@ public sealed partial class NewCombatPanel
     private const float BulletSeconds = 10;
     private const float CopySeconds = 60;
 
+    /// <summary>The clear floor that a copy needs before the prop's front to slide off that way.</summary>
+    private const float CopyRoom = 1.2f;
+
     /// <summary>How far past the player's middle, along the camera's line, the player's own throws and sprays set out.</summary>
     private const float ClearOfBody = 0.8f;
 
@@ -231,8 +234,27 @@ public sealed partial class NewCombatPanel
         }
 
         AudioManager.PlayAudio((int)GameAuidoType.Escaper_SkillButton_Puppet, player.Transform);
-        body.AddForce(copy.Transform.Forward.Normalized * Force);
+        body.AddForce(SlideWay(copy, player) * Force);
         StartRoutine(RemoveLater(copy));
+    }
+
+    /// <summary>
+    /// Which way a copy slides off the prop that it dropped onto: along its front, or toward the player who made it when
+    /// something stands close before that front, such as the wall that the prop stands against; pushed into that, it would
+    /// come back to rest on top of its prop, where no such prop would ever stand.
+    /// </summary>
+    private static Vector3 SlideWay(SceneObject copy, BasicEntity player)
+    {
+        var front = copy.Transform.Forward with { Y = 0 };
+        front = front.LengthSquared() > 0.0001f ? front.Normalized : Vector3.UnitX;
+        var middle = copy.Transform.Position + new Vector3(0, TransformUtil.GetHeight(copy) / 2, 0);
+        if (!PhysicsWorld.Raycast(new Ray(middle, front), out _, CopyRoom, WorldLayers.SolidMask))
+        {
+            return front;
+        }
+
+        var toPlayer = (player.Position - copy.Transform.Position) with { Y = 0 };
+        return toPlayer.LengthSquared() > 0.0001f ? toPlayer.Normalized : -front;
     }
 
     private static IEnumerator RemoveLater(SceneObject copy)

@@ -21,7 +21,8 @@ public sealed class GuideBubbleFit : Component
 
     /// <summary>
     /// The controls and prompts that the box never covers while they are shown: the move stick and the drag prompts, whose
-    /// words a box over them would hide, and the lock, which its own bubble points at.
+    /// words a box over them would hide, the lock, which its own bubble points at, and the skip button, which would hide the
+    /// box's words and its OK.
     /// </summary>
     public Transform[] keepClear = [];
 

@@ -34,10 +34,11 @@ public sealed class GuideLesson : Component
     private static readonly Wait SettleAfterCatch = Wait.Seconds(2);
 
     /// <summary>
-    /// How near the middle of the hiding ring the player must come, in metres: as wide as the ring, and wider than the
-    /// hider's camera stands aside, so that a player who keeps the ring in the middle of the view and walks on crosses it.
+    /// How near the middle of the hiding ring the player must come, in metres: as wide as the ring, and well wider than the
+    /// hider's camera stands aside, so that a player who keeps the ring roughly in the middle of the view and walks on
+    /// crosses it.
     /// </summary>
-    public const float HideRingReach = 1.1f;
+    public const float HideRingReach = 1.4f;
 
     private static readonly string HideRing = FormattableString.Invariant($"{HidePoint};{HideRingReach};{HideMark}");
 

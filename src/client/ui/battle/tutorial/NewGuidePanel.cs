@@ -24,6 +24,7 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
 
     /// <summary>The overlay's look-and-tap area, behind all else: only a press that it takes can be a tap on the chair.</summary>
     private const string LookAreaName = "LookArea";
+    private const string SkipName = "skip";
 
     private LanguageChangeCfgLoader? languageChangeCfgLoader;
     private bool isclick;
@@ -63,7 +64,8 @@ public sealed partial class NewGuidePanel : UIDesignBasic<NewGuidePanelManifest>
         if (manifest.smllhint.GetComponent<GuideBubbleFit>() is { } fit)
         {
             fit.tip = manifest.tip.GetComponent<Text>();
-            fit.keepClear = [manifest.leftjoy.Parent ?? manifest.leftjoy, manifest.leftdrag, manifest.rightdrag, manifest.locktra];
+            Transform[] controls = [manifest.leftjoy.Parent ?? manifest.leftjoy, manifest.leftdrag, manifest.rightdrag, manifest.locktra];
+            fit.keepClear = cacheTransform.Find(SkipName) is { } skip ? [.. controls, skip] : controls;
         }
         m_hide = SceneObject.Find(ChairName)?.Transform;
         lookArea = cacheTransform.Find(LookAreaName)?.GetComponent<TouchCompoment>();
