@@ -495,6 +495,26 @@ public sealed class TouchTests
     }
 
     /// <summary>A hider of the classic mode with its touch controls set up, owning the office chair.</summary>
+    /// <summary>An outline is not taken off a player who is hidden from view; it comes off once the player shows again.</summary>
+    [Scenario]
+    public void AHiddenPlayerKeepsItsOutlineUntilItShowsAgain()
+    {
+        using var arena = new Arena();
+        var other = arena.AddPlayer(8, "Birch", PlayerCamp.player_camp_hider, new Vector3(0, 0, 3));
+        var outline = arena.PlayerEntity.SceneObject.AddComponent<OutLineComponent>();
+        var body = other.EntityModel!.SceneObject;
+        bool Outlined() => TransformUtil.GetMeshRender(body)!.SharedMaterials.Any(m => m.Name.Contains(OutLineComponent.material_name));
+
+        outline.SetOutLineLayer(body);
+        Assert.True(Outlined());
+        other.Hide_Entity();
+        outline.ResetLayer(body);
+        Assert.True(Outlined());
+        other.Show_Entity();
+        outline.ResetLayer(body);
+        Assert.False(Outlined());
+    }
+
     private static Arena Hider(out DualTouchPanel touch, HostOptions? options = null)
     {
         var arena = new Arena(options);

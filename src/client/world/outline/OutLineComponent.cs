@@ -58,6 +58,12 @@ public sealed class OutLineComponent : Component
 
     public void ResetLayer(SceneObject struck)
     {
+        // A hidden entity keeps its materials until it shows again; the outline comes off the next time it is aimed past.
+        if (struck.GetComponentInParent<BasicEntity>() is { } entity && entity.SceneObject.Layer == EntityManager.HideLayer)
+        {
+            return;
+        }
+
         if (FindModel(struck.Transform).Model is { } model)
         {
             TransformUtil.RemoveMaterial(TransformUtil.GetMeshRender(model.SceneObject), material_name);
