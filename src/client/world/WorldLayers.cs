@@ -27,6 +27,9 @@ public static class WorldLayers
     /// </summary>
     public static readonly int SolidMask = Layers.Mask(LayerNames.Default, LayerNames.NoHit, LayerNames.Roof, LayerNames.Floor);
 
+    /// <summary>What is solid and built, never moved nor taken for a shape: walls, roofs, fences, fixtures and the ground.</summary>
+    public static readonly int StructureMask = SolidMask & ~Layers.Mask(LayerNames.Default);
+
     /// <summary>What fades when it stands between the camera and the player.</summary>
     public static readonly int OccluderMask = ~Layers.Mask(LayerNames.Player, LayerNames.NPC, LayerNames.MainPlayer);
 

@@ -29,9 +29,11 @@ public sealed partial class Arena : IDisposable
 
     private const string RoomLevel = "Lobby";
     private const int Office = 1001;
+    private const int Farm = 1002;
 
     /// <param name="room">Stands the players in the playroom, for pictures, rather than in empty space.</param>
-    public Arena(HostOptions? options = null, string model = "Role_Chef", bool room = false)
+    /// <param name="map">Stands the players on a match map instead, among its walls and props.</param>
+    public Arena(HostOptions? options = null, string model = "Role_Chef", bool room = false, string? map = null)
     {
         Host = new HeadlessHost(options ?? new HostOptions { Width = 1920, Height = 1080 });
         Preferences.SetInt(PreferenceKeys.Language, (int)GameLauncher.LanguageOf(DeviceInfo.Language));
@@ -43,10 +45,10 @@ public sealed partial class Arena : IDisposable
         ConfigManager.CreateInstance();
         Host.WaitForThreads(() => ConfigManager.isDone);
         CreateManagers();
-        EnterMap(Office);
-        if (room)
+        EnterMap(map == "Farm" ? Farm : Office);
+        if ((map ?? (room ? RoomLevel : null)) is { } levelName)
         {
-            var level = AssetLoadManager.LoadLevelAsync(PackageNames.Scene(RoomLevel), RoomLevel, isAdditive: false);
+            var level = AssetLoadManager.LoadLevelAsync(PackageNames.Scene(levelName), levelName, isAdditive: false);
             Host.WaitForThreads(() => level.IsDone);
         }
 

@@ -143,6 +143,34 @@ public sealed class CameraClearanceTests
         Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(middle - camera.Position)) > MathF.Cos(float.DegreesToRadians(10)), $"the camera at {camera.Position} looks along {camera.Forward}, not at the player");
     }
 
+    /// <summary>
+    /// A teammate stands with a wall and a row of racks close behind it, on the side that the watching camera looks from: the
+    /// camera goes round to where there is room and looks at the teammate from there, instead of a close-up of the wall.
+    /// </summary>
+    [ScenarioTheory]
+    [InlineData(CameraCompomentType.Free)]
+    [InlineData(CameraCompomentType.Die)]
+    public void WatchingATeammateWithAWallAtItsBackLooksAtItFromWhereThereIsRoom(CameraCompomentType kind)
+    {
+        using var arena = new Arena();
+        var teammate = arena.AddPlayer(8, "Birch", PlayerCamp.player_camp_hider, new Vector3(4, 0, 6));
+        Block("Wall", new Vector3(4, 1.5f, 5.2f), new Vector3(8, 3, 0.2f));
+        Block("Racks", new Vector3(2.6f, 1, 5.7f), new Vector3(0.8f, 2, 0.6f));
+        arena.PlayerEntity.SetCamer(kind);
+        arena.Host.Step();
+
+        var module = (FlyingCamera)(kind == CameraCompomentType.Free
+            ? arena.PlayerEntity.GetCompoment<CameraCompoment_Two>()!
+            : arena.PlayerEntity.GetCompoment<DieCameraCompoment>()!);
+        module.SetTarget(teammate);
+        arena.Host.Step();
+        var camera = arena.Camera.Transform;
+        var middle = teammate.Position + (Vector3.UnitY * teammate.BoundSize.Y / 2);
+        Assert.True(camera.Position.Z > 5.3f, $"the camera went behind the wall to {camera.Position}");
+        Assert.True(Vector3.Distance(camera.Position, middle) > 3, $"the camera at {camera.Position} is right up against the teammate");
+        Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(middle - camera.Position)) > MathF.Cos(float.DegreesToRadians(20)), $"the camera at {camera.Position} looks along {camera.Forward}, away from the teammate");
+    }
+
     /// <summary>A teammate's disguise reaches up into a low roof: looking at it, the camera stays below the roof.</summary>
     [Scenario]
     public void LookingAtATeammateWhoseTopIsInTheRoofKeepsTheCameraUnderIt()

@@ -121,6 +121,38 @@ public sealed class HudTests
         Assert.True(words.GetComponent<Text>()!.PreferredHeight <= words.Size.Y + 0.5f, "the notice's words run out of their box");
     }
 
+    [ScenarioTheory]
+    [InlineData(PlayerCamp.player_camp_hider, "Hide now!")]
+    [InlineData(PlayerCamp.player_camp_seeker, "The hiders are hiding")]
+    public void WhileTheHidersHideTheTopClockCountsTheHidingAndTheWordsStandUnderIt(PlayerCamp camp, string words)
+    {
+        using var arena = new Arena();
+        Arena.Scene.SetNetobjPropInt(SceneProps.GameMode, 1);
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)camp);
+        var hud = arena.Open<NewCombatPanel>();
+        arena.Phase(CloneState.clone_state_camp, 5);
+        arena.Phase(CloneState.clone_state_hiding, 30);
+        arena.Host.Run(2.2f);
+
+        var texts = CanvasScene.Shown().ToArray().Select(shown => shown.Graphic).OfType<Text>()
+            .Where(text => text.Transform.IsWithin(hud.Transform) && text.ShownText.Length > 0).ToArray();
+        var clock = ((RectTransform)hud.manifest.cloneTimer.Transform.Parent!).ScreenRect;
+        var box = ((RectTransform)(camp == PlayerCamp.player_camp_hider ? hud.manifest.hide_state : hud.manifest.seeker_state)).ScreenRect;
+        Assert.True(Vector2.Min(box.Min, clock.Min) == box.Min && Vector2.Max(box.Max, clock.Max) == box.Max, $"the hiding clock {box} leaves the hunt's {clock} in view");
+        var inClock = texts.Where(text => clock.Contains(text.RectTransform.ScreenRect.Center) && !text.Transform.IsWithin(hud.manifest.cloneTimer.Transform))
+            .Select(text => text.ShownText).Distinct().ToArray();
+        Assert.True(inClock.SequenceEqual(["28"]), $"the clock shows [{string.Join(", ", inClock)}]");
+        var title = ((RectTransform)Assert.Single(texts, text => text.ShownText == words).Transform.Parent!).ScreenRect;
+        var mode = ((RectTransform)hud.manifest.mode.Transform).ScreenRect;
+        Assert.True(title.Max.Y <= mode.Min.Y, $"the words {title} do not stand under the mode {mode}");
+
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        arena.Host.Run(1.2f);
+        texts = CanvasScene.Shown().ToArray().Select(shown => shown.Graphic).OfType<Text>()
+            .Where(text => text.Transform.IsWithin(hud.Transform) && text.ShownText.Length > 0).ToArray();
+        Assert.Equal(["199"], texts.Where(text => clock.Contains(text.RectTransform.ScreenRect.Center)).Select(text => text.ShownText).Distinct().ToArray());
+    }
+
     [Scenario]
     public void AtTheStartOfTheHuntEachMessageHasARoomOfItsOwn()
     {

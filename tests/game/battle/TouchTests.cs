@@ -203,6 +203,10 @@ public sealed class TouchTests
         arena.Host.Step();
         var (stun, crouch) = (arena.Host.PointOf("Stun"), arena.Host.PointOf("Crouch"));
 
+        // While there is something to throw, the middle of the screen, where it flies, is marked with the aim's dot alone.
+        Assert.True(touch.manifest.aim.SceneObject.ActiveInHierarchy && !touch.manifest.aimring.SceneObject.ActiveInHierarchy);
+        Assert.True(((RectTransform)touch.manifest.aim).ScreenRect.Contains(Screen.Size / 2));
+
         arena.Host.Click("bomb");
         throwables[0].SetNetobjPropInt("Amount", 0);
         arena.Host.Step();
@@ -213,6 +217,7 @@ public sealed class TouchTests
         throwables[1].SetNetobjPropInt("Amount", 0);
         arena.Host.Step();
         Assert.Equal(crouch, arena.Host.PointOf("Crouch"));
+        Assert.False(touch.manifest.aim.SceneObject.ActiveInHierarchy);
     }
 
     [Scenario]
@@ -466,6 +471,11 @@ public sealed class TouchTests
         Aim(arena);
         Assert.Contains(told, arena.Host.ShownTexts);
         Assert.Equal(told.StartsWith("Copy", StringComparison.Ordinal), touch.manifest.clone.SceneObject.ActiveSelf);
+
+        // Only a prop that the player has yet to win is marked with the padlock, on the ring and before the words.
+        var isLocked = told.StartsWith("Not yours", StringComparison.Ordinal);
+        Assert.Equal(isLocked, touch.manifest.aimring.Find(DualTouchPanel.LockedMark)!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(isLocked, touch.manifest.aimhint.Find(DualTouchPanel.LockedMark)!.SceneObject.ActiveInHierarchy);
     }
 
     [Scenario]

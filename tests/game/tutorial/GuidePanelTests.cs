@@ -217,6 +217,33 @@ public sealed class GuidePanelTests
         Assert.True(panel.IsHitHider(), "with nothing over it, the same point is a tap on the chair");
     }
 
+    [Scenario]
+    public void ADragThatStartsOnTheChairTurnsTheViewAndIsNoTap()
+    {
+        using var arena = new Arena();
+        var chair = new SceneObject(NewGuidePanel.ChairName);
+        chair.AddComponent<BoxCollider>().Size = new Vector3(0.6f);
+        var panel = arena.Open<NewGuidePanel>();
+        panel.IsHitHider();
+        arena.Host.Run(1);
+        var point = new Vector2(1100, 500);
+        var camera = SceneManager.mainCamera!.Transform;
+        chair.Transform.SetParent(camera, keepWorldPlacement: false);
+        chair.Transform.LocalPosition = camera.InverseTransformDirection(SceneManager.mainCamera!.ScreenPointToRay(point).Direction) * 1.2f;
+        arena.Host.Step();
+
+        foreach (var to in new[] { point + new Vector2(160, 0), point + new Vector2(0, 120) })
+        {
+            arena.Host.Drag(point, to);
+            arena.Host.Step(2);
+            Assert.False(panel.IsHitHider(), $"a drag from the chair to {to} was taken for a tap on it");
+        }
+
+        Assert.DoesNotContain(arena.Host.LogLines, line => line.Contains("The lesson's tap", StringComparison.Ordinal));
+        ClickInOneFrame(arena, point);
+        Assert.True(panel.IsHitHider(), "a tap on the chair did not find it");
+    }
+
     /// <summary>
     /// Stands the chair in the world right behind the control, nearer than the player's own character and carried along by
     /// the camera, where a tap that went through would find it.

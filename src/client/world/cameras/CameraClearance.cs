@@ -19,6 +19,18 @@ public static class CameraClearance
 
     private const float Shortest = 1e-3f;
 
+    /// <summary>
+    /// How far short of a touch every leg stops. A ball that sets out touching something passes through it, so a camera
+    /// that came to rest against a door's lintel on one leg would slide on under it, a hand's breadth away, on the next.
+    /// </summary>
+    private const float Gap = 0.005f;
+
+    /// <summary>Halvings of the way in search of the farthest point in sight: a few centimetres on the longest way.</summary>
+    private const int SightSteps = 8;
+
+    /// <summary>A line of sight keeps this far off the edges that it passes, so that it does not merely graze them.</summary>
+    private const float SightRadius = 0.05f;
+
     /// <summary>Along a ray that only grazes a face, the ball cast keeps the lens off it.</summary>
     private const float GrazingCosine = 0.25f;
 
@@ -35,6 +47,35 @@ public static class CameraClearance
         var top = entity.CameraPos;
         var middle = top with { Y = entity.Position.Y + Math.Clamp((top.Y - entity.Position.Y) / 2, Lens, ChestHeight) };
         return Clear(middle, top);
+    }
+
+    /// <summary>
+    /// The farthest point on the way from one point, which the eye sees, to another, from which the eye is not hidden by a
+    /// wall, a roof or the ground. A camera that comes in past the edge of a doorway on its own way out could otherwise stand
+    /// in the next room, looking at the wall beside the door with the player behind it. Props in between only fade.
+    /// </summary>
+    public static Vector3 InSightOf(Vector3 eye, Vector3 from, Vector3 to)
+    {
+        if (!IsHidden(eye, to))
+        {
+            return to;
+        }
+
+        var (seen, hidden) = (0f, 1f);
+        for (var i = 0; i < SightSteps; i++)
+        {
+            var middle = (seen + hidden) / 2;
+            if (IsHidden(eye, Vector3.Lerp(from, to, middle)))
+            {
+                hidden = middle;
+            }
+            else
+            {
+                seen = middle;
+            }
+        }
+
+        return Vector3.Lerp(from, to, seen);
     }
 
     /// <summary>Whether the lens could go straight from one point to the other.</summary>
@@ -56,6 +97,13 @@ public static class CameraClearance
         var rest = wanted - reached;
         rest -= normal * Vector3.Dot(rest, normal);
         return Clear(reached, reached + rest);
+    }
+
+    private static bool IsHidden(Vector3 eye, Vector3 point)
+    {
+        var line = point - eye;
+        var length = line.Length();
+        return length > Shortest && PhysicsWorld.SphereCast(new Ray(eye, line), SightRadius, out _, length, WorldLayers.StructureMask);
     }
 
     /// <summary>How far toward the wanted point the lens is clear, and the face of what stops it, or zero when nothing does.</summary>
@@ -83,9 +131,9 @@ public static class CameraClearance
             }
         }
 
-        if (PhysicsWorld.SphereCast(ray, Lens, out hit, length, WorldLayers.SolidMask) && hit.Distance < reach)
+        if (PhysicsWorld.SphereCast(ray, Lens, out hit, length, WorldLayers.SolidMask) && hit.Distance - Gap < reach)
         {
-            (reach, normal) = (hit.Distance, hit.Normal);
+            (reach, normal) = (hit.Distance - Gap, hit.Normal);
         }
 
         return ray.At(MathF.Max(reach, 0));

@@ -9,17 +9,8 @@ public sealed class DieCameraCompoment() : FlyingCamera(CameraCompomentType.Die)
     private const float TangentOfHalfView = 0.57735026f;
     private const float ArrivalDistance = 1;
 
-    /// <summary>A stand-off that keeps this share of its length is taken as it is.</summary>
-    private const float WideEnough = 0.8f;
-
-    /// <summary>Metres more room that another heading must give before the camera turns to it.</summary>
-    private const float RoomWorthTurning = 0.25f;
-
     /// <summary>The sine of thirty degrees.</summary>
     private const float SteepestRise = 0.5f;
-
-    /// <summary>Degrees about the player to try, nearest to the camera's own side first.</summary>
-    private static readonly float[] Headings = [0, 45, -45, 90, -90, 135, -135, 180];
 
     private Vector3 targetentitypos;
     private bool isrearch = true;
@@ -74,14 +65,15 @@ public sealed class DieCameraCompoment() : FlyingCamera(CameraCompomentType.Die)
 
     /// <summary>
     /// The point so far back from the pivot against the view, or turned about the pivot to the first heading that has room
-    /// for all of that, else to the roomiest one.
+    /// for all of that, else to the roomiest one. None rises steeply, so that a camera which looked down from above a wall
+    /// does not stand off over its top, looking from the next room.
     /// </summary>
     private static Vector3 RoomiestStandOff(Vector3 pivot, Vector3 forward, float distance)
     {
         var (best, room) = (pivot, -1f);
         foreach (var turn in Headings)
         {
-            var back = turn == 0 ? -forward : Gentle(Rotations.AngleAxis(turn, Vector3.UnitY) * -forward);
+            var back = Gentle(turn == 0 ? -forward : Rotations.AngleAxis(turn, Vector3.UnitY) * -forward);
             var place = CameraClearance.Clear(pivot, pivot + (back * distance));
             var reach = Vector3.Distance(pivot, place);
             if (reach > room + RoomWorthTurning)

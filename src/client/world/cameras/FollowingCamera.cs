@@ -44,18 +44,23 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
 
     /// <summary>
     /// The place that lies so high above the player's feet, then aside and ahead of that; or, where something solid stands
-    /// in the way, the nearest clear point on the way out to it: up the player's middle, then aside, then back.
+    /// in the way, the nearest clear point on the way out to it: up the player's middle, then aside, then back, and never so
+    /// far that a wall comes between the camera and the player's chest.
     /// </summary>
     protected Vector3 KeepClear(float up, Vector3 aside, Vector3 ahead)
     {
         var feet = Entity.Position;
         var chest = feet + (Vector3.UnitY * Math.Clamp(up, CameraClearance.Lens, CameraClearance.ChestHeight));
         var column = CameraClearance.Clear(chest, feet + (Vector3.UnitY * up));
-        var shoulder = CameraClearance.Clear(column, column + aside);
+        var shoulder = CameraClearance.InSightOf(chest, column, CameraClearance.Clear(column, column + aside));
         var wanted = shoulder + ahead;
         var free = Vector3.Distance(shoulder, CameraClearance.Clear(shoulder, wanted));
         boom = MathF.Min(free, boom + (EaseOut * Clock.DeltaTime));
-        return shoulder + (ahead.Normalized * boom);
+
+        // A post or a jamb can hide the player from part of the way only, so the place itself is what is looked from.
+        var place = CameraClearance.InSightOf(chest, shoulder, shoulder + (ahead.Normalized * boom));
+        boom = Vector3.Distance(shoulder, place);
+        return place;
     }
 
     protected void TurnPlayerWith(Transform camera) => Entity.SetDirection(GameConvert.GetVector2Forward(camera), immediate: true);

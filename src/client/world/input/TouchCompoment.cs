@@ -43,6 +43,12 @@ public sealed class TouchCompoment : Component, IPressTarget, IDragTarget
     /// </summary>
     public long PressFrame { get; private set; } = -1;
 
+    /// <summary>
+    /// The frame and the point of the last release that ended a tap: let go where it was pressed, in both directions, so that
+    /// the start of a drag, up and down or to the side, is never taken for one.
+    /// </summary>
+    public (long Frame, Vector2 Point) LastTap { get; private set; } = (-1, default);
+
     public bool _IsInNotHitRect(Vector2 point)
     {
         var corner = nohitRect * (Screen.Width / ReferenceWidth);
@@ -111,6 +117,11 @@ public sealed class TouchCompoment : Component, IPressTarget, IDragTarget
     {
         GameParamManager.CancelHook();
         var isTap = MathF.Abs(pointer.Position.X - pressPoint.X) <= LongestTapSlide && HitValid(pointer);
+        if (isTap && MathF.Abs(pointer.Position.Y - pressPoint.Y) <= LongestTapSlide)
+        {
+            LastTap = (Clock.FrameCount, pointer.Position);
+        }
+
         if (isTap && IsCanHit() && !_IsInNotHitRect(pointer.Position) && timer > SecondsBetweenHits
             && EntityManager.NetobjMainPlayer?.GetCompoment<PlayerInputCompoment>() is { } input)
         {

@@ -28,6 +28,11 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     /// </summary>
     private const float OutWords = 840;
 
+    /// <summary>How far under the top clock the words of the hiding phase stand: below the mode's line, with a step on either side.</summary>
+    private const float PhaseWordsBelow = 56;
+
+    private const float PhaseWordsHeight = 80;
+
     protected override Widget Build() => Stack(
         Node("Flash").Sliced(Surfaces.Glow, Theme.Seeker.WithAlpha(0.55f), 160).Fill().Bind(m => m.injured),
         PickupMarks(),
@@ -72,12 +77,12 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
                 Count("ghost", Theme.Hider, m => m.hidernum, m => m.hidertween),
                 Stack(
                     Chip(Icon("clock", 48).Tint(Theme.Cream), Countdown(TimeShowType.S_t, before: "–").Bind(m => m.cloneTimer)).AtLeast(200, 80),
-                    CampClock()).Size(200, 80),
+                    CampClock(),
+                    PhaseClock("hud_hide_now", Theme.Hider).Bind(m => m.hide_state),
+                    PhaseClock("hud_seekers_wait", Theme.Seeker).Bind(m => m.seeker_state)).Size(200, 80),
                 Count("hand", Theme.Seeker, m => m.seekernum, m => m.seekertween),
                 Count("germ", Theme.Mutant, m => m.mutannum, m => m.mutantween)).Gap(16),
-            Caption().Tint(Theme.Sand).Outlined().Centered().Bind(m => m.mode),
-            PhaseBox("hud_hide_now", Theme.Hider).Bind(m => m.hide_state),
-            PhaseBox("hud_seekers_wait", Theme.Seeker).Bind(m => m.seeker_state))
+            Caption().Tint(Theme.Sand).Outlined().Centered().Bind(m => m.mode))
         .Gap(8).With<LineLayout>(line => line.Stretch = false).Align(Anchor.Top).At(Anchor.Top, 0, 24).With<PlateFreeArea>().Bind(m => m.topTra);
 
     /// <summary>The camp phase's clock over the hunt's: the chip itself keeps the time, so that it shows and hides with it.</summary>
@@ -96,11 +101,16 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
             (pop.scales, pop.scaleCurve) = ([new(1, 1), new(1.25f, 1.25f), new(1, 1)], Curve.EaseInOut(0.4f));
         }).Bind(tween);
 
-    /// <summary>The hiding phase's box for one camp, whose child "Timer" counts the phase down.</summary>
-    private Widget PhaseBox(string key, Color color) => Row(
-            Label(key).FontSize(36).Tint(Theme.TextOn(color)),
-            Countdown(TimeShowType.S_t).Named("Timer").Part("Text", text => text.Tint(Theme.TextOn(color))))
-        .Ground(color, 40).Gap(16).Padding(32, 8).Height(80).Hidden();
+    /// <summary>
+    /// The hiding phase's box for one camp, over the hunt's clock: while the hunt waits its turn, the top clock counts the
+    /// hiding down in the box's child "Timer", and the words of the box stand under the mode, where they read as its title.
+    /// </summary>
+    private Widget PhaseClock(string key, Color color) => Chip(
+            Icon("clock", 48).Tint(Theme.TextOn(color)),
+            Countdown(TimeShowType.S_t).Named("Timer").Part("Text", text => text.Tint(Theme.TextOn(color))),
+            Row(Label(key).FontSize(36).Tint(Theme.TextOn(color))).Ground(color, 40).Padding(32, 8).Height(PhaseWordsHeight)
+                .At(Anchor.Bottom, 0, -(PhaseWordsBelow + PhaseWordsHeight)))
+        .Ground(color, 40).AtLeast(200, 80).Fill().Hidden();
 
     private Widget Banners() => Column(
             Column(Slot(m => m.tip1), Slot(m => m.tip2), Slot(m => m.tip3))

@@ -91,17 +91,20 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
     /// <summary>
     /// A small ring in the middle of the screen, light on a dark rim so that it shows on any wall, and under it a word on why
     /// the prop that it rests on offers no clone; neither takes the pointer. A dot marks the very middle, where the aim
-    /// points, and the ring leaves it for the prop beside it that the aim settles on.
+    /// points, and the ring leaves it for the prop beside it that the aim settles on. On a prop that the player has yet to
+    /// win, a padlock fills the ring and leads the words, so that it reads at a glance as one that cannot be taken, however
+    /// it is outlined.
     /// </summary>
     private Widget AimMark() => Stack(
             Stack(
                     Stack(
                             Icon(Surfaces.Ring, 44).Tint(Theme.Ink.WithAlpha(0.5f)).At(Anchor.Center),
-                            Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center))
+                            Icon(Surfaces.Ring, 36).Tint(Theme.Cream.WithAlpha(0.9f)).At(Anchor.Center),
+                            Disc(Theme.Ink, 40).Named(DualTouchPanel.LockedMark).At(Anchor.Center).Add(Icon("lock", 28).Tint(Theme.Cream).At(Anchor.Center)).Hidden())
                         .Size(44).At(Anchor.Center).With<PlateFreeArea>().Bind(m => m.aimring),
                     Disc(Theme.Cream, 8).At(Anchor.Center))
                 .Size(44).At(Anchor.Center).Hidden().Bind(m => m.aim),
-            Chip(Caption("touch_aim_far").Tint(Theme.Cream).Named("Words")).At(Anchor.Center, 0, -72).With<PlateFreeArea>().Hidden()
+            Chip(Icon("lock", 36).Tint(Theme.Primary).Named(DualTouchPanel.LockedMark).Hidden(), Caption("touch_aim_far").Tint(Theme.Cream).Named("Words")).At(Anchor.Center, 0, -72).With<PlateFreeArea>().Hidden()
                 .Bind(m => m.aimhint))
         .Fill();
 

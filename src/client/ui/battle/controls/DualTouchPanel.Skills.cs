@@ -17,6 +17,9 @@ public sealed partial class DualTouchPanel
     private const string NotOwned = "touch_aim_not_owned";
     private const string AimHintWords = "Words";
 
+    /// <summary>The padlock on the ring and before the words under it, shown while the ring rests on a prop not yet won.</summary>
+    public const string LockedMark = "Locked";
+
     /// <summary>The key of the words under the aim, none while they are hidden.</summary>
     private string? shownAimHint;
 
@@ -55,6 +58,8 @@ public sealed partial class DualTouchPanel
         {
             shownAimHint = hint;
             SetActive(manifest.aimhint, hint is not null);
+            SetActive(manifest.aimring, LockedMark, hint == NotOwned);
+            SetActive(manifest.aimhint, LockedMark, hint == NotOwned);
             if (hint is not null)
             {
                 SetLangUageText(manifest.aimhint.Find(AimHintWords)?.GetComponent<Text>(), hint);

@@ -131,12 +131,18 @@ public sealed partial class DualTouchPanel : UIDesignBasic<DualTouchPanelManifes
         m_NetView?.ListenToView(on, NetViewCallBack);
     }
 
-    /// <summary>The aim mark shows while the hider's aim is looking for a prop to offer as a clone.</summary>
+    /// <summary>
+    /// The aim mark shows while the hider's aim is looking for a prop to offer as a clone, and its dot alone while a seeker
+    /// holds something to throw, for a bomb and a stun grenade fly to what lies under the middle of the screen.
+    /// </summary>
     protected override void OnUpdate()
     {
         var aim = m_player?.GetCompoment<CheckOutLineComponent>() is { Enable_Check: true } check && m_player.GetCompoment<HiderCompoment>() is not null
             ? check : null;
-        SetActive(manifest.aim, aim is not null);
+        var aimsAThrow = aim is null && m_player?.GetCompoment<CaptorsCompoment>() is not null
+            && (manifest.bomb.SceneObject.ActiveSelf || manifest.dizness.SceneObject.ActiveSelf);
+        SetActive(manifest.aim, aim is not null || aimsAThrow);
+        SetActive(manifest.aimring, !aimsAThrow);
         FollowTheAim(aim);
         ExplainTheAim(aim);
         TickCardClock();

@@ -7,7 +7,6 @@ using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
-using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
@@ -120,18 +119,13 @@ public sealed partial class NewGuidePanel
 
     /// <summary>
     /// The lesson's chair is found when the seeker taps it; the taps go to the log, so that a stuck lesson can be read. A touch
-    /// on a button or a card of the interface is the interface's, and never a tap on what lies behind it.
+    /// on a button or a card of the interface is the interface's, and never a tap on what lies behind it; nor is a touch that
+    /// goes on to turn the view, so the tap is judged where it is let go, as the look area judges a seeker's strike.
     /// </summary>
     private void CheckTouchOnChair()
     {
-        var touches = Touches.ThisFrame;
-        if (!startCheck || touches.Length == 0 || touches[0].Phase != TouchPhase.Began || MainCamera is not { } camera)
-        {
-            return;
-        }
-
-        var point = touches[0].Position;
-        if (lookArea?.PressFrame != Clock.FrameCount || !PhysicsWorld.Raycast(camera.ScreenPointToRay(point), out var hit))
+        if (!startCheck || lookArea?.LastTap is not ({ } frame, var point) || frame != Clock.FrameCount || MainCamera is not { } camera
+            || !PhysicsWorld.Raycast(camera.ScreenPointToRay(point), out var hit))
         {
             return;
         }
