@@ -119,6 +119,9 @@ public sealed class HudTests
         Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(tip.Min) && new Rect(Vector2.Zero, Screen.Size).Contains(tip.Max), $"the notice {tip} runs off the screen");
         Assert.True(tip.Intersect(stick).IsEmpty, $"the notice {tip} lies over the move stick {stick}");
         Assert.True(words.GetComponent<Text>()!.PreferredHeight <= words.Size.Y + 0.5f, "the notice's words run out of their box");
+
+        // Words without spaces wrap at any glyph, and a line of one glyph reads badly: these fit on one line.
+        Assert.True(language != "zh-CN" || words.GetComponent<Text>()!.PreferredWidth <= words.Size.X + 1, "the notice's Chinese words wrap");
     }
 
     [ScenarioTheory]
