@@ -235,6 +235,23 @@ public sealed class CameraClearanceTests
         Assert.Equal(shader, body.Materials[0].Shader);
     }
 
+    /// <summary>A look level with the top of the player's hat, which stands higher than the size of its table row, fades the body.</summary>
+    [Scenario]
+    public void ThePlayersOwnBodyFadesWhileTheAimPassesThroughItsHat()
+    {
+        using var arena = new Arena();
+        var player = arena.PlayerEntity;
+        player.SetCamer(CameraCompomentType.Thrid);
+        arena.Camera.SceneObject.AddComponent<TransparentControl>().SetTarget(player, player.BoundSize.Y);
+        var top = player.Renderers.Where(part => part.IsActiveAndEnabled).Max(part => part.Bounds.Max.Y);
+        Assert.True(top > player.BoundSize.Y + 0.05f, $"the hat's top, {top}, is no higher than the row's height");
+
+        arena.Camera.Transform.Position = new Vector3(0, (top + player.BoundSize.Y) / 2, 0.5f);
+        arena.Camera.Transform.EulerAngles = Vector3.Zero;
+        arena.Host.Step();
+        Assert.True(Faded(player), "the aim passes through the hat, and the hat stays");
+    }
+
     /// <summary>
     /// Another player stands right beside the camera, nearer than the player, and fades, whether it covers the middle or the
     /// side of the view; one beyond the player, and one behind the camera, stay as they are.

@@ -200,9 +200,26 @@ public sealed class TransparentControl : Component
         }
     }
 
-    /// <summary>The box that an entity's model fills, as wide every way round as its widest side, since it turns.</summary>
+    /// <summary>
+    /// The box that an entity's model fills: round the parts that it shows, such as a big head and a hat that reach past the
+    /// size of its table row, or else as wide every way round as that row's widest side, since it turns.
+    /// </summary>
     private static (Vector3 Centre, Vector3 Half) Box(BasicEntity entity)
     {
+        Bounds? shown = null;
+        foreach (var part in entity.Renderers)
+        {
+            if (part.IsActiveAndEnabled)
+            {
+                shown = shown is { } so ? so.Union(part.Bounds) : part.Bounds;
+            }
+        }
+
+        if (shown is { } parts)
+        {
+            return (parts.Center, parts.Extents);
+        }
+
         var size = entity.BoundSize;
         var half = new Vector3(MathF.Max(size.X, size.Z), size.Y, MathF.Max(size.X, size.Z)) / 2;
         return (entity.Position + (Vector3.UnitY * half.Y), half);
