@@ -113,6 +113,24 @@ public sealed class PlateAndMapTests
         Assert.True(plate.X >= 0 && plate.Y >= 0 && plate.Max.X <= 1920 && plate.Max.Y <= 1080, $"the plate at {plate} left the screen");
     }
 
+    [ScenarioTheory]
+    [InlineData(6f, 540f)]
+    [InlineData(1914f, 540f)]
+    [InlineData(960f, 1076f)]
+    public void APlateOfSomeoneAtTheScreensEdgeIsDrawnWholeInsideIt(float x, float y)
+    {
+        using var arena = new Arena();
+        var seeker = arena.AddPlayer(21, "Juniper", PlayerCamp.player_camp_seeker, default, "Role_PoliceMan");
+        seeker.SetPosition(arena.Camera.ScreenPointToRay(new Vector2(x, y)).At(6) - new Vector3(0, seeker.BoundSize.Y, 0));
+        arena.Open<ModelTopPanel>(layer: UILAYER.LOW);
+        arena.Phase(CloneState.clone_state_gaming, 200);
+        arena.Host.Run(0.5f);
+
+        var plate = PlateOf(seeker).target!.body!.ScreenRect;
+        Assert.True(plate.X >= 0 && plate.Y >= 0 && plate.Max.X <= 1920 && plate.Max.Y <= 1080, $"the plate at {plate} left the screen");
+        Assert.True(plate.Width > 100, $"the plate at {plate} is not the whole name");
+    }
+
     [Scenario]
     public void APlateThatANearerOneWouldCoverStandsBesideItAndBothAreReadWhole()
     {

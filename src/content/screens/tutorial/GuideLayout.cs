@@ -92,8 +92,12 @@ internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelMan
             (fade.alphas, fade.alphaCurve) = ([0, 1], Curve.EaseInOut(PopSeconds));
         }).Bind(m => m.bighint);
 
+    /// <summary>
+    /// The box that asks before the lesson is skipped. It can open over the big card, whose words would read through an
+    /// ordinary dimmer beside the box's own, so its ground is nearly opaque.
+    /// </summary>
     private Widget SkipBox() => Stack(
-            Dimmer(),
+            Node("Dimmer").Tint(Theme.Ink.WithAlpha(0.94f)).Solid().Fill(),
             Column(
                     Heading("guide_skip_title"),
                     Paragraph("guide_skip_body").Wide(),

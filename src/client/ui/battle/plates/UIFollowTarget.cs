@@ -95,11 +95,39 @@ public sealed class UIFollowTarget : Component
             var centre = screen.XY + (offsetPosition * Canvas.Scale);
             if (body is not null)
             {
-                centre = PlateFreeArea.Clear(centre, body.Size * (Canvas.Scale * scale / 2), NearerBodies());
+                var half = body.Size * (Canvas.Scale * scale / 2);
+                if (false && IsOnScreen(screen.XY))
+                {
+                    centre = KeptOnScreen(centre, half);
+                }
+
+                centre = PlateFreeArea.Clear(centre, half, NearerBodies());
             }
 
             m_rt.AnchoredPosition = range.ScreenToLocal(centre);
         }
+    }
+
+    private static bool IsOnScreen(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X <= Screen.Width && point.Y <= Screen.Height;
+
+    /// <summary>
+    /// The centre nearest the given one at which a body of that half size lies wholly on the screen, so that the plate of
+    /// someone standing at the edge is read whole rather than cut; a body wider than the screen keeps its centre.
+    /// </summary>
+    private static Vector2 KeptOnScreen(Vector2 centre, Vector2 half)
+    {
+        var (width, height) = ((float)Screen.Width, (float)Screen.Height);
+        if (half.X * 2 <= width)
+        {
+            centre.X = Math.Clamp(centre.X, half.X, width - half.X);
+        }
+
+        if (half.Y * 2 <= height)
+        {
+            centre.Y = Math.Clamp(centre.Y, half.Y, height - half.Y);
+        }
+
+        return centre;
     }
 
     /// <summary>
