@@ -93,11 +93,11 @@ internal sealed class GuideLayout : ScreenLayout<NewGuidePanel, NewGuidePanelMan
         }).Bind(m => m.bighint);
 
     /// <summary>
-    /// The box that asks before the lesson is skipped. It can open over the big card, whose words would read through an
-    /// ordinary dimmer beside the box's own, so its ground is nearly opaque.
+    /// The box that asks before the lesson is skipped. It can open over the big card, whose words would still read through
+    /// a dimmer and mix with the box's own, so its ground hides everything behind it.
     /// </summary>
     private Widget SkipBox() => Stack(
-            Node("Dimmer").Tint(Theme.Ink.WithAlpha(0.94f)).Solid().Fill(),
+            Node("Dimmer").Tint(Theme.Ink).Solid().Fill(),
             Column(
                     Heading("guide_skip_title"),
                     Paragraph("guide_skip_body").Wide(),

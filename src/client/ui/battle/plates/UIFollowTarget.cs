@@ -96,7 +96,7 @@ public sealed class UIFollowTarget : Component
             if (body is not null)
             {
                 var half = body.Size * (Canvas.Scale * scale / 2);
-                if (false && IsOnScreen(screen.XY))
+                if (IsOnScreen(screen.XY))
                 {
                     centre = KeptOnScreen(centre, half);
                 }
