@@ -26,6 +26,9 @@ internal static class Sight
     /// <summary>The map's props, found once a match; which of them show is for the eye to tell.</summary>
     private static List<Transform> props = [];
 
+    /// <summary>How the names of the map's props begin, as the props of one map look of a piece.</summary>
+    private static string MapMark { get; set; } = "_";
+
     /// <summary>One thing as it shows: its look, its foot, its facing across the floor and its height.</summary>
     public readonly record struct Thing(string Look, Vector3 Place, float Facing, float Height);
 
@@ -37,6 +40,7 @@ internal static class Sight
         if (props.Count == 0 || !props[0].SceneObject.IsAlive)
         {
             props = Eye.FindProps();
+            MapMark = props.Count > 0 && props[0].SceneObject.Name.IndexOf('_', StringComparison.Ordinal) is > 0 and var cut ? props[0].SceneObject.Name[..(cut + 1)] : "_";
         }
 
         foreach (var prop in props)
@@ -63,7 +67,7 @@ internal static class Sight
         foreach (var entity in Entities)
         {
             var look = entity.EntityModel!.SceneObject.Name.Replace(CloneMark, "", StringComparison.Ordinal);
-            if (!look.Contains(CharacterMark, StringComparison.Ordinal) && look.Contains('_', StringComparison.Ordinal))
+            if (look.StartsWith(MapMark, StringComparison.Ordinal))
             {
                 Add(into, look, entity.Transform, MathF.Max(entity.BoundSize.Y, 0.3f), self, within);
             }
@@ -95,6 +99,18 @@ internal static class Sight
         }
 
         return false;
+    }
+
+    /// <summary>Whether the spot, as high as a thing, is on the screen with nothing solid before it, so that what stood there would show.</summary>
+    public static bool InView(Vector3 foot, float height)
+    {
+        var eye = SceneManager.mainCamera!.Transform.Position;
+        var point = foot + (Vector3.UnitY * height * Heights[0]);
+        var (screen, ahead) = LeagueGame.OnScreen(point);
+        var toward = point - eye;
+        var length = toward.Length();
+        return ahead && screen.X >= 0 && screen.Y >= 0 && screen.X <= Screen.Width && screen.Y <= Screen.Height
+            && (length < 0.1f || !PhysicsWorld.Raycast(new Ray(eye, toward / length), out var hit, length, WorldLayers.OccluderMask) || hit.Distance > length - 0.3f);
     }
 
     private static void Add(List<Thing> into, string look, Transform thing, float height, Vector3 self, float within)
