@@ -28,8 +28,11 @@ public static class DesktopHost
         try
         {
             EngineLoop.Start(ThisDevice.Describe(), TimeProvider.System);
+
+            // The faces are read while the window opens, which keeps the main thread waiting on the system for a while.
+            var faces = Task.Run(() => Fonts.Bring(ThisDevice.FontFolder));
             using var window = new GameWindow();
-            Play(window, start);
+            Play(window, faces, start);
             return 0;
         }
         catch (NoWindowException problem)
@@ -44,10 +47,12 @@ public static class DesktopHost
         }
     }
 
-    private static void Play(GameWindow window, Action start)
+    private static void Play(GameWindow window, Task faces, Action start)
     {
         Log.Info($"{GameWindow.Title} {Application.Version} on {DeviceInfo.Model}, drawn by {window.Renderer.Device}");
-        Fonts.Bring(ThisDevice.FontFolder);
+
+        // The faces must be in before the game measures any text.
+        faces.GetAwaiter().GetResult();
         using var loudspeaker = new Loudspeaker();
         Clipboard.Current = new SystemClipboard();
         var events = new WindowEvents(window);

@@ -104,7 +104,7 @@ internal sealed class Eye(LeagueGame game, Random dice)
     }
 
     /// <summary>Nothing solid stands between the eye and the point but the prop itself.</summary>
-    private static bool IsClear(Vector3 eye, Vector3 point, Transform prop)
+    public static bool IsClear(Vector3 eye, Vector3 point, Transform prop)
     {
         var toward = point - eye;
         var length = toward.Length();
@@ -113,7 +113,7 @@ internal sealed class Eye(LeagueGame game, Random dice)
     }
 
     /// <summary>The props that the map's scene holds, whether or not they show; which of them do is for the eye to tell.</summary>
-    private static List<Transform> FindProps()
+    public static List<Transform> FindProps()
     {
         List<Transform> found = [];
         foreach (var root in Scenes.Roots)

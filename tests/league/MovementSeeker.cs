@@ -1,5 +1,7 @@
 using System.Numerics;
 using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Battle;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Physics;
@@ -82,7 +84,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
         walker.Stop();
         if (game.Me.Catches == 0)
         {
-            var left = game.Room.Participants.Count(other => other.Camp == PlayerCamp.player_camp_hider && !other.IsDead);
+            var left = HidersLeft();
             Trouble = game.Me.IsDead ? "lost every heart" : left == 0 ? "the bots caught every hider first" : $"caught nobody, and {left} hiders were left";
         }
 
@@ -97,8 +99,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
     {
         var (sincePath, taps, steppingRound, searched) = (RepathFrames, 0, false, 0);
         var lastKnown = quarry.Position;
-        var target = game.Room.Find(quarry.EntityID);
-        while (game.Phase == CloneState.clone_state_gaming && target is { IsDead: false } && quarry.SceneObject.IsAlive && taps < TapsAtOne && searched < SearchTurns)
+        while (game.Phase == CloneState.clone_state_gaming && !IsCaught(quarry) && taps < TapsAtOne && searched < SearchTurns)
         {
             var inSight = IsInSight(quarry) && Flat(quarry.Position, lastKnown) < Recognised;
             lastKnown = inSight ? quarry.Position : lastKnown;
@@ -139,6 +140,10 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
 
         walker.Stop();
     }
+
+    /// <summary>The thing is gone with the caught effect, as the screen shows a caught hider, or gone altogether.</summary>
+    private static bool IsCaught(PlayerEntity quarry) =>
+        !quarry.SceneObject.IsAlive || quarry.EntityModel is not { SceneObject.ActiveInHierarchy: true };
 
     /// <summary>
     /// Turns the view toward the thing and taps it where a tap meets it and nothing before it, as a player waits until
@@ -229,14 +234,17 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
         return false;
     }
 
-    /// <summary>Another seeker, as the mini-map shows them, is already about the place, and that part of the map is looked after.</summary>
+    /// <summary>Another seeker, a character as the game shows one, is already about the place, and that part of the map is looked after.</summary>
     private bool NearATeammate(Vector3 place)
     {
         entities.Clear();
-        EntityManager.FindEntities(entities, entity => entity is PlayerEntity { EntityDead: false } && !EntityManager.IsMainPlayer(entity)
-            && entity.EntityNetobj.GetPropInt(PlayerProps.RoomCamp) == (int)PlayerCamp.player_camp_seeker);
+        EntityManager.FindEntities(entities, entity => entity is PlayerEntity { EntityDead: false } && !EntityManager.IsMainPlayer(entity) && !LooksLikeAProp(entity));
         return entities.Any(seeker => Flat(seeker.Position, place) < TeammateDistance);
     }
+
+    /// <summary>The hiders left, as the count at the top of the screen says.</summary>
+    private static int HidersLeft() =>
+        PanelManager.GetPanel<NewCombatPanel>(nameof(NewCombatPanel)) is { } panel && int.TryParse(panel.manifest.hidernum.Value, out var left) ? left : 0;
 
     private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 }
