@@ -20,7 +20,8 @@ public static class DesktopHost
 
     /// <summary>Plays until the window is closed or the game quits, and answers the exit code. Call it on the main thread.</summary>
     /// <param name="start">Sets up the first scene, once the engine runs.</param>
-    public static int Run(Action start)
+    /// <param name="prepare">What the start can do without the main thread or the window, done while the window opens.</param>
+    public static int Run(Action start, Action? prepare = null)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(ReportCrash((Exception)e.ExceptionObject));
         using var interrupt = QuitOn(PosixSignal.SIGINT);
@@ -28,8 +29,15 @@ public static class DesktopHost
         try
         {
             EngineLoop.Start(ThisDevice.Describe(), TimeProvider.System);
+
+            // Opening the window keeps the main thread waiting on the system for a while, in which the rest goes ahead.
+            var prepared = Task.Run(() =>
+            {
+                Fonts.Bring(ThisDevice.FontFolder);
+                prepare?.Invoke();
+            });
             using var window = new GameWindow();
-            Play(window, start);
+            Play(window, prepared, start);
             return 0;
         }
         catch (NoWindowException problem)
@@ -44,10 +52,12 @@ public static class DesktopHost
         }
     }
 
-    private static void Play(GameWindow window, Action start)
+    private static void Play(GameWindow window, Task prepared, Action start)
     {
         Log.Info($"{GameWindow.Title} {Application.Version} on {DeviceInfo.Model}, drawn by {window.Renderer.Device}");
-        Fonts.Bring(ThisDevice.FontFolder);
+
+        // The faces must be in before the game measures any text.
+        prepared.GetAwaiter().GetResult();
         using var loudspeaker = new Loudspeaker();
         Clipboard.Current = new SystemClipboard();
         var events = new WindowEvents(window);

@@ -48,7 +48,7 @@ using (var stop = new CancellationTokenSource())
 {
     var serving = new Thread(() => Serve(options with { Log = serverLog }, stop.Token)) { Name = "Practice server", IsBackground = true };
     serving.Start();
-    var exitCode = DesktopHost.Run(DesktopGame.Start);
+    var exitCode = DesktopHost.Run(DesktopGame.Start, DesktopGame.Prepare);
     stop.Cancel();
     serving.Join();
     return exitCode;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Stillhunt.Desktop.Window;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Graphics;
 using Stillhunt.Engine.Packages;
@@ -202,6 +203,24 @@ public sealed class PictureTests
         Resources.FreeUnused();
         studio.Photograph();
         Assert.Equal(before, studio.GpuObjectCount);
+    }
+
+    [Scenario]
+    public void TheFramesBeforeAnyWorldRehearseItsDrawingWhereNothingOfItShows()
+    {
+        using var host = new HeadlessHost(new HostOptions { Width = 64, Height = 36 });
+        using var window = new GameWindow(hidden: true);
+        var list = new DrawList();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            host.Step();
+            list.Capture();
+            using var picture = window.Renderer.Photograph(list, Screen.Width, Screen.Height);
+            Assert.All(picture.Pixels, pixel => Assert.Equal(SKColors.Black, pixel));
+        }
+
+        // A frame with nothing of a world puts nothing on the GPU but what the rehearsal drew.
+        Assert.True(window.Renderer.GpuObjectCount > 0);
     }
 
     /// <summary>Shows a texture 200 pixels square in the middle of the screen.</summary>

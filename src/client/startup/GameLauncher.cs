@@ -8,6 +8,7 @@ using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Scene;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Startup;
 
@@ -32,6 +33,7 @@ public sealed class GameLauncher : Component
         Attempt(() => ConfigManager.CreateInstance(), "加载configMnager失败");
         OpenLoadingScreen(StartupMessages.Current[StartupMessages.LoadingTables]);
         Attempt(FollowSystemLanguage, "获取当前语言出错");
+        ReadAheadForLogin();
     }
 
     protected override void OnFrame()
@@ -53,6 +55,16 @@ public sealed class GameLauncher : Component
         {
             Log.Error(complaint + failure.Message);
         }
+    }
+
+    /// <summary>
+    /// The login scene loads as soon as the tables are in, and the loading screen opens once more as it does: their files
+    /// are read while the tables load, so that the scene's chain of packages arrives within the frame that asks for it.
+    /// </summary>
+    private static void ReadAheadForLogin()
+    {
+        AssetLoadManager.ReadAhead(PackageNames.Scene(SceneManager.LoginLevel));
+        AssetLoadManager.ReadAhead(PackageNames.Panel(nameof(LoadingPanel)));
     }
 
     private static void OpenLoadingScreen(string message)

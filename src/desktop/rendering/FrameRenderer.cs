@@ -20,6 +20,7 @@ public sealed class FrameRenderer
     private readonly Framebuffer smoothPreview;
     private readonly Framebuffer photograph;
     private readonly uint previewFramebuffer;
+    private readonly FirstDrawRehearsal rehearsal = new();
 
     internal FrameRenderer(GL gl)
     {
@@ -90,6 +91,11 @@ public sealed class FrameRenderer
 
     private void DrawWorld(DrawList list, RenderTarget target)
     {
+        if (!rehearsal.IsOver)
+        {
+            rehearsal.Step(list, world, target);
+        }
+
         Wipe(target.Framebuffer, alpha: 1);
         foreach (var pass in list.Passes)
         {

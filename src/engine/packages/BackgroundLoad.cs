@@ -10,6 +10,9 @@ public sealed class BackgroundLoad<T> : PendingWork
 
     internal BackgroundLoad(Func<T?> load) => task = BackgroundWork.Run(load);
 
+    /// <summary>A load that had nothing left to do.</summary>
+    internal BackgroundLoad(T? done) => task = Task.FromResult(done);
+
     public override bool IsDone => task.IsCompleted;
 
     /// <summary>What was loaded, or null when that failed. Asking before the load is done waits for it.</summary>

@@ -116,8 +116,7 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
 
         var ray = new Ray(position, move);
         var isStopped = PhysicsWorld.Sweep(capsule, ray, length + Gap, Layers.All, character.Transform, out hit, out shape);
-        var shortfall = Gap / MathF.Max(0.05f, -Vector3.Dot(ray.Direction, hit.Normal));
-        hit = hit with { Distance = isStopped ? MathF.Max(0, hit.Distance - shortfall) : length };
+        hit = hit with { Distance = isStopped ? ShortOf(hit, ray.Direction) : length };
         position = ray.At(hit.Distance);
         LeaveOverlaps();
         return isStopped;
@@ -154,7 +153,28 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
         var isScenery = shape.Collider.Carrier is null && shape.Collider.GetComponentInParent<CharacterController>() is null;
         if (isScenery || depth < character.SkinWidth)
         {
-            position -= (Vector3)inward * (depth + Gap);
+            PushOut(-(Vector3)inward * (depth + Gap));
         }
     }
+
+    /// <summary>
+    /// Moves out of an overlap as far as nothing else stands in the way. Pushed by the whole overlap, a walker pressed
+    /// against a thin wall by something that came down around it went straight through the wall. The sweep starts inside
+    /// the solid being left, so it does not see that one.
+    /// </summary>
+    private void PushOut(Vector3 push)
+    {
+        var ray = new Ray(position, push);
+        var length = push.Length();
+        if (PhysicsWorld.Sweep(capsule, ray, length + Gap, Layers.All, character.Transform, out var hit, out _))
+        {
+            length = MathF.Min(length, ShortOf(hit, ray.Direction));
+        }
+
+        position = ray.At(length);
+    }
+
+    /// <summary>How far a sweep may go toward what it hit and still stop the gap short of it.</summary>
+    private static float ShortOf(in RayHit hit, Vector3 direction) =>
+        MathF.Max(0, hit.Distance - (Gap / MathF.Max(0.05f, -Vector3.Dot(direction, hit.Normal))));
 }

@@ -37,6 +37,14 @@ public sealed partial class Bot
 
     private const float HearingDistance = 25;
 
+    /// <summary>
+    /// How far off a seeker hears the squeak or the pop of a hider's trick, which carries a short way, and how long it
+    /// keeps its eyes that way to see what made it.
+    /// </summary>
+    private const float TrickHearingDistance = 10;
+
+    private const int TrickLookMilliseconds = 1200;
+
     /// <summary>How far off a seeker's guess at where a whistle came from may be.</summary>
     private const float HearingError = 1.5f;
 
@@ -74,6 +82,9 @@ public sealed partial class Bot
     private readonly Dictionary<int, long> lookedAt = [];
     private readonly List<Vector3> teammates = [];
     private Quarry? quarry;
+
+    /// <summary>Where the seeker heard a trick go off, and until when it looks that way.</summary>
+    private (Vector3 Point, long Until)? trickHeard;
     private int lookAround;
     private int lookAroundWay = 1;
 
@@ -85,6 +96,19 @@ public sealed partial class Bot
             var guess = room.Grid.Snap(Guess(point) with { Y = point.Y });
             heard = (guess, now);
             GoLookAt(room, guess);
+        }
+    }
+
+    /// <summary>
+    /// Heard the sound with which a hider's decoy, body double or copy comes out, from the point where it played. A seeker
+    /// near enough turns that way, as a person's head turns to a sound, and its eyes do the rest; the sound alone tells it
+    /// nothing of what stands there.
+    /// </summary>
+    public void HearTrick(Participant self, Vector3 point, long now)
+    {
+        if (self.Camp is (PlayerCamp.player_camp_seeker or PlayerCamp.player_camp_mutant) && Flat(point, Player.Position) <= TrickHearingDistance)
+        {
+            trickHeard = (Guess(point), now + TrickLookMilliseconds);
         }
     }
 
@@ -131,6 +155,19 @@ public sealed partial class Bot
         if (quarry is not null)
         {
             Pursue(room, self, now);
+            return;
+        }
+
+        if (Stirring(now) is { } stir)
+        {
+            // Something moves in view: the eye goes to it and stays on it while it moves, whatever the seeker was about.
+            Turn(room, self, Toward(stir.SeenAt));
+            return;
+        }
+
+        if (trickHeard is { } trick && now < trick.Until)
+        {
+            Turn(room, self, Toward(trick.Point));
             return;
         }
 
@@ -301,6 +338,8 @@ public sealed partial class Bot
 
         return false;
     }
+
+    private float Toward(Vector3 place) => MathF.Atan2(place.Z - Player.Position.Z, place.X - Player.Position.X);
 
     private void GiveUp()
     {

@@ -108,6 +108,9 @@ public sealed partial class Bot
     private string? clue;
     private long lastLook;
 
+    /// <summary>Where the seeker looked from, and which way, in its look before this one.</summary>
+    private View lastView;
+
     /// <summary>Was told the shape that one of the hiders has taken, and looks harder at props of that shape.</summary>
     public void Suspect(string shape) => clue = shape;
 
@@ -133,6 +136,7 @@ public sealed partial class Bot
         TakeInTheRest(room, before, now);
         ForgetWhatIsGone(room);
         Count(room);
+        lastView = SeekerView;
 
         var heardThing = NearestToTheWhistle(now);
         Impression? best = null;
@@ -201,7 +205,10 @@ public sealed partial class Bot
         return known;
     }
 
-    /// <summary>A thing not known by its look is one that changed before the seeker's eyes, or one that it sees for the first time.</summary>
+    /// <summary>
+    /// A thing not known by its look is one that changed before the seeker's eyes, or one that it sees for the first time;
+    /// one that it sees first where it looked a moment ago and saw nothing came there in that moment, and it saw it come.
+    /// </summary>
     private void TakeInTheRest(MatchRoom room, long before, long now)
     {
         foreach (var seen in unknown)
@@ -218,12 +225,19 @@ public sealed partial class Bot
             }
 
             var threshold = LeastThreshold + (dice.NextDouble() * (MostThreshold - LeastThreshold));
-            impressions.Add(new Impression(seen.Look, seen.Place, seen.Facing, threshold)
+            var impression = new Impression(seen.Look, seen.Place, seen.Facing, threshold)
             {
                 IsFresh = HadLookedThere(room, seen.Place, now),
                 LastSeen = now,
                 IsInView = true,
-            });
+            };
+            if (before > 0 && Eyes.CanSee(room, lastView, seen.Place))
+            {
+                // The seeker had the place in view a moment ago and nothing stood there: it has just come, before its eyes.
+                impression.MovedAt = now;
+            }
+
+            impressions.Add(impression);
         }
     }
 
@@ -296,6 +310,22 @@ public sealed partial class Bot
     private static bool IsLevel(Impression impression, Vector3 place) => MathF.Abs(impression.SeenAt.Y - place.Y) < SameLevel;
 
     private static bool IsMoving(Impression impression, long now) => now - impression.MovedAt < NoticeMilliseconds;
+
+    /// <summary>The nearest thing in view that the seeker sees move, if any: what catches its eye.</summary>
+    private Impression? Stirring(long now)
+    {
+        Impression? nearest = null;
+        var best = float.MaxValue;
+        foreach (var impression in impressions)
+        {
+            if (impression.IsInView && IsMoving(impression, now) && Flat(impression.SeenAt, Player.Position) is var distance && distance < best)
+            {
+                (nearest, best) = (impression, distance);
+            }
+        }
+
+        return nearest;
+    }
 
     /// <summary>How much the thing adds to the seeker's suspicion in a second, by what about it stands out.</summary>
     private double SuspicionRate(MatchRoom room, Impression impression, float distance, bool isHeard, long now)

@@ -106,7 +106,7 @@ public sealed partial class Bot
     public string? Start(MatchRoom room, Participant self)
     {
         path.Clear();
-        (errand, home, clue, quarry, heard, lookAround, lastLook) = (null, null, null, null, null, 0, 0);
+        (errand, home, clue, quarry, heard, trickHeard, lookAround, lastLook) = (null, null, null, null, null, null, 0, 0);
         impressions.Clear();
         glances.Clear();
         seekersSeen.Clear();

@@ -44,6 +44,7 @@ public sealed partial class MatchRoom
         var (from, facing) = (hider.Player.Position, hider.Player.Facing);
         var to = SlideFrom(from, facing, TossLength);
         lures.Add(new Lure(look, from + (Vector3.UnitY * OutOfTheTop), to, facing, Now, Now + TossMilliseconds, Now + DecoyMilliseconds));
+        SoundOff(hider);
     }
 
     /// <summary>A copy of the named prop drops onto it and slides off along its front; one of an unknown name comes out beside the hider.</summary>
@@ -61,6 +62,19 @@ public sealed partial class MatchRoom
         }
 
         lures.Add(new Lure(look, from + (Vector3.UnitY * OutOfTheTop), to, facing, Now, Now + SlideMilliseconds, Now + CopyMilliseconds));
+        SoundOff(hider);
+    }
+
+    /// <summary>Every client plays the trick's sound on the hider who used it, so the bots about hear it from there too.</summary>
+    private void SoundOff(Participant hider)
+    {
+        foreach (var listener in participants)
+        {
+            if (listener != hider)
+            {
+                listener.Bot?.HearTrick(listener, hider.Player.Position, Now);
+            }
+        }
     }
 
     /// <summary>The facing from one place toward another; the given one when they stand together.</summary>

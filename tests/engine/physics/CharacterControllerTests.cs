@@ -59,6 +59,25 @@ public class CharacterControllerTests
         AssertNear(start + new Vector3(0.1f, 0, 0), Walk(walker, new Vector3(0.1f, 0, 0), 1));
     }
 
+    /// <summary>
+    /// A solid that comes down around a walker who stands against a thin wall, as a swinging door or a copied prop does,
+    /// pushes the walker out toward the wall: the push stops at the wall, where a push by the whole overlap took the walker
+    /// to the far side of it.
+    /// </summary>
+    [Scenario]
+    public void IsPushedOutOfWhatComesAroundItButNeverThroughAWall()
+    {
+        using var yard = new Yard();
+        Yard.Box(new Vector3(0, 1.5f, 0), new Vector3(6, 3, 0.1f));
+        var walker = Yard.Walker(new Vector3(0, Skin, -0.05f - Clearance));
+        Yard.Box(new Vector3(-1.15f, 1, -1.125f), new Vector3(2.7f, 2, 1.75f));
+
+        var end = Walk(walker, new Vector3(-0.05f, 0, 0), 10);
+
+        Assert.True(end.Z < -0.05f - 0.3f, $"the walker went into or through the wall, to {end}");
+        Assert.True(end.X < -0.4f, $"the walker did not walk on, at {end}");
+    }
+
     [Scenario]
     public void WalkingCastingAndSteppingAllocateNothing()
     {

@@ -51,10 +51,14 @@ public sealed class SkillSightTests
         Assert.True(Vector3.Distance(mark, OnTheWall) < 0.5f, $"the paint landed at {mark}");
     }
 
+    /// <summary>
+    /// The server keeps a decoy where it is tossed the way its hider faces, and the seekers look for it there; the
+    /// player's own comes out the same way, even while his camera looks elsewhere (here back at him, past the hider's side).
+    /// </summary>
     [ScenarioTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheOwnDecoyComesOutInViewAndIsTossedTheWayTheCameraLooksAndAnothersTheWayItFaces(bool own)
+    public void ADecoyComesOutOfTheTopOfItsHiderAndIsTossedTheWayTheHiderFacesForItsOwnPlayerAsForAnyOther(bool own)
     {
         using var arena = new Arena();
         var hider = own ? arena.PlayerEntity : arena.AddPlayer(21, "Basil", PlayerCamp.player_camp_hider, new Vector3(2, 0, 0));
@@ -63,11 +67,10 @@ public sealed class SkillSightTests
 
         var netobj = decoy()!.EntityNetobj;
         var tossed = new Vector2(netobj.GetPropFloat(ThrownProps.DirectionX), netobj.GetPropFloat(ThrownProps.DirectionZ));
-        var camera = arena.Camera.Transform.Forward;
-        var expected = own ? Vector2.Normalize(new Vector2(camera.X, camera.Z)) : Vector2.UnitX;
-        Assert.True(Vector2.Distance(expected, tossed) < 0.01f, $"tossed toward {tossed}");
-        var seen = arena.Camera.WorldToScreenPoint(decoy()!.EntityModel!.Position);
-        Assert.True(!own || (seen.Z > 0 && seen.X is > 0 and < 1920 && seen.Y is > 0 and < 1080), $"the own decoy stands at {seen} on the screen");
+        Assert.True(Vector2.Distance(Vector2.UnitX, tossed) < 0.01f, $"tossed toward {tossed}");
+        arena.Host.WaitUntil(() => decoy()!.EntityModel!.Position.Y < 0.3f, 3);
+        var landed = decoy()!.EntityModel!.Position - hider.Position;
+        Assert.True(landed.X > 1 && MathF.Abs(landed.Z) < 0.3f, $"the decoy came down {landed} from its hider");
     }
 
     [Scenario]

@@ -71,6 +71,47 @@ public sealed class AssetLoaderTests : IDisposable
         Assert.All(["../outside", @"..\outside", folder["outside"], "a\0", ""], name => Assert.Null(Load(name)));
     }
 
+    [Scenario]
+    public void AChainReadAheadArrivesWholeInTheFrameThatAsksForItAndOpensNothingBefore()
+    {
+        using var host = Start();
+        AssetLoadManager.ReadAhead("a");
+        host.Step(3);
+        Assert.Equal([0, 0, 0], References());
+
+        var load = LoadLater("a");
+        host.Step();
+        Assert.Equal([1, 1, 2], References());
+        host.WaitUntil(() => load.IsDone);
+        Assert.Equal("a", load.GetAsset<TextAsset>()?.Text);
+    }
+
+    [Scenario]
+    public void AFileThatChangesOrIsDamagedAfterItWasReadAheadLoadsAsItIsNow()
+    {
+        using var host = Start();
+        AssetLoadManager.ReadAhead("a");
+        host.Step();
+        Write(folder.Path, "b", new TextAsset("text", "b, rewritten"));
+        File.WriteAllBytes(Path.Combine(folder.Path, Utility.PlatformName, "a"), [1, 2, 3]);
+
+        Assert.Null(Load("a"));
+        Assert.Null(AssetLoadManager.GetLoadedAssetPackage("a", out var error));
+        Assert.NotNull(error);
+        Assert.Equal("b, rewritten", Load("b"));
+        Assert.Equal("c", Load("c"));
+
+        // A file that was damaged when it was read ahead, and still is, fails as a file read then would have failed.
+        File.WriteAllBytes(Path.Combine(folder.Path, Utility.PlatformName, "late"), [4, 5, 6]);
+        AssetLoadManager.ReadAhead("late");
+        host.Step();
+        var failed = LoadLater("late");
+        host.Step();
+        Assert.True(failed.IsDone);
+        Assert.Null(failed.GetAsset<TextAsset>());
+        Assert.Null(Load("late"));
+    }
+
     private static string? Load(string package) => AssetLoadManager.LoadAsset<TextAsset>(package, "text")?.Text;
 
     private static AssetPackageLoadAssetOperation LoadLater(string package) =>

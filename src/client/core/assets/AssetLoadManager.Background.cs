@@ -26,6 +26,28 @@ public sealed partial class AssetLoadManager
         return operation;
     }
 
+    /// <summary>
+    /// Has the files of a package and of everything that it needs read on other threads, for a load of it that is soon to
+    /// come and that then finds them read. It loads nothing and takes no reference; a package that failed is not read again.
+    /// </summary>
+    public static void ReadAhead(string package)
+    {
+        if (errorDic.ContainsKey(package))
+        {
+            return;
+        }
+
+        foreach (var dependency in DependenciesOf(package))
+        {
+            ReadAhead(dependency);
+        }
+
+        if (!m_bundletasks.ContainsKey(package))
+        {
+            AssetPackage.ReadAhead(Utility.GetAssetPackageDiskPath(package));
+        }
+    }
+
     /// <summary>Cancels every background load. An operation that was still waiting for its package never becomes done.</summary>
     public static void OnDispose()
     {
@@ -83,7 +105,8 @@ public sealed partial class AssetLoadManager
 
     /// <summary>
     /// Starts what may start and collects what has arrived. A package whose last dependency arrives starts in that same
-    /// frame, so a chain of packages takes a frame for each link rather than two.
+    /// frame, so a chain of packages takes a frame for each link rather than two, and one whose file was read ahead arrives
+    /// as it starts, so that such a chain takes a single frame.
     /// </summary>
     private static void AdvanceTasks()
     {
@@ -96,7 +119,8 @@ public sealed partial class AssetLoadManager
                 {
                     task.request = AssetPackage.LoadFromFileAsync(Utility.GetAssetPackageDiskPath(task.assetPackageName));
                 }
-                else if (task.request is { IsDone: true })
+
+                if (task.request is { IsDone: true })
                 {
                     Collect(task.assetPackageName, task.request.Result, task.referencedCount);
                     m_keysToRemove.Add(task.assetPackageName);

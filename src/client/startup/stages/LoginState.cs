@@ -1,8 +1,10 @@
 using Stillhunt.Client.Core;
+using Stillhunt.Client.Core.Assets;
 using Stillhunt.Client.Net;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.UI.Frontend;
 using Stillhunt.Engine.Device;
+using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.Startup;
 
@@ -19,6 +21,9 @@ public sealed class LoginState : IState
         EventSystemManager.RegisterEvent(EventSystemEnums.EnterScene, OnEnterScene);
         SceneManager.ChangeLoginScene();
         ChatModuleManager.ClearAllChatDatas();
+
+        // The loading screen that the change has just opened again lets go of their shared pictures as the login screen opens.
+        AssetLoadManager.ReadAhead(PackageNames.Panel(LoginScreen));
     }
 
     public void Exit()

@@ -42,6 +42,10 @@ public sealed class CameraPass
 
     public ReadOnlySpan<WorldVertex> QuadCorners => CollectionsMarshal.AsSpan(quadCorners);
 
+    /// <summary>A pass that no camera recorded, with nothing in it yet, for a host that draws before any camera has looked.</summary>
+    public static CameraPass Unrecorded(Matrix4x4 viewProjection, CameraClear clear, Atmosphere atmosphere, ShadowView? shadows) =>
+        new() { ViewProjection = viewProjection, Clear = clear, Atmosphere = atmosphere, Shadows = shadows };
+
     internal bool DrawsNothing => Clear == CameraClear.Nothing && Solid.Count == 0 && SeeThrough.Count == 0;
 
     public void AddMesh(Mesh mesh, Material material, in Matrix4x4 localToWorld) =>
@@ -65,7 +69,7 @@ public sealed class CameraPass
         return CollectionsMarshal.AsSpan(quadCorners)[first..];
     }
 
-    internal void AddShadowCaster(Mesh mesh, in Matrix4x4 localToWorld) => shadowCasters.Add(new ShadowCaster(mesh, localToWorld));
+    public void AddShadowCaster(Mesh mesh, in Matrix4x4 localToWorld) => shadowCasters.Add(new ShadowCaster(mesh, localToWorld));
 
     internal void Record(Camera camera)
     {

@@ -113,7 +113,11 @@ public sealed partial class NewCombatPanel
 
     private void PlayShareBodyClick(S2CMsgEnum type, NetworkParam args) => PopOut(args, sharebodyid, ThrownProps.BodyDouble, (int)GameAuidoType.ShareBody);
 
-    /// <summary>A decoy or a body double comes out of the top of the hider and is tossed forward.</summary>
+    /// <summary>
+    /// A decoy or a body double comes out of the top of the hider and is tossed the way the hider faces. The player's own
+    /// goes the same way as every other client shows it, and as the server keeps it for the seekers, so that what the
+    /// player sees the seekers see; a way of the player's camera would be known to this client alone.
+    /// </summary>
     private static void PopOut(NetworkParam args, long id, string kind, int sound)
     {
         if (EntityManager.GetEntity(args.GetLong(1)) is not { } hider)
@@ -124,7 +128,7 @@ public sealed partial class NewCombatPanel
         var made = new NetworkObject(id, EntityKinds.Thrown);
         made.SetNetobjPropString(PlayerProps.ModelName, args.GetParamString(2));
         made.SetNetobjPropString(ThrownProps.Type, kind);
-        var forward = TossDirection(hider);
+        var forward = hider.Forward.Normalized;
         made.SetPropFloat(ThrownProps.DirectionX, forward.X);
         made.SetPropFloat(ThrownProps.DirectionZ, forward.Z);
         if (EntityManager.CreateClientEntityFromNetObject(made) is not { } entity)
@@ -133,47 +137,7 @@ public sealed partial class NewCombatPanel
         }
 
         AudioManager.PlayAudio(sound, hider.Transform);
-        entity.SetPosition(EntityManager.IsMainPlayer(hider) ? BesideOwn(hider) : hider.Position + new Vector3(0, HeightOf(hider) + 0.1f, 0));
-    }
-
-    /// <summary>
-    /// Where the player's own decoy or body double comes out: before the camera, a step past the player and short of the
-    /// first thing that the camera looks at, so that the player sees it land. On top of the player, as another's comes
-    /// out, it would be above the top of the screen for a tall prop's shape, and a step along the camera's way may lie
-    /// in the wall that the player stands against.
-    /// </summary>
-    private static Vector3 BesideOwn(BasicEntity hider)
-    {
-        var onTop = hider.Position + new Vector3(0, HeightOf(hider) + 0.1f, 0);
-        if (SceneManager.mainCamera is not { } camera)
-        {
-            return onTop;
-        }
-
-        var (eye, look) = (camera.Transform.Position, camera.Transform.Forward);
-        var middle = hider.Position + new Vector3(0, HeightOf(hider) / 2, 0);
-        var along = Vector3.Dot(middle - eye, look) + ClearOfBody;
-        if (PhysicsWorld.Raycast(new Ray(eye, look), out var hit, along + ClearOfBody, WorldLayers.AimMask))
-        {
-            along = Math.Min(along, hit.Distance - ClearOfBody);
-        }
-
-        return along > 0 ? eye + (look * along) : onTop;
-    }
-
-    /// <summary>
-    /// Which way a decoy or a body double is tossed: the hider's forward, but the camera's for the player's own, so that
-    /// the player sees it land; a hider that has taken a prop's shape may face anywhere.
-    /// </summary>
-    private static Vector3 TossDirection(BasicEntity hider)
-    {
-        if (!EntityManager.IsMainPlayer(hider) || SceneManager.mainCamera is not { } camera)
-        {
-            return hider.Forward.Normalized;
-        }
-
-        var level = camera.Transform.Forward with { Y = 0 };
-        return level.LengthSquared() > 0.01f ? level.Normalized : hider.Forward.Normalized;
+        entity.SetPosition(hider.Position + new Vector3(0, HeightOf(hider) + 0.1f, 0));
     }
 
     /// <summary>
