@@ -98,12 +98,11 @@ internal sealed partial class MapBuilder
     /// <summary>The floor plans of the walls, the solid fixtures and the props that stand on the floor.</summary>
     private IEnumerable<Plot> Obstacles()
     {
-        // The seekers' door opens before they come out, so its doorway is open ground.
-        var boxes = building.GetComponentsInChildren<BoxCollider>(includeInactive: true)
-            .Where(box => box.Transform.Parent?.SceneObject.Name != PoliceDoorName);
-        foreach (var box in boxes)
+        // The seekers' door opens before they come out, so its doorway is open ground, and the ground where it stands open is not.
+        var open = policeDoor is { } door ? OpenPose(door.Leaf, door.Swing) : default;
+        foreach (var box in building.GetComponentsInChildren<BoxCollider>(includeInactive: true))
         {
-            var matrix = box.Transform.LocalToWorld;
+            var matrix = box.SceneObject == policeDoor?.Leaf ? open : box.Transform.LocalToWorld;
             var corners = from dx in (float[])[-.5f, .5f]
                           from dz in (float[])[-.5f, .5f]
                           select Vector3.Transform(box.Center + box.Size * new Vector3(dx, 0, dz), matrix);
@@ -121,6 +120,16 @@ internal sealed partial class MapBuilder
                 yield return new Plot(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
             }
         }
+    }
+
+    /// <summary>Where a leaf that hangs shut stands once it has swung open by an angle about its hinge.</summary>
+    private static Matrix4x4 OpenPose(SceneObject leaf, double swing)
+    {
+        var shut = leaf.Transform.LocalEulerAngles;
+        leaf.Transform.LocalEulerAngles = shut with { Y = shut.Y + (float)swing };
+        var matrix = leaf.Transform.LocalToWorld;
+        leaf.Transform.LocalEulerAngles = shut;
+        return matrix;
     }
 
     private static Plot PlotAround(IEnumerable<Vector3> corners)

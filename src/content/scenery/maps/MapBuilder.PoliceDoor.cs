@@ -14,9 +14,13 @@ internal sealed partial class MapBuilder
 
     private const double DoorSwing = 1.4;
 
+    /// <summary>The seekers' door and the angle that it stands open at, once open.</summary>
+    private (SceneObject Leaf, double Swing)? policeDoor;
+
     /// <summary>
     /// The door that keeps the seekers in their room while the hiders hide. It hangs shut with its animator off; the match
-    /// turns the animator on when the seeking begins, and the door swings open by the given angle and stays open.
+    /// turns the animator on when the seeking begins, and the door swings open by the given angle and stays open, standing
+    /// out from the wall as a wall of its own.
     /// </summary>
     public SceneObject AddPoliceDoor(Opening cut, double swing)
     {
@@ -38,6 +42,7 @@ internal sealed partial class MapBuilder
 
         var opening = new ClipBuilder("open", DoorSwing).Keys("leaf", Channel.Yaw, (0, 0), (DoorSwing * .7, swing * 1.06), (DoorSwing, swing));
         door.Add(new Animator { Controller = opening.BuildController(), Enabled = false });
+        policeDoor = (part, swing);
         return door;
     }
 }
