@@ -7,6 +7,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 text_packages=(libfontconfig1 fonts-quicksand fonts-wqy-microhei)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 display_packages=(xvfb xauth)
+# Link the game's native image on Linux.
+native_packages=(gcc libc6-dev binutils)
 # Runs the Windows package on a 64-bit PC.
 wine_packages=(wine64)
 
@@ -68,7 +70,8 @@ this_rid() {
     echo "$system-$machine"
 }
 
-# The folder of the game as its package holds it, for this machine: compiled ahead of time, with a runtime of its own.
+# The folder of the game as its package holds it, for this machine: compiled ahead of time, with a runtime of its own;
+# on Linux one native image.
 played="$root/artifacts/play"
 
 # Builds the game into $played, unless nothing that it is made of changed since the last time. That test is a look at
@@ -79,11 +82,12 @@ build_played() {
         return 0
     fi
 
+    need_packages "${native_packages[@]}"
     echo "Building Stillhunt; the first time takes a minute or two." >&2
     mkdir -p "$played"
     touch "$stamp.next"
     local output
-    if ! output=$(dotnet publish "$root/src/practice" -c Release -r "$(this_rid)" --self-contained -p:PublishReadyToRun=true \
+    if ! output=$(dotnet publish "$root/src/practice" -c Release -r "$(this_rid)" --self-contained \
         -o "$played" --nologo --verbosity quiet 2>&1); then
         echo "$output" >&2
         return 1

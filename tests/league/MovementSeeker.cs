@@ -20,7 +20,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
     private const float SightDistance = 25;
     private const float Moved = 0.15f;
     private const int WatchFrames = 4;
-    private const float StrikeDistance = 1.6f;
+    private const float StrikeDistance = 2.6f;
 
     /// <summary>A thing seen again this near where it was last seen is taken for the one that moved.</summary>
     private const float Recognised = 4;
@@ -152,12 +152,16 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
     private bool Tap(PlayerEntity quarry)
     {
         var centre = quarry.Position + (Vector3.UnitY * quarry.BoundSize.Y / 2);
-        new View(game).Aim(centre, () => LeagueGame.OnScreen(centre) is { IsAhead: true } seen
-            && Vector2.Distance(seen.Point, new Vector2(Screen.Width / 2f, Screen.Height / 2f)) < Screen.Height / 4f);
+        if (!IsOpenToATap(centre))
+        {
+            new View(game).Aim(centre, () => IsOpenToATap(centre));
+        }
+
         foreach (var height in TapHeights)
         {
-            var (point, ahead) = LeagueGame.OnScreen(quarry.Position + (Vector3.UnitY * quarry.BoundSize.Y * height));
-            if (ahead && PhysicsWorld.Raycast(SceneManager.mainCamera!.ScreenPointToRay(point), out var hit, layerMask: WorldLayers.HitMask)
+            var onIt = quarry.Position + (Vector3.UnitY * quarry.BoundSize.Y * height);
+            var (point, ahead) = LeagueGame.OnScreen(onIt);
+            if (ahead && IsOpenToATap(onIt) && PhysicsWorld.Raycast(SceneManager.mainCamera!.ScreenPointToRay(point), out var hit, layerMask: WorldLayers.HitMask)
                 && BasicEntity.FindHitEntity(hit.Collider.Transform) == quarry)
             {
                 game.Host.ClickAt(point);
@@ -168,6 +172,10 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
 
         return false;
     }
+
+    /// <summary>Whether the point shows in the open middle of the screen, clear of the stick, the skills and the counts, where a tap is a hit.</summary>
+    private static bool IsOpenToATap(Vector3 point) => LeagueGame.OnScreen(point) is { IsAhead: true } shown
+        && shown.Point.X > Screen.Width * 0.2f && shown.Point.X < Screen.Width * 0.75f && shown.Point.Y > Screen.Height * 0.3f && shown.Point.Y < Screen.Height * 0.8f;
 
     /// <summary>A thing shaped like a prop, in view, that has moved since the last look.</summary>
     private PlayerEntity? MovedInSight()

@@ -2,12 +2,15 @@ using System.Diagnostics;
 
 namespace Stillhunt.Packager;
 
-/// <summary>Builds the practice program, and with it the client alone, for one system with its own runtime.</summary>
+/// <summary>Builds the practice program and the client alone for one system, each with its own runtime.</summary>
 internal static class Publisher
 {
     public static string Folder(string root, Target target) => Path.Combine(root, "artifacts", "obj", "packages", target.Rid);
 
-    /// <summary>Publishes into an emptied folder, so that nothing of an earlier build slips into the package.</summary>
+    /// <summary>
+    /// Publishes into an emptied folder, so that nothing of an earlier build slips into the package. A native image holds
+    /// one program, so there the client alone is published beside the game as a program of its own.
+    /// </summary>
     public static bool Publish(string root, Target target, out string problem)
     {
         var folder = Folder(root, target);
@@ -16,7 +19,21 @@ internal static class Publisher
             Directory.Delete(folder, recursive: true);
         }
 
-        var project = Path.Combine(root, "src", "practice", "Stillhunt.Practice.csproj");
+        problem = "";
+        string[] projects = target.IsNative ? ["practice", "desktop"] : ["practice"];
+        foreach (var project in projects)
+        {
+            if (!Run(Path.Combine(root, "src", project), target, folder, out problem))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Run(string project, Target target, string folder, out string problem)
+    {
         var start = new ProcessStartInfo("dotnet", ["publish", project, "-c", "Release", "-r", target.Rid, "--self-contained", "-o", folder, "--nologo", "--verbosity", "quiet"])
         {
             RedirectStandardOutput = true,

@@ -17,6 +17,9 @@ internal sealed record Target(string Rid)
 
     public bool IsMac => Rid.StartsWith("osx-", StringComparison.Ordinal);
 
+    /// <summary>Whether its programs are native images, which this machine can link only for Linux; other systems get precompiled libraries and a runtime.</summary>
+    public bool IsNative => Rid.StartsWith("linux-", StringComparison.Ordinal);
+
     private string ProgramSuffix => IsWindows ? ".exe" : "";
 
     public static bool IsKnown(string rid) => rid.Split('-') is ["win" or "osx" or "linux", { Length: > 0 }];
@@ -32,7 +35,7 @@ internal sealed record Target(string Rid)
         foreach (var file in Directory.EnumerateFiles(published, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             var path = Path.GetRelativePath(published, file).Replace('\\', '/');
-            if (!ServerProgram.Contains(path) && !DeveloperFiles.Contains(Path.GetExtension(path)))
+            if (!ServerProgram.Contains(path) && !DeveloperFiles.Contains(Path.GetExtension(path)) && !(IsNative && IsRuntimeList(path)))
             {
                 var name = Renamed(path);
                 yield return new PackageFile(Placed(name), () => File.OpenRead(file), IsProgram(name));
@@ -70,6 +73,9 @@ internal sealed record Target(string Rid)
 
         return new PackageFile(path, () => File.OpenRead(file), IsProgram: false);
     }
+
+    /// <summary>What a program that the runtime starts is described by, which a native image has no use for.</summary>
+    private static bool IsRuntimeList(string path) => path.EndsWith(".runtimeconfig.json", StringComparison.Ordinal) || path.EndsWith(".deps.json", StringComparison.Ordinal);
 
     /// <summary>The built programs carry their projects' names; the package gives them the names a player looks for.</summary>
     private string Renamed(string path) =>

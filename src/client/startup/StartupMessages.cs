@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Stillhunt.Client.Core;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Packages;
 
@@ -39,7 +40,7 @@ public sealed class StartupMessages
     {
         var table = Resources.Load<TextAsset>(ResourceName(DeviceInfo.Language))
             ?? Resources.Load<TextAsset>(ResourceName(SystemLanguage.English));
-        return new(JsonSerializer.Deserialize<Dictionary<string, string>>(table?.Text ?? "{}") ?? []);
+        return new(JsonSerializer.Deserialize(table?.Text ?? "{}", ClientJson.Default.DictionaryStringString) ?? []);
     }
 
     public string Format(string key, params ReadOnlySpan<object?> args) => string.Format(CultureInfo.InvariantCulture, this[key], args);

@@ -36,7 +36,7 @@ internal sealed record GuestSecret(string Id, string Secret)
     {
         try
         {
-            return JsonSerializer.Deserialize<GuestSecret>(File.ReadAllText(path)) is { Id.Length: IdBytes * 2, Secret.Length: > 0 } kept ? kept : null;
+            return JsonSerializer.Deserialize(File.ReadAllText(path), GuestJson.Default.GuestSecret) is { Id.Length: IdBytes * 2, Secret.Length: > 0 } kept ? kept : null;
         }
         catch (JsonException)
         {
@@ -57,7 +57,7 @@ internal sealed record GuestSecret(string Id, string Secret)
 
         using (var file = new FileStream(temporary, options))
         {
-            JsonSerializer.Serialize(file, guest);
+            JsonSerializer.Serialize(file, guest, GuestJson.Default.GuestSecret);
             file.Flush(flushToDisk: true);
         }
 

@@ -54,7 +54,7 @@ internal sealed class GuestStoreLogin : IStoreLoginService
         try
         {
             guest = GuestSecret.KeptIn(Application.DataFolder);
-            answer.TrySetResult(token = new StoreAccessToken(JsonSerializer.Serialize(new { guest = guest.Id, secret = guest.Secret })));
+            answer.TrySetResult(token = new StoreAccessToken(JsonSerializer.Serialize(new GuestToken(guest.Id, guest.Secret), GuestJson.Default.GuestToken)));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Stillhunt.Engine.Scene;
 
@@ -8,6 +9,7 @@ namespace Stillhunt.Engine.Packages;
 public sealed record MethodBinding(Component? Target, string Method)
 {
     /// <summary>The type's bindable methods of that name.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Justification)]
     public static IEnumerable<MethodInfo> Find(Type type, string name) => type
         .GetMember(name, MemberTypes.Method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
         .Cast<MethodInfo>()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Stillhunt.Engine.Scene;
 
@@ -22,6 +23,7 @@ public static class TypeRegistry
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Justification)]
     internal static Type? Find(string fullName)
     {
         // Brackets would let a name pull in type arguments from any assembly at all.

@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Engine.Scene;
 
@@ -10,6 +12,7 @@ public sealed partial class SceneObject
     public T AddComponent<T>()
         where T : Component, new() => Add(new T());
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Justification)]
     public Component AddComponent(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
 
     /// <summary>Adds a component that the caller has made and set up, so that its creation hook sees those values.</summary>

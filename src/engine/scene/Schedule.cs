@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Engine.Scene;
 
@@ -10,6 +12,7 @@ internal static class Schedule
 
     private static readonly Dictionary<Type, Hooks> Overridden = [];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Justification)]
     public static Hooks HooksOf(Type type)
     {
         if (!Overridden.TryGetValue(type, out var hooks))

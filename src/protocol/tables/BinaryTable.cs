@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using MessagePack;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Packages;
@@ -34,7 +36,8 @@ public static class BinaryTable
         return true;
     }
 
-    private static object? UnpackFrom(ref MessagePackReader reader, Type type)
+    /// <param name="held">What the field holds in a newly made record, which a list is read into when it is one of the right type.</param>
+    private static object? UnpackFrom(ref MessagePackReader reader, Type type, object? held = null)
     {
         if (reader.TryReadNil())
         {
@@ -57,12 +60,15 @@ public static class BinaryTable
             TypeCode.Double => reader.ReadDouble(),
             TypeCode.Boolean => reader.ReadBoolean(),
             TypeCode.Object when type.IsArray => UnpackArray(ref reader, type),
-            TypeCode.Object when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) => UnpackList(ref reader, type),
+            TypeCode.Object when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) => UnpackList(ref reader, type, held),
             TypeCode.Object when !type.IsInterface => UnpackClass(ref reader, type),
             _ => SkipUnsupported(ref reader, type),
         };
     }
 
+    /// <remarks>A row may be a vector, whose fields the build keeps for this.</remarks>
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Justification)]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector3))]
     private static object UnpackClass(ref MessagePackReader reader, Type type)
     {
         var fields = FieldOrder.Of(type);
@@ -76,7 +82,7 @@ public static class BinaryTable
         {
             if (!reader.TryReadNil())
             {
-                field.SetValue(record, UnpackFrom(ref reader, field.FieldType));
+                field.SetValue(record, UnpackFrom(ref reader, field.FieldType, field.GetValue(record)));
             }
         }
 
@@ -94,9 +100,15 @@ public static class BinaryTable
         return array.Length == 0 ? null : array;
     }
 
-    private static IList UnpackList(ref MessagePackReader reader, Type type)
+    /// <remarks>
+    /// A native image can make a generic list by its type only where its build saw that done, so the list that a newly
+    /// made record holds is filled where there is one.
+    /// </remarks>
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Justification)]
+    private static IList UnpackList(ref MessagePackReader reader, Type type, object? held)
     {
-        var list = (IList)Activator.CreateInstance(type)!;
+        var list = held?.GetType() == type ? (IList)held : (IList)Activator.CreateInstance(type)!;
+        list.Clear();
         var count = reader.ReadArrayHeader();
         while (list.Count < count && UnpackFrom(ref reader, type.GenericTypeArguments[0]) is { } element)
         {

@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Protocol.Tables;
 
@@ -7,6 +9,7 @@ public static class FieldOrder
 {
     private const BindingFlags OwnPublic = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Justification)]
     public static FieldInfo[] Of(Type record)
     {
         var fields = Array.FindAll(record.GetFields(OwnPublic), field => !field.IsDefined(typeof(NonSerializedAttribute)));

@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Xml;
 using System.Xml.Linq;
+using Stillhunt.Engine.Packages;
 
 namespace Stillhunt.Protocol.Tables;
 
@@ -23,6 +25,7 @@ public static class XmlTable
         where T : class, new() => document.Elements("Table").Elements("Row").Select(row => Fill(new T(), row));
 
     /// <summary>Rows grouped under elements that are named for their scene.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = KeptWhole.Justification)]
     public static IEnumerable<T> SceneInfoRows<T>(XDocument document)
         where T : class, new()
     {
@@ -72,6 +75,7 @@ public static class XmlTable
         return record;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.Justification)]
     private static void Set(object record, string name, string text)
     {
         if (record.GetType().GetField(name) is { IsStatic: false } field)

@@ -18,7 +18,6 @@ public sealed class AccountBook
 
     private const int FirstRoleNumber = 1001;
     private const int GuidSpread = 10_000;
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private readonly string folder;
     private readonly Dictionary<string, AccountFile> accounts = [];
@@ -100,7 +99,7 @@ public sealed class AccountBook
     {
         try
         {
-            SafeFile.WriteDurably(PathOf(account.LoginType, account.Account), JsonSerializer.Serialize(account, Format));
+            SafeFile.WriteDurably(PathOf(account.LoginType, account.Account), JsonSerializer.Serialize(account, SavedJson.Default.AccountFile));
             return true;
         }
         catch (Exception failure) when (IsStorageFailure(failure))
@@ -129,7 +128,7 @@ public sealed class AccountBook
         string reason;
         try
         {
-            var account = JsonSerializer.Deserialize<AccountFile>(File.ReadAllText(path));
+            var account = JsonSerializer.Deserialize(File.ReadAllText(path), SavedJson.Default.AccountFile);
             reason = AccountFiles.Problem(account, path, PathOf) ?? "";
             if (reason.Length == 0)
             {

@@ -12,8 +12,6 @@ namespace Stillhunt.Server.Social;
 public sealed class SocialBook
 {
     private const string SetAsideSuffix = ".damaged";
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
-
     private readonly string path;
     private readonly TextWriter log;
     private readonly Dictionary<long, SocialRecord> records = [];
@@ -72,7 +70,7 @@ public sealed class SocialBook
 
         try
         {
-            SafeFile.WriteDurably(path, JsonSerializer.Serialize(records, Format));
+            SafeFile.WriteDurably(path, JsonSerializer.Serialize(records, SavedJson.Default.DictionaryInt64SocialRecord));
             (isChanged, isFailing) = (false, false);
             return true;
         }
@@ -138,7 +136,7 @@ public sealed class SocialBook
 
         try
         {
-            var record = entry.Value.Deserialize<SocialRecord>();
+            var record = entry.Value.Deserialize(SavedJson.Default.SocialRecord);
             if (record is null)
             {
                 return null;

@@ -75,6 +75,50 @@ public sealed class PackageTests
         Assert.Throws<InvalidDataException>(new PackageWriter("sign", [new Template(root)], _ => null).Write);
     }
 
+    /// <summary>Values, arrays and lists come back as they were saved, into lists that their owner made with defaults.</summary>
+    [Scenario]
+    public void SavedValuesArraysAndListsComeBackExactlyAndACopyLeavesItsOriginalWhole()
+    {
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        TypeRegistry.Register(typeof(Trail).Assembly);
+        var root = SceneObject.Dormant("trail");
+        var trail = root.AddComponent<Trail>();
+        (trail.Steps, trail.Weights, trail.Names, trail.Turn, trail.Light) =
+            ([Vector3.UnitX, new Vector3(1, 2, 3)], [0.5f, -2f], ["a", "b", "c"], Quaternion.CreateFromYawPitchRoll(1, 2, 3), DayPart.Dusk);
+        File.WriteAllBytes(folder["trail"], new PackageWriter("trail", [new Template(root)], _ => null).Write());
+
+        var template = AssetPackage.LoadFromFile(folder["trail"])!.LoadAsset<Template>("Trail")!;
+        var loaded = template.Instantiate().GetComponent<Trail>()!;
+        var copy = loaded.SceneObject.Clone().GetComponent<Trail>()!;
+
+        foreach (var read in new[] { loaded, copy })
+        {
+            Assert.Equal([Vector3.UnitX, new Vector3(1, 2, 3)], read.Steps);
+            Assert.Equal([0.5f, -2f], read.Weights);
+            Assert.Equal(["a", "b", "c"], read.Names);
+            Assert.Equal((trail.Turn, DayPart.Dusk), (read.Turn, read.Light));
+        }
+
+        Assert.NotSame(loaded.Steps, copy.Steps);
+        Assert.NotSame(loaded.Weights, copy.Weights);
+    }
+
+    private enum DayPart : byte
+    {
+        Dawn,
+        Dusk,
+    }
+
+    private sealed class Trail : Component
+    {
+        public List<Vector3> Steps = [Vector3.One];
+        public float[] Weights = [];
+        public List<string> Names = ["start"];
+        public Quaternion Turn;
+        public DayPart Light;
+    }
+
     private sealed class Sign : Component
     {
         public TextAsset? Words;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Stillhunt.Client.Core;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Packages;
 
@@ -10,8 +11,6 @@ namespace Stillhunt.Client.Config;
 /// </summary>
 public sealed class ServerListCfgLoader() : KeyedCfgLoader<string, ServerListCfg>(row => row.idx)
 {
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
-
     public ServerListCfg? GetConfig(string? id) => Find(id);
 
     public int GetServerCount() => m_data.Count;
@@ -61,5 +60,5 @@ public sealed class ServerListCfgLoader() : KeyedCfgLoader<string, ServerListCfg
     }
 
     private static List<ServerListCfg> Parse(string json) =>
-        [.. (JsonSerializer.Deserialize<ServerListCfg?[]>(json, Format) ?? throw new JsonException("It is null.")).OfType<ServerListCfg>()];
+        [.. (JsonSerializer.Deserialize(json, ClientJson.Default.ServerListCfgArray) ?? throw new JsonException("It is null.")).OfType<ServerListCfg>()];
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Stillhunt.Client.Core;
 using Stillhunt.Engine.Device;
 using Stillhunt.Protocol.Tables;
 
@@ -14,7 +15,6 @@ public static class GameInfoManager
     private static readonly Dictionary<string, string> m_dicAttibute = [];
     private static readonly OrderedDictionary<string, string> m_dicLocalConfig = [];
     private static readonly PathFormatter m_formatter = new();
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     public static long ServerListVersion
     {
@@ -79,7 +79,7 @@ public static class GameInfoManager
     public static void SaveClientConfig(string? path = null)
     {
         path ??= GetAttibute(ConfigKeys.ConfigFile);
-        SafeFile.Write(path, JsonSerializer.Serialize(m_dicLocalConfig, Indented));
+        SafeFile.Write(path, JsonSerializer.Serialize(m_dicLocalConfig, ClientJson.Default.OrderedDictionaryStringString));
         Log.Info($"save client config:{path}");
     }
 

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Stillhunt.Engine.Packages;
+
 namespace Stillhunt.Client.World;
 
 /// <summary>Keeps destroyed modules for the next entity that needs one of their type.</summary>
@@ -5,6 +8,7 @@ public sealed class ModulePool
 {
     private readonly Dictionary<Type, ComponentQueue> moduleDic = [];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Justification)]
     public Module Fetch(Type type)
     {
         Module module;

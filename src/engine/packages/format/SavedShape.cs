@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -17,6 +18,7 @@ internal sealed class SavedShape
     private readonly bool hasPlainConstructor;
     private readonly Member[] members;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Justification)]
     private SavedShape(Type type)
     {
         this.type = type;
@@ -31,6 +33,7 @@ internal sealed class SavedShape
 
     public static SavedShape Of(Type type) => Shapes.GetOrAdd(type, static missing => new SavedShape(missing));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = KeptWhole.Justification)]
     public object Create() => hasPlainConstructor || typeof(Component).IsAssignableFrom(type)
         ? Activator.CreateInstance(type, nonPublic: true)!
         : RuntimeHelpers.GetUninitializedObject(type);
@@ -47,7 +50,7 @@ internal sealed class SavedShape
     {
         foreach (var member in members)
         {
-            member.Set(owner, member.Codec.Read(reader));
+            member.Set(owner, member.Codec.Read(reader, member.Get(owner)));
         }
     }
 
@@ -55,14 +58,15 @@ internal sealed class SavedShape
     {
         foreach (var member in members)
         {
-            member.Set(to, member.Codec.Copy(member.Get(from), twins));
+            member.Set(to, member.Codec.Copy(member.Get(from), twins, member.Get(to)));
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Justification)]
     private static IEnumerable<Member> DeclaredMembers(Type type)
     {
         var isPlainData = type.IsDefined(typeof(SavedAttribute));
-        foreach (var field in type.GetFields(Declared).OrderBy(field => field.MetadataToken))
+        foreach (var field in type.GetFields(Declared).OrderBy(DeclarationOrder))
         {
             var isImplied = field.IsPublic && (isPlainData || !field.IsInitOnly) && !field.IsDefined(typeof(NonSerializedAttribute));
             if (CodecFor(field, field.FieldType, isImplied) is { } codec)
@@ -71,7 +75,7 @@ internal sealed class SavedShape
             }
         }
 
-        foreach (var property in type.GetProperties(Declared).OrderBy(property => property.MetadataToken))
+        foreach (var property in type.GetProperties(Declared).OrderBy(DeclarationOrder))
         {
             var backing = type.GetField($"<{property.Name}>k__BackingField", Declared);
             var isImplied = isPlainData && backing is not null && property.GetMethod is { IsPublic: true };
@@ -87,6 +91,12 @@ internal sealed class SavedShape
             }
         }
     }
+
+    /// <summary>
+    /// Where the member stands among its type's members as they are declared. A native image keeps no metadata tokens, and
+    /// lists the members in their declared order already; a package read in the wrong order is refused by its fingerprint.
+    /// </summary>
+    private static int DeclarationOrder(MemberInfo member) => member.HasMetadataToken() ? member.MetadataToken : 0;
 
     private static bool IsPlain(MethodInfo? accessor) =>
         accessor is null || (!accessor.IsVirtual && accessor.IsDefined(typeof(CompilerGeneratedAttribute)));

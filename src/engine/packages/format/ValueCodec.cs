@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -24,9 +25,11 @@ internal abstract class ValueCodec
         }
     }
 
-    public object? Read(AssetReader reader) => reader.ReadBoolean() ? ReadPresent(reader) : null;
+    /// <param name="held">What the member holds now, which a list is filled into when it is one of the right type.</param>
+    public object? Read(AssetReader reader, object? held = null) => reader.ReadBoolean() ? ReadPresent(reader, held) : null;
 
-    public object? Copy(object? value, Dictionary<object, object> twins) => value is null ? null : CopyPresent(value, twins);
+    /// <param name="held">What the copy's member holds now, which a list is filled into when it is one of the right type.</param>
+    public object? Copy(object? value, Dictionary<object, object> twins, object? held = null) => value is null ? null : CopyPresent(value, twins, held);
 
     protected abstract void WritePresent(AssetWriter writer, object value);
 
@@ -34,23 +37,29 @@ internal abstract class ValueCodec
 
     protected virtual object CopyPresent(object value, Dictionary<object, object> twins) => value;
 
+    protected virtual object? ReadPresent(AssetReader reader, object? held) => ReadPresent(reader);
+
+    protected virtual object CopyPresent(object value, Dictionary<object, object> twins, object? held) => CopyPresent(value, twins);
+
     private static ValueCodec? Choose(Type type) => type switch
     {
         _ when type == typeof(string) => new Text(),
         _ when typeof(Asset).IsAssignableFrom(type) => new AssetReference(),
         _ when type == typeof(SceneObject) || typeof(Component).IsAssignableFrom(type) => new TreeReference(),
         _ when Nullable.GetUnderlyingType(type) is { } present => For(present),
-        _ when IsBits(type) => Make(typeof(Bits<>), type),
+        _ when IsBits(type) => new Bits(type),
         { IsSZArray: true } when type.GetElementType() is { } element =>
-            IsBits(element) ? Make(typeof(BitsArray<>), element) : Sequence.Of(type, element),
+            IsBits(element) ? new BitsArray(type, element) : Sequence.Of(type, element),
         { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(List<>) => Sequence.Of(type, type.GenericTypeArguments[0]),
         _ => type.IsDefined(typeof(SavedAttribute)) ? new PlainData(type) : null,
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Justification)]
     private static bool IsBits(Type type) => type.IsPrimitive || type.IsEnum || (type.IsValueType && !type.IsGenericType
         && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).All(field => IsBits(field.FieldType)));
 
-    private static ValueCodec Make(Type codec, Type value) => (ValueCodec)Activator.CreateInstance(codec.MakeGenericType(value))!;
+    /// <summary>The bytes of a boxed value: a box holds them right after its type, where a box of one byte holds its field.</summary>
+    private static Span<byte> BytesOf(object boxed, int length) => MemoryMarshal.CreateSpan(ref Unsafe.As<StrongBox<byte>>(boxed).Value, length);
 
     private sealed class Text : ValueCodec
     {
@@ -75,40 +84,48 @@ internal abstract class ValueCodec
         protected override object CopyPresent(object value, Dictionary<object, object> twins) => twins.GetValueOrDefault(value, value);
     }
 
-    private sealed class Bits<T> : ValueCodec
-        where T : struct
+    /// <summary>
+    /// A value of plain bits, stored as its bytes in memory. It is written through the box that holds it, not through a
+    /// codec made for its type, since a native image holds only the generic code that its build saw.
+    /// </summary>
+    private sealed class Bits(Type type) : ValueCodec
     {
-        protected override void WritePresent(AssetWriter writer, object value) =>
-            writer.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in Unsafe.Unbox<T>(value))));
+        private readonly int length = RuntimeHelpers.SizeOf(type.TypeHandle);
+
+        protected override void WritePresent(AssetWriter writer, object value) => writer.Write(BytesOf(value, length));
 
         protected override object ReadPresent(AssetReader reader)
         {
-            T value = default;
-            reader.ReadExactly(MemoryMarshal.AsBytes(new Span<T>(ref value)));
-            return value;
+            Span<byte> bytes = stackalloc byte[length];
+            reader.ReadExactly(bytes);
+            return RuntimeHelpers.Box(ref bytes[0], type.TypeHandle)!;
         }
     }
 
-    private sealed class BitsArray<T> : ValueCodec
-        where T : struct
+    /// <summary>An array of plain bits: its length, then its elements' bytes as they lie in memory.</summary>
+    private sealed class BitsArray(Type type, Type element) : ValueCodec
     {
+        private readonly int length = RuntimeHelpers.SizeOf(element.TypeHandle);
+
         protected override void WritePresent(AssetWriter writer, object value)
         {
-            var values = (T[])value;
+            var values = (Array)value;
             writer.Write7BitEncodedInt(values.Length);
-            writer.Write(MemoryMarshal.AsBytes(values.AsSpan()));
+            writer.Write(MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(values), values.Length * length));
         }
 
         protected override object ReadPresent(AssetReader reader)
         {
-            var values = new T[reader.ReadCount()];
-            reader.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
+            var values = Array.CreateInstanceFromArrayType(type, reader.ReadCount());
+            reader.ReadExactly(MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(values), values.Length * length));
             return values;
         }
 
-        protected override object CopyPresent(object value, Dictionary<object, object> twins) => ((T[])value).Clone();
+        protected override object CopyPresent(object value, Dictionary<object, object> twins) => ((Array)value).Clone();
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = KeptWhole.Justification)]
     private sealed class Sequence(Type type, ValueCodec element) : ValueCodec
     {
         public static Sequence? Of(Type type, Type element) => For(element) is { } codec ? new Sequence(type, codec) : null;
@@ -123,14 +140,18 @@ internal abstract class ValueCodec
             }
         }
 
-        protected override object ReadPresent(AssetReader reader) => Build(reader.ReadCount(), _ => element.Read(reader));
+        protected override object ReadPresent(AssetReader reader) => ReadPresent(reader, null);
 
-        protected override object CopyPresent(object value, Dictionary<object, object> twins) =>
-            Build(((IList)value).Count, i => element.Copy(((IList)value)[i], twins));
+        protected override object ReadPresent(AssetReader reader, object? held) => Build(reader.ReadCount(), _ => element.Read(reader), held);
 
-        private IList Build(int count, Func<int, object?> itemAt)
+        protected override object CopyPresent(object value, Dictionary<object, object> twins) => CopyPresent(value, twins, null);
+
+        protected override object CopyPresent(object value, Dictionary<object, object> twins, object? held) =>
+            Build(((IList)value).Count, i => element.Copy(((IList)value)[i], twins), held == value ? null : held);
+
+        private IList Build(int count, Func<int, object?> itemAt, object? held)
         {
-            var items = type.IsArray ? Array.CreateInstanceFromArrayType(type, count) : (IList)Activator.CreateInstance(type)!;
+            var items = type.IsArray ? Array.CreateInstanceFromArrayType(type, count) : Emptied(held) ?? (IList)Activator.CreateInstance(type)!;
             for (var i = 0; i < count; i++)
             {
                 if (items.IsFixedSize)
@@ -144,6 +165,22 @@ internal abstract class ValueCodec
             }
 
             return items;
+        }
+
+        /// <summary>
+        /// The list that a newly made owner already holds, emptied. A native image can make a generic list by its type
+        /// only where its build saw that done; owners make theirs as they are constructed.
+        /// </summary>
+        private IList? Emptied(object? held)
+        {
+            if (held?.GetType() != type)
+            {
+                return null;
+            }
+
+            var list = (IList)held;
+            list.Clear();
+            return list;
         }
     }
 

@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
+using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Framework;
@@ -8,6 +10,7 @@ namespace Stillhunt.Client.UI.Framework;
 internal sealed class ComponentInfo(FieldInfo fieldinfo, JsonElement jsondata)
 {
     /// <summary>The rules of a description; keys without a field, and values of the wrong shape, make none.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Justification)]
     public static List<ComponentInfo> Parse(Type manifestClass, string description)
     {
         var root = JsonElement.Parse(description);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.UI.Framework;
@@ -9,6 +11,7 @@ public sealed partial class PanelManager
 
     /// <summary>Makes a manifest and fills its fields with the widgets that the JSON description finds under the parent.</summary>
     /// <exception cref="System.Text.Json.JsonException">The description is malformed.</exception>
+    [UnconditionalSuppressMessage("Trimming", "IL2091", Justification = KeptWhole.Justification)]
     public static T ReadManifest<T>(string data, Transform parent)
         where T : class
     {

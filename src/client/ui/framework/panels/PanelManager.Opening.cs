@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Stillhunt.Client.Core;
 using Stillhunt.Client.Core.Assets;
 using Stillhunt.Engine.Device;
+using Stillhunt.Engine.Packages;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
 using Stillhunt.Protocol;
@@ -12,7 +14,11 @@ public sealed partial class PanelManager
 {
     private const float NotchWidth = 109;
 
-    private static readonly Dictionary<string, Type> PanelClasses = typeof(UIDesignBasic).Assembly.GetExportedTypes()
+    private static readonly Dictionary<string, Type> PanelClasses = FindPanelClasses();
+
+    /// <summary>The panels by their names, which layouts and callers open them by.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Justification)]
+    private static Dictionary<string, Type> FindPanelClasses() => typeof(UIDesignBasic).Assembly.GetExportedTypes()
         .Where(type => type.IsSubclassOf(typeof(UIDesignBasic)) && !type.IsAbstract)
         .ToDictionary(type => type.Name);
 
