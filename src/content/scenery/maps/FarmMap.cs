@@ -76,8 +76,10 @@ public sealed partial class FarmMap : IContentSet
 
     private static void AddSpawns(MapBuilder map)
     {
+        // Each out of the view from the seekers' door, and most close beside a few things of one kind, so that a hider who
+        // takes the nearest thing and stays put is not the first thing the seekers see, nor one of a kind where it stands.
         (double X, double Z)[] hiders =
-            [(15.5, 14), (25.5, 16), (35.5, 23), (37, 17.5), (6, 25.3), (13, 30.5), (22, 22.3), (9, 14.8), (20, 9.5), (34.2, 10.2)];
+            [(14.8, 10.2), (25.5, 16), (38.2, 23.4), (37, 17.5), (5.4, 25.4), (13, 30.5), (22, 22.3), (8.8, 16.8), (20.6, 11.6), (34.2, 10.2)];
         foreach (var (x, z) in hiders)
         {
             map.Spawn("Hider", x, z, yaw: 0);
