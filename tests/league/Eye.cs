@@ -113,7 +113,7 @@ internal sealed class Eye(LeagueGame game, Random dice)
     }
 
     /// <summary>The props that the map's scene holds, whether or not they show; which of them do is for the eye to tell.</summary>
-    public static List<Transform> FindProps()
+    private static List<Transform> FindProps()
     {
         List<Transform> found = [];
         foreach (var root in Scenes.Roots)

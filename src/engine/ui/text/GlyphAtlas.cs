@@ -18,6 +18,7 @@ internal static class GlyphAtlas
     private const float Thickening = 1 / 44f;
 
     private static readonly Dictionary<(FontGlyph, float, float, int), AtlasGlyph> glyphs = [];
+    private static readonly HashSet<(FontGlyph Glyph, float Size, float Outline, int Phase)> missing = [];
     private static int shelfTop;
     private static int shelfHeight;
     private static int shelfEnd;
@@ -40,7 +41,39 @@ internal static class GlyphAtlas
         return entry;
     }
 
-    private static AtlasGlyph Paint(FontGlyph glyph, float size, float outline, float shift)
+    /// <summary>
+    /// Paints those of the glyphs that the atlas lacks on several threads at once, and keeps them: a screen that opens with
+    /// much new text needs a hundred glyphs or more, which took tens of milliseconds of its first frame one after another.
+    /// </summary>
+    public static void PaintAhead(List<(FontGlyph Glyph, float Size, float Outline, int Phase)> wanted)
+    {
+        missing.Clear();
+        foreach (var key in wanted)
+        {
+            if (!glyphs.ContainsKey(key))
+            {
+                missing.Add(key);
+            }
+        }
+
+        if (missing.Count < 2)
+        {
+            return;
+        }
+
+        var keys = missing.ToArray();
+        var drawn = new (SKBitmap?, SKRectI)[keys.Length];
+        Parallel.For(0, keys.Length, i => drawn[i] = Draw(keys[i].Glyph, keys[i].Size, keys[i].Outline, (float)keys[i].Phase / Phases));
+        for (var i = 0; i < keys.Length; i++)
+        {
+            glyphs[keys[i]] = Keep(drawn[i]);
+        }
+    }
+
+    private static AtlasGlyph Paint(FontGlyph glyph, float size, float outline, float shift) => Keep(Draw(glyph, size, outline, shift));
+
+    /// <summary>Draws a glyph into a picture of its own, on any thread; none for a glyph with nothing to draw.</summary>
+    private static (SKBitmap? Bitmap, SKRectI Box) Draw(FontGlyph glyph, float size, float outline, float shift)
     {
         using var font = Fonts.Open(glyph.Face, size);
         using var path = font.GetGlyphPath(glyph.Id);
@@ -51,14 +84,22 @@ internal static class GlyphAtlas
 
         var stroke = 2 * outline + (glyph.Face.IsBold ? 0 : size * Thickening);
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2 + Margin + 1, stroke / 2 + Margin), outwards: true);
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
         paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.Clear();
         canvas.Translate(shift - box.Left, -box.Top);
         canvas.DrawPath(path, paint);
-        return new AtlasGlyph(new Rect(box.Left, -box.Bottom, box.Width, box.Height), Store(bitmap));
+        return (bitmap, box);
+    }
+
+    /// <summary>Puts a drawn glyph into the atlas; main thread only.</summary>
+    private static AtlasGlyph Keep((SKBitmap? Bitmap, SKRectI Box) drawn)
+    {
+        using var bitmap = drawn.Bitmap;
+        var box = drawn.Box;
+        return bitmap is null ? default : new AtlasGlyph(new Rect(box.Left, -box.Bottom, box.Width, box.Height), Store(bitmap));
     }
 
     private static Rect Store(SKBitmap bitmap)
