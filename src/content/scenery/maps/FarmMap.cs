@@ -48,7 +48,7 @@ public sealed partial class FarmMap : IContentSet
             Door(31, 21.5, runsAlongX: false, 2.6), Door(37, 15, runsAlongX: true, 2),
             Window(43, 19, false), Window(43, 27, false), Window(35, 31, true), Window(40, 31, true));
         // Out into the yard: swung into the shed, the open door and the wall beside it made a nook with the crates, into
-        // which the seekers ran on their way out of the door.
+        // which the seekers ran on their way out.
         map.AddPoliceDoor(Door(8, 4.5, runsAlongX: false), swing: 100);
     }
 

@@ -50,7 +50,8 @@ public sealed partial class OfficeMap : IContentSet
             Window(9.5, 24, true), Window(13.5, 24, true), Window(18.5, 24, true), Window(22, 24, true), Window(3.5, 24, true),
             Window(0, 3, false), Window(0, 7.5, false), Window(0, 19, false), Window(34, 4.5, false),
             Window(8.4, 14, true, 1.2), Window(14.8, 14, true, 1.2));
-        map.AddPoliceDoor(Door(3.5, 14, runsAlongX: true), swing: -100);
+        // Out into the hall: swung into the security office, the open door and the wall beside it made a nook.
+        map.AddPoliceDoor(Door(3.5, 14, runsAlongX: true), swing: 100);
     }
 
     private static void AddRooms(MapBuilder map)
