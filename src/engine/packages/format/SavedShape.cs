@@ -50,7 +50,7 @@ internal sealed class SavedShape
     {
         foreach (var member in members)
         {
-            member.Set(owner, member.Codec.Read(reader, member.Get(owner)));
+            member.Set(owner, member.Codec.Read(reader, member.Codec.FillsHeld ? member.Get(owner) : null));
         }
     }
 
@@ -58,7 +58,7 @@ internal sealed class SavedShape
     {
         foreach (var member in members)
         {
-            member.Set(to, member.Codec.Copy(member.Get(from), twins, member.Get(to)));
+            member.Set(to, member.Codec.Copy(member.Get(from), twins, member.Codec.FillsHeld ? member.Get(to) : null));
         }
     }
 

@@ -31,6 +31,9 @@ internal abstract class ValueCodec
     /// <param name="held">What the copy's member holds now, which a list is filled into when it is one of the right type.</param>
     public object? Copy(object? value, Dictionary<object, object> twins, object? held = null) => value is null ? null : CopyPresent(value, twins, held);
 
+    /// <summary>Whether it fills what the member holds; others are not handed it, which would box every value member read.</summary>
+    public virtual bool FillsHeld => false;
+
     protected abstract void WritePresent(AssetWriter writer, object value);
 
     protected abstract object? ReadPresent(AssetReader reader);
@@ -129,6 +132,8 @@ internal abstract class ValueCodec
     private sealed class Sequence(Type type, ValueCodec element) : ValueCodec
     {
         public static Sequence? Of(Type type, Type element) => For(element) is { } codec ? new Sequence(type, codec) : null;
+
+        public override bool FillsHeld => !type.IsArray;
 
         protected override void WritePresent(AssetWriter writer, object value)
         {
