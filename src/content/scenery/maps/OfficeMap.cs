@@ -71,7 +71,7 @@ public sealed partial class OfficeMap : IContentSet
         // Each out of the view from the seekers' door, and most close beside a few things of one kind, so that a hider who
         // takes the nearest thing and stays put is not the first thing the seekers see, nor one of a kind where it stands.
         (double X, double Z)[] hiders =
-            [(32.2, 17.2), (12, 5.5), (18.5, 9.8), (22.5, 2), (27.8, 5.4), (8.8, 22.8), (26, 12.5), (11.5, 22.5), (19.5, 17.5), (29, 17)];
+            [(7, 10.2), (12, 5.5), (18.5, 9.8), (22.5, 2), (27.8, 5.4), (8.8, 22.8), (26, 12.5), (11.5, 22.5), (19.5, 17.5), (29, 17)];
         foreach (var (x, z) in hiders)
         {
             map.Spawn("Hider", x, z, yaw: 180);
