@@ -3,7 +3,6 @@ using Stillhunt.Client.Core;
 using Stillhunt.Client.UI.Framework;
 using Stillhunt.Engine.Device;
 using Stillhunt.Engine.Input;
-using Stillhunt.Protocol;
 
 namespace Stillhunt.Client.World;
 
@@ -82,7 +81,8 @@ public sealed class InputManager : ManagerBase<InputManager>
         Steer(Key.D, horizontalAxisName, 1);
         if (Keyboard.WasPressed(Key.K))
         {
-            EntityManager.NetobjMainPlayer?.SetEntityMoveMode(MovementMode.Jump);
+            // Only from the ground: a press in the air, or while already jumping, does nothing.
+            EntityManager.NetobjMainPlayer?.Jump();
         }
     }
 
