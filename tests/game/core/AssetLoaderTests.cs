@@ -35,8 +35,8 @@ public sealed class AssetLoaderTests : IDisposable
         host.WaitUntil(() => References()[2] > 0);
         Assert.Equal([0, 0, 2], References());
 
-        // "b" started in the frame that brought "c", so the next frame brings it and starts "a".
-        host.Step();
+        // "b" starts only in the frame after the one that brought "c", and "a" only after "b" has come.
+        host.WaitUntil(() => References()[1] > 0);
         Assert.Equal([0, 1, 2], References());
         Assert.Null(load.GetAsset<TextAsset>());
 
@@ -72,14 +72,19 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Scenario]
-    public void AChainReadAheadArrivesWholeInTheFrameThatAsksForItAndOpensNothingBefore()
+    public void AChainReadAheadArrivesAFrameALinkAndOpensNothingBefore()
     {
         using var host = Start();
         AssetLoadManager.ReadAhead("a");
         host.Step(3);
         Assert.Equal([0, 0, 0], References());
 
+        // Each link arrives in the frame that starts it, and starts in the frame after the one that brought what it needs.
         var load = LoadLater("a");
+        host.Step();
+        Assert.Equal([0, 0, 2], References());
+        host.Step();
+        Assert.Equal([0, 1, 2], References());
         host.Step();
         Assert.Equal([1, 1, 2], References());
         host.WaitUntil(() => load.IsDone);

@@ -104,38 +104,32 @@ public sealed partial class AssetLoadManager
     }
 
     /// <summary>
-    /// Starts what may start and collects what has arrived. A package whose last dependency arrives starts in that same
-    /// frame, so a chain of packages takes a frame for each link rather than two, and one whose file was read ahead arrives
-    /// as it starts, so that such a chain takes a single frame.
+    /// Starts what may start and collects what has arrived, once a frame. A package starts at the earliest in the frame after
+    /// its last dependency arrived, so a chain of packages takes a frame for each link; one whose file was read ahead
+    /// arrives in the frame that starts it.
     /// </summary>
     private static void AdvanceTasks()
     {
-        bool arrived;
-        do
+        foreach (var task in m_bundletasks.Values)
         {
-            foreach (var task in m_bundletasks.Values)
+            if (task.request is null && !Array.Exists(task.dependencies, IsLoading))
             {
-                if (task.request is null && !Array.Exists(task.dependencies, IsLoading))
-                {
-                    task.request = AssetPackage.LoadFromFileAsync(Utility.GetAssetPackageDiskPath(task.assetPackageName));
-                }
-
-                if (task.request is { IsDone: true })
-                {
-                    Collect(task.assetPackageName, task.request.Result, task.referencedCount);
-                    m_keysToRemove.Add(task.assetPackageName);
-                }
+                task.request = AssetPackage.LoadFromFileAsync(Utility.GetAssetPackageDiskPath(task.assetPackageName));
             }
 
-            arrived = m_keysToRemove.Count > 0;
-            foreach (var package in m_keysToRemove)
+            if (task.request is { IsDone: true })
             {
-                m_bundletasks.Remove(package);
+                Collect(task.assetPackageName, task.request.Result, task.referencedCount);
+                m_keysToRemove.Add(task.assetPackageName);
             }
-
-            m_keysToRemove.Clear();
         }
-        while (arrived);
+
+        foreach (var package in m_keysToRemove)
+        {
+            m_bundletasks.Remove(package);
+        }
+
+        m_keysToRemove.Clear();
     }
 
     private static void AdvanceOperations() => assetOperationList.RemoveAll(static operation => !operation.Update());
