@@ -158,6 +158,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
         var (target, seenAt, going) = (quarry, frame, Vector3.Zero);
         var (hearts, catches) = (HeartsLeft(), game.Me.Catches);
         var (view, inSight) = (new View(game), true);
+        var (nearest, nearerAt) = (float.MaxValue, frame);
         while (game.Phase == CloneState.clone_state_gaming && game.Me.Catches == catches && taps < TapsAtOne && searched < SearchTurns && HeartsLeft() == hearts)
         {
             if (frame % ChaseWatchFrames == 0)
@@ -201,9 +202,14 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
                 continue;
             }
 
-            if (!inSight && frame - seenAt > LostFrames)
+            if (Flat(headFor, LeagueGame.Player.Position) is var away && away < nearest - 0.3f)
             {
-                // Out of sight so long that it could be anywhere.
+                (nearest, nearerAt) = (away, frame);
+            }
+
+            if ((!inSight && frame - seenAt > LostFrames) || frame - nearerAt > LostFrames)
+            {
+                // Out of sight so long that it could be anywhere, or somewhere that it cannot get any nearer to.
                 break;
             }
 
