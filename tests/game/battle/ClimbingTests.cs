@@ -168,9 +168,13 @@ public sealed class ClimbingTests
         }
 
         /// <summary>A point on the floor a distance out from the middle of the wall, this or that side.</summary>
-        public Vector3 Beside(float along, float out_) =>
-            Box.Transform.TransformPoint(Box.Center + (AlongX ? new Vector3(along, 0, out_ + (MathF.Sign(out_) * Size.Z / 2))
-                : new Vector3(out_ + (MathF.Sign(out_) * Size.X / 2), 0, along))) with { Y = 0 };
+        public Vector3 Beside(float along, float away)
+        {
+            var offset = AlongX
+                ? new Vector3(along, 0, away + (MathF.Sign(away) * Size.Z / 2))
+                : new Vector3(away + (MathF.Sign(away) * Size.X / 2), 0, along);
+            return Box.Transform.TransformPoint(Box.Center + offset) with { Y = 0 };
+        }
 
         /// <summary>The level direction from a point straight at the wall.</summary>
         public Vector3 Toward(Vector3 point)
