@@ -42,19 +42,32 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
 
     private const int LeadFrames = 20;
 
+    /// <summary>How many frames of its run a person who lost sight of a thing goes on after it, the way it went.</summary>
+    private const int AfterFrames = 40;
+
     /// <summary>A chased thing is known again no further than this from where it was taken to be.</summary>
     private const float Recognised = 4;
 
     private const float StrikeDistance = 2.6f;
-    private const int SearchTurns = 6;
-    private const int SearchFrames = 4;
+    private const int SearchTurns = 8;
+
+    /// <summary>Out of sight this many frames, a chased thing is given up.</summary>
+    private const int LostFrames = 150;
+
+    private const int SearchFrames = 6;
     private const int RepathFrames = 15;
     private const int TapsAtOne = 4;
+
+    /// <summary>How long a tap takes to tell, in frames.</summary>
+    private const int TapFrames = 18;
     private const float PatrolLeast = 5;
     private const float PatrolMost = 20;
     private const int LookTurns = 5;
     private const float TeammateDistance = 8;
     private static readonly float[] TapHeights = [0.5f, 0.3f, 0.75f, 0.15f, 0.9f];
+
+    /// <summary>The heights on a thing, as shares of its height, at which the eye looks for a part of it that shows.</summary>
+    private static readonly float[] SightHeights = [0.5f, 0.85f, 0.2f];
 
     /// <summary>What the names of character models contain: a seeker, a player in its own body or a ghost, never a prop.</summary>
     private static readonly string[] CharacterMarks = ["Role_", "Ghost_"];
@@ -145,6 +158,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
         var (target, seenAt, going) = (quarry, frame, Vector3.Zero);
         var (hearts, catches) = (HeartsLeft(), game.Me.Catches);
         var (view, inSight) = (new View(game), true);
+        var (nearest, nearerAt) = (float.MaxValue, frame);
         while (game.Phase == CloneState.clone_state_gaming && game.Me.Catches == catches && taps < TapsAtOne && searched < SearchTurns && HeartsLeft() == hearts)
         {
             if (frame % ChaseWatchFrames == 0)
@@ -158,7 +172,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
                 }
             }
 
-            var headFor = inSight ? target.Place : target.Place + (going * Math.Min(frame - seenAt, LeadFrames));
+            var headFor = inSight ? target.Place : target.Place + (going * Math.Min(frame - seenAt, AfterFrames));
             steppingRound &= walker.IsWalking;
             if (inSight && Flat(target.Place, LeagueGame.Player.Position) < StrikeDistance && !steppingRound)
             {
@@ -188,10 +202,21 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
                 continue;
             }
 
-            if (inSight && frame % WatchFrames == 0 && !IsAhead(target.Place) && Flat(target.Place, LeagueGame.Player.Position) > 1)
+            if (Flat(headFor, LeagueGame.Player.Position) is var away && away < nearest - 0.3f)
             {
-                // A person keeps what they chase in the middle of the view.
-                view.TurnToward((target.Place - LeagueGame.Player.Position) with { Y = 0 }, 0.3f);
+                (nearest, nearerAt) = (away, frame);
+            }
+
+            if ((!inSight && frame - seenAt > LostFrames) || frame - nearerAt > LostFrames)
+            {
+                // Out of sight so long that it could be anywhere, or somewhere that it cannot get any nearer to.
+                break;
+            }
+
+            if (frame % WatchFrames == 0 && !IsAhead(headFor) && Flat(headFor, LeagueGame.Player.Position) > 1)
+            {
+                // A person keeps what they chase, or where it went, in the middle of the view.
+                view.TurnToward((headFor - LeagueGame.Player.Position) with { Y = 0 }, 0.3f);
                 frame += 2;
             }
 
@@ -217,8 +242,8 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
         var since = Math.Max(frame - seenAt, 1);
         var expected = target.Place + (going * Math.Min(since, LeadFrames));
         var within = MathF.Min(Recognised, SameThing + (RunPerFrame * since));
-        var again = Nearest(now, target.Look, expected, within);
-        if (again is null && Nearest(now, target.Look, target.Place, within) is null)
+        var again = Nearest(now, target.Look, expected, within) ?? Nearest(now, target.Look, target.Place, within);
+        if (again is null)
         {
             var (old, lastSeen) = (target, seenAt);
             again = Nearest(now.Where(thing => thing.Look != old.Look && thing.Since >= lastSeen - ChaseWatchFrames), null, expected, MathF.Min(within, Changed + (RunPerFrame * since)));
@@ -229,7 +254,8 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
             return false;
         }
 
-        going = Vector3.Clamp((found.Place - target.Place) with { Y = 0 } / since, new Vector3(-RunPerFrame), new Vector3(RunPerFrame));
+        var run = Vector3.Clamp((found.Place - target.Place) with { Y = 0 } / since, new Vector3(-RunPerFrame), new Vector3(RunPerFrame));
+        going = (going + run) / 2;
         (target, seenAt) = (found, frame);
         return true;
     }
@@ -259,12 +285,26 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
                 && IsDrawnThere(hit.Collider.Transform, target))
             {
                 game.Host.ClickAt(point);
-                game.Run(0.6f);
+                Watch(TapFrames, ref target, ref seenAt, ref going);
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>Plays the frames, keeping its eyes on the chased thing all the while.</summary>
+    private void Watch(int frames, ref Thing target, ref int seenAt, ref Vector3 going)
+    {
+        for (var left = frames; left > 0; left--)
+        {
+            Step();
+            if (frame % ChaseWatchFrames == 0)
+            {
+                Look();
+                Follow(ref target, ref seenAt, ref going);
+            }
+        }
     }
 
     /// <summary>Whether what the finger meets is drawn with the thing's look where the thing stands.</summary>
@@ -357,22 +397,34 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
     /// <summary>One of the map's props to look at, not a character, a blast or a pickup.</summary>
     private bool IsPropShaped(string look) => !CharacterMarks.Any(look.Contains) && game.Room.Props.Contains(look);
 
-    /// <summary>On the screen, not too far, and with nothing solid between the camera and it but the thing drawn there.</summary>
+    /// <summary>Some part of it on the screen, not too far, and with nothing solid between the camera and it but the thing drawn there.</summary>
     private static bool IsInSight(Vector3 foot, float height, Transform? thing)
     {
-        var centre = foot + (Vector3.UnitY * height / 2);
-        var (point, ahead) = LeagueGame.OnScreen(centre);
-        if (!ahead || point.X < 0 || point.Y < 0 || point.X > Screen.Width || point.Y > Screen.Height
-            || Flat(centre, LeagueGame.Player.Position) > SightDistance)
+        if (Flat(foot, LeagueGame.Player.Position) > SightDistance)
         {
             return false;
         }
 
         var eye = SceneManager.mainCamera!.Transform.Position;
-        var toward = centre - eye;
-        var length = toward.Length();
-        return !PhysicsWorld.Raycast(new Ray(eye, toward / length), out var hit, length, WorldLayers.OccluderMask)
-            || hit.Distance > length - 0.5f || (thing is not null && hit.Collider.SceneObject.Transform.IsWithin(thing));
+        foreach (var share in SightHeights)
+        {
+            var point = foot + (Vector3.UnitY * height * share);
+            var (shown, ahead) = LeagueGame.OnScreen(point);
+            if (!ahead || shown.X < 0 || shown.Y < 0 || shown.X > Screen.Width || shown.Y > Screen.Height)
+            {
+                continue;
+            }
+
+            var toward = point - eye;
+            var length = toward.Length();
+            if (length < 0.1f || !PhysicsWorld.Raycast(new Ray(eye, toward / length), out var hit, length, WorldLayers.OccluderMask)
+                || hit.Distance > length - 0.3f || (thing is not null && hit.Collider.SceneObject.Transform.IsWithin(thing)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
