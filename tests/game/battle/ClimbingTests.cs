@@ -12,10 +12,10 @@ namespace Stillhunt.Game.Tests.Battle;
 /// <summary>Jumps at the walls of the maps, from the floor and from whatever stands beside them, at the frame times of a slow machine.</summary>
 public sealed class ClimbingTests
 {
-    /// <summary>The frame times that the real window showed on the software renderer, over and over.</summary>
     /// <summary>How high the walls stand, as they are drawn.</summary>
     private const float WallTop = 3;
 
+    /// <summary>The frame times that the real window showed on the software renderer, over and over.</summary>
     private static readonly float[] SlowFrames = [0.033f, 0.048f, 0.033f, 0.065f, 0.044f, 0.033f, 0.056f, 0.039f];
 
     /// <summary>
@@ -63,7 +63,6 @@ public sealed class ClimbingTests
             }
 
             highestStart = MathF.Max(highestStart, start.Y);
-
             var toward = wall.Toward(start);
             player.SetDirection(toward, immediate: true);
             arena.Camera.Transform.EulerAngles = new Vector3(13, MathF.Atan2(toward.X, toward.Z) * 180 / MathF.PI, 0);
