@@ -5,8 +5,11 @@ namespace Stillhunt.Server.Match;
 
 public sealed partial class MatchRoom
 {
-    /// <summary>How far a decoy or a body double comes down ahead of the hider that tosses it, and how long it is in the air.</summary>
-    private const float TossLength = 2.2f;
+    /// <summary>
+    /// How far a decoy or a body double comes down ahead of the hider that tosses it, as every client shows it on open
+    /// floor, and how long it is in the air.
+    /// </summary>
+    private const float TossLength = 4.3f;
 
     private const int TossMilliseconds = 800;
 
@@ -38,7 +41,7 @@ public sealed partial class MatchRoom
         }
     }
 
-    /// <summary>A decoy or a body double comes out of the top of the hider and comes down a step or two ahead of it.</summary>
+    /// <summary>A decoy or a body double comes out of the top of the hider and comes down some four metres ahead of it.</summary>
     private void Toss(Participant hider, string look)
     {
         var (from, facing) = (hider.Player.Position, hider.Player.Facing);

@@ -15,16 +15,25 @@ namespace Stillhunt.Server.Tests.Bots;
 /// </summary>
 public sealed class BotDecoyTests
 {
-    private const float TossLength = 2.2f;
+    private const float TossLength = 4.3f;
 
     /// <summary>How far and how wide a seeker sees, more or less.</summary>
     private const float Sight = 12;
 
     private const float SightHalfAngle = 1.2f;
 
+    /// <summary>A seeker that walks on while the decoy flies still has the landing in sight this much further along.</summary>
+    private const float Onward = 2;
+
+    /// <summary>How many ways a hider about the landing is tried in: a long toss leaves few places for it, and fine steps find them.</summary>
+    private const int TossWays = 64;
+
+    /// <summary>How long a hunting seeker is followed for floor that allows the toss before the layout counts as not found.</summary>
+    private const long WalkMilliseconds = 240_000;
+
     [Theory]
     [InlineData("Office", 0.95f, 3, false)]
-    [InlineData("Office", -1.0f, 1, false)]
+    [InlineData("Office", -0.9f, 1, false)]
     [InlineData("Office", 1.1f, 1, true)]
     [InlineData("Office", -1.1f, 3, true)]
     [InlineData("Farm", 1.0f, 3, false)]
@@ -35,9 +44,7 @@ public sealed class BotDecoyTests
     {
         using var league = new BotLeague(seed: 3);
         var (room, seeker, hider) = Alone(league, map);
-        var toss = walking
-            ? WhileItWalks(league, room, seeker, bearing, landsAt: 9.6f, hiderAt: (10.6f, 11.8f), watched: true)
-            : Toss(room, bearing, landsAt: 9.6f, hiderAt: (10.6f, 11.8f), watched: true);
+        var toss = WhileItHunts(league, room, seeker, walking, bearing, landsAt: 8.5f, hiderAt: (10.2f, 12f), watched: true);
         seeker.Player.Set(PlayerProps.HP, hearts);
 
         var landing = Throw(league, room, seeker, hider, toss);
@@ -49,17 +56,18 @@ public sealed class BotDecoyTests
 
     /// <summary>
     /// The same hunt is played twice, once with the toss and once without: a decoy beyond hearing changes nothing that
-    /// the seeker does until it comes into its view, and one close by turns it round to look.
+    /// the seeker does until it comes into its view, and one close by turns it round to look. The near hider tosses it on
+    /// away from the seeker, so that the sound and the landing lie the same way from it.
     /// </summary>
     [Theory]
-    [InlineData("Office", 4f, true)]
-    [InlineData("Office", 13f, false)]
-    [InlineData("Farm", 4f, true)]
-    [InlineData("Farm", 13f, false)]
-    public void ADecoyTossedBehindASeekersBackIsTurnedToOnlyWhenItIsNearEnoughToBeHeard(string map, float hiderAt, bool isHeard)
+    [InlineData("Office", 4f, 8f, true)]
+    [InlineData("Office", 13f, 14f, false)]
+    [InlineData("Farm", 4f, 8f, true)]
+    [InlineData("Farm", 13f, 14f, false)]
+    public void ADecoyTossedBehindASeekersBackIsTurnedToOnlyWhenItIsNearEnoughToBeHeard(string map, float hiderAt, float landsAt, bool isHeard)
     {
-        var tossed = BehindItsBack(map, hiderAt, toss: true);
-        var untouched = BehindItsBack(map, hiderAt, toss: false);
+        var tossed = BehindItsBack(map, hiderAt, landsAt, toss: true);
+        var untouched = BehindItsBack(map, hiderAt, landsAt, toss: false);
 
         Assert.False(untouched.TurnedTo);
         Assert.Equal(isHeard, tossed.TurnedTo);
@@ -75,11 +83,11 @@ public sealed class BotDecoyTests
     /// which way it looks, whether it turned to look where the decoy came down, and for how many turns that place was
     /// out of its view.
     /// </summary>
-    private static (List<(Vector3, float)> Did, bool TurnedTo, int UnseenFor) BehindItsBack(string map, float hiderAt, bool toss)
+    private static (List<(Vector3, float)> Did, bool TurnedTo, int UnseenFor) BehindItsBack(string map, float hiderAt, float landsAt, bool toss)
     {
         using var league = new BotLeague(seed: 3);
         var (room, seeker, hider) = Alone(league, map);
-        var placing = WhileItWalks(league, room, seeker, MathF.PI, hiderAt + 1, (hiderAt - 0.5f, hiderAt + 0.5f), watched: false);
+        var placing = WhileItHunts(league, room, seeker, walking: true, MathF.PI, landsAt, (hiderAt - 0.5f, hiderAt + 0.5f), watched: false);
         var landing = Throw(league, room, seeker, hider, placing, toss);
         var (did, facing, most, unseenFor) = (new List<(Vector3, float)>(), 0, 0, -1);
         for (var turn = 0; turn < 15; turn++)
@@ -120,7 +128,10 @@ public sealed class BotDecoyTests
         return (room, seekers[0], hiders[0]);
     }
 
-    /// <summary>Sets the seeker and the hider where the toss wants them, the hider in the shape of the prop nearest to it, and tosses; gives where and when the decoy comes down.</summary>
+    /// <summary>
+    /// Sets the hider where the toss wants it, in the shape of the prop nearest to it, and tosses at once, before the seeker
+    /// has a look at it standing there; gives where and when the decoy comes down.
+    /// </summary>
     private static (Vector3 Place, long At) Throw(BotLeague league, MatchRoom room, Participant seeker, Participant hider, Placing toss)
     {
         var landing = Throw(league, room, seeker, hider, toss, isTossed: true);
@@ -135,9 +146,6 @@ public sealed class BotDecoyTests
         hider.Player.Set(PlayerProps.GoldCoin, 100);
         room.Move(hider, 0, toss.Hider, toss.Way, true);
         room.Lock(hider, true);
-        room.Move(seeker, 0, toss.Seeker, toss.Facing, true);
-        league.Step();
-        room.Move(seeker, 0, toss.Seeker, toss.Facing, true);
         var landing = toss.Landing;
         if (isTossed)
         {
@@ -156,65 +164,49 @@ public sealed class BotDecoyTests
     private readonly record struct Placing(Vector3 Seeker, float Facing, Vector3 Hider, float Way, Vector3 Landing);
 
     /// <summary>
-    /// A place on open floor for a seeker, the way it looks, and a place for a hider that tosses its decoy to land so far
-    /// off at that bearing to the seeker's gaze, with clear floor under the toss; watched, when the seeker sees all the way
-    /// of it from where it stands.
+    /// Follows the seeker as it hunts until it walks on, or stands and looks about, where the floor allows a toss: a place
+    /// for a hider that tosses its decoy to land so far off at that bearing to the seeker's gaze, with clear floor under
+    /// the toss; watched, when the seeker sees all the way of it from where it stands.
     /// </summary>
-    private static Placing Toss(MatchRoom room, float bearing, float landsAt, (float Least, float Most) hiderAt, bool watched)
+    private static Placing WhileItHunts(BotLeague league, MatchRoom room, Participant seeker, bool walking, float bearing, float landsAt, (float Least, float Most) hiderAt, bool watched)
     {
-        var props = room.Layout.Props;
-        var (west, east) = (props.Min(prop => prop.Position.X), props.Max(prop => prop.Position.X));
-        var (south, north) = (props.Min(prop => prop.Position.Z), props.Max(prop => prop.Position.Z));
-        var floor = room.Layout.SeekerSpawns[0].Y;
-        for (var x = west; x <= east; x += 0.75f)
-        {
-            for (var z = south; z <= north; z += 0.75f)
-            {
-                var seeker = new Vector3(x, floor, z);
-                for (var k = 0; k < 16 && room.Grid.IsOpen(seeker) && MathF.Abs(room.Grid.Snap(seeker).Y - floor) < 0.05f; k++)
-                {
-                    if (TossFrom(room, seeker, k * MathF.Tau / 16, bearing, landsAt, hiderAt, watched) is { } placing)
-                    {
-                        return placing;
-                    }
-                }
-            }
-        }
-
-        throw new InvalidOperationException("The map has no such open floor.");
-    }
-
-    /// <summary>The same about a seeker that walks on as it hunts, the way it walks, once the floor about it allows.</summary>
-    private static Placing WhileItWalks(BotLeague league, MatchRoom room, Participant seeker, float bearing, float landsAt, (float Least, float Most) hiderAt, bool watched)
-    {
-        while (true)
+        var until = league.Server.Now + WalkMilliseconds;
+        while (league.Server.Now < until)
         {
             var before = seeker.Player.Position;
             league.Step();
-            if (Flat(before, seeker.Player.Position) > 0.5f && TossFrom(room, seeker.Player.Position, seeker.Player.Facing, bearing, landsAt, hiderAt, watched) is { } placing)
+            var moved = Flat(before, seeker.Player.Position);
+            if ((walking ? moved > 0.5f : moved < 0.01f) && TossFrom(room, seeker.Player.Position, seeker.Player.Facing, walking ? Onward : 0, bearing, landsAt, hiderAt, watched) is { } placing)
             {
                 return placing;
             }
         }
+
+        throw new InvalidOperationException($"The seeker {(walking ? "walked" : "stood")} on no floor that allows such a toss.");
     }
 
-    /// <summary>The same for a seeker that stands and looks as given, if the floor about it allows.</summary>
-    private static Placing? TossFrom(MatchRoom room, Vector3 seeker, float facing, float bearing, float landsAt, (float Least, float Most) hiderAt, bool watched)
+    /// <summary>
+    /// The same for a seeker that stands and looks as given, if the floor about it allows; watched, the hider stands in
+    /// its view, and a seeker that walks on still sees the landing from a little further along.
+    /// </summary>
+    private static Placing? TossFrom(MatchRoom room, Vector3 seeker, float facing, float onward, float bearing, float landsAt, (float Least, float Most) hiderAt, bool watched)
     {
         var grid = room.Grid;
         var landing = seeker + (Way(facing + bearing) * landsAt);
-        if (!grid.IsOpen(landing) || MathF.Abs(grid.Snap(landing).Y - seeker.Y) > 0.05f || !grid.CanSee(seeker + (Vector3.UnitY * 1.5f), landing + (Vector3.UnitY * 0.6f)))
+        var ahead = seeker + (Way(facing) * onward);
+        if (!grid.IsOpen(landing) || MathF.Abs(grid.Snap(landing).Y - seeker.Y) > 0.05f || !grid.CanSee(seeker + (Vector3.UnitY * 1.5f), landing + (Vector3.UnitY * 0.6f))
+            || (watched && !grid.CanSee(ahead + (Vector3.UnitY * 1.5f), landing + (Vector3.UnitY * 0.6f))))
         {
             return null;
         }
 
-        for (var t = 0; t < 16; t++)
+        for (var t = 0; t < TossWays; t++)
         {
-            var way = t * MathF.Tau / 16;
+            var way = t * MathF.Tau / TossWays;
             var hider = landing - (Way(way) * TossLength);
             if (Flat(hider, seeker) is var apart && apart >= hiderAt.Least && apart <= hiderAt.Most && grid.IsOpen(hider)
                 && grid.IsOpen(landing + (Way(way) * 0.3f)) && grid.IsClear(hider, landing)
-                && (!watched || grid.CanSee(seeker + (Vector3.UnitY * 1.5f), hider + (Vector3.UnitY * 1.6f))))
+                && (!watched || (Apart(facing, hider - seeker) < SightHalfAngle && grid.CanSee(seeker + (Vector3.UnitY * 1.5f), hider + (Vector3.UnitY * 1.6f)))))
             {
                 return new Placing(seeker, facing, hider with { Y = seeker.Y }, way, landing with { Y = seeker.Y });
             }

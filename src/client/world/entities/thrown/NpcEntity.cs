@@ -13,8 +13,12 @@ namespace Stillhunt.Client.World;
 /// <summary>A thing that physics moves after one push: a bomb, a stun grenade, a rubber decoy or a body double.</summary>
 public sealed class NpcEntity : BasicEntity
 {
-    /// <summary>The weight of a decoy or a body double, at which the toss's one push sends it a step or two ahead.</summary>
-    private const float TossedMass = 3;
+    /// <summary>
+    /// The weight of a decoy or a body double, at which the toss's one push sends it some four metres ahead on open floor:
+    /// far enough that a seeker drawn to where it lands does not find its hider within reach. The server reckons the
+    /// same length, and its bots look for it there.
+    /// </summary>
+    private const float TossedMass = 1.8f;
 
     private const float TossForce = 400;
     private const float ThrowForce = 3000;
