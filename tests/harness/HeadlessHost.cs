@@ -60,12 +60,18 @@ public partial class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            BackgroundWork.WaitUntilIdle();
-            Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            EngineLoop.Frame(FrameSeconds);
-            FrameEnded?.Invoke();
-            FailOnLoggedError();
+            StepFor(FrameSeconds);
         }
+    }
+
+    /// <summary>One frame of a given length, as a slow machine draws them.</summary>
+    public void StepFor(float seconds)
+    {
+        BackgroundWork.WaitUntilIdle();
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+        EngineLoop.Frame(seconds);
+        FrameEnded?.Invoke();
+        FailOnLoggedError();
     }
 
     /// <summary>Steps through that many seconds of virtual time.</summary>

@@ -6,7 +6,7 @@ namespace Stillhunt.League;
 
 /// <summary>
 /// A hider who plays as a person new to the game does: it turns about where it starts until the clone button offers the
-/// first prop within reach, takes it, walks a few metres the way it happens to face, or none, and locks there, turned as
+/// first prop within reach, takes it, turns any way and walks a few metres that way, or none, and locks there, turned as
 /// it walked. It keeps still until the match is over, or, as a camper, only watches the first seconds of the hunt.
 /// </summary>
 internal sealed class NewcomerHider(LeagueGame game, Random dice, float mostWalk, float watchHunt = float.MaxValue) : IScript
@@ -102,7 +102,10 @@ internal sealed class NewcomerHider(LeagueGame game, Random dice, float mostWalk
         return MathF.Atan2(forward.Z, forward.X);
     }
 
-    /// <summary>Walks straight ahead, the way the view looks, for about that far, or until something stops it.</summary>
+    /// <summary>
+    /// Turns the view any way, as one looks up from the prop just taken, and walks straight that way for about that far,
+    /// or until something stops it; straight on from the taking it would only walk into the prop that it took.
+    /// </summary>
     private void Stroll(float metres)
     {
         if (metres < 0.3f)
@@ -110,6 +113,8 @@ internal sealed class NewcomerHider(LeagueGame game, Random dice, float mostWalk
             return;
         }
 
+        var angle = dice.NextSingle() * MathF.Tau;
+        new View(game).Face(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)));
         var from = LeagueGame.Player.Position;
         var forward = Client.Startup.SceneManager.mainCamera!.Transform.Forward with { Y = 0 };
         var stick = new Stick(game.Host);

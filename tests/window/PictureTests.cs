@@ -206,6 +206,48 @@ public sealed class PictureTests
     }
 
     [Scenario]
+    public void HolesThatABackgroundCollectionLeavesInTheHeapDuringPlayAreGivenBackWithinASecond()
+    {
+        using var studio = new Studio();
+        Screen.Resize(32, 18);
+
+        // Past the start's scenes, for which nothing is collected.
+        for (var change = 0; change < 2; change++)
+        {
+            _ = new SceneObject("Scenery");
+            Scenes.Close();
+            studio.Photograph();
+        }
+
+        // Every other one of a row of large arrays dies, and a collection in the background sweeps them, which leaves holes.
+        var kept = new List<byte[]>();
+        for (var block = 0; block < 48; block++)
+        {
+            var bytes = new byte[1 << 20];
+            if (block % 2 == 0)
+            {
+                kept.Add(bytes);
+            }
+        }
+
+        var lastInBackground = GC.GetGCMemoryInfo(GCKind.Background).Index;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        for (var wait = 0; wait < 500 && GC.GetGCMemoryInfo(GCKind.Background).Index == lastInBackground; wait++)
+        {
+            Thread.Sleep(10);
+        }
+
+        Assert.True(GC.GetGCMemoryInfo().FragmentedBytes > 8 << 20, "the background collection left no holes to test with");
+        for (var frame = 0; frame < 31; frame++)
+        {
+            studio.Photograph();
+        }
+
+        Assert.InRange(GC.GetGCMemoryInfo().FragmentedBytes, 0, 4 << 20);
+        GC.KeepAlive(kept);
+    }
+
+    [Scenario]
     public void TheFramesBeforeAnyWorldRehearseItsDrawingWhereNothingOfItShows()
     {
         using var host = new HeadlessHost(new HostOptions { Width = 64, Height = 36 });

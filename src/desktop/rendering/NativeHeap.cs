@@ -9,6 +9,11 @@ internal static partial class NativeHeap
     private const int TrimThreshold = -1;
     private const int OwnMappingThreshold = -3;
     private const int Megabyte = 1 << 20;
+    private const long MostHoleBytes = 4 * Megabyte;
+    private const int FramesBeforeHoleCheck = 30;
+
+    private static int fullCollectionsSeen;
+    private static int framesToHoleCheck;
 
     /// <summary>
     /// The rasteriser allocates and frees megabytes in every frame. Handing them back to the kernel each time, only to fault
@@ -46,6 +51,27 @@ internal static partial class NativeHeap
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GiveBackFreedMemory();
+    }
+
+    /// <summary>
+    /// After a full collection that ran in the background, which sweeps the heap but never compacts it, gives back what
+    /// it left in holes once they come to more than a few megabytes. What the game lets go of in the first moments after a
+    /// scene has arrived, after the collection that the arrival asked for, otherwise stayed resident in such holes, most of
+    /// them in the heap of large objects, until the next change of scene. Called once a frame; the look at the heap waits
+    /// a few frames, for the collection to end.
+    /// </summary>
+    public static void GiveBackHoles()
+    {
+        var fullCollections = GC.CollectionCount(2);
+        if (fullCollections != fullCollectionsSeen)
+        {
+            (fullCollectionsSeen, framesToHoleCheck) = (fullCollections, FramesBeforeHoleCheck);
+        }
+        else if (framesToHoleCheck > 0 && --framesToHoleCheck == 0 && GC.GetGCMemoryInfo().FragmentedBytes > MostHoleBytes)
+        {
+            GiveBackSceneMemory();
+            fullCollectionsSeen = GC.CollectionCount(2);
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]

@@ -11,9 +11,18 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
     /// <summary>A sweep that starts in touch has no normal and is skipped, so every sweep stops this much short.</summary>
     private const float Gap = 0.002f;
     private const float Negligible = 1e-5f;
+    private const float Thinner = 0.01f;
     private const int MostSlides = 4;
 
+    /// <summary>How far below the capsule the ground may be for the capsule to count as standing on it.</summary>
+    private const float GroundReach = 0.05f;
+
     private readonly SupportPrimitives.Capsule capsule = SupportPrimitives.CreateCapsule(radius, halfLength);
+
+    // A push out of one solid is swept a little thinner, so that it sees a wall that the capsule stands in touch with: a
+    // sweep skips what it starts in, and one squeezed between a round prop and a wall was pushed into the wall.
+    private readonly SupportPrimitives.Capsule thinner = SupportPrimitives.CreateCapsule(radius - Thinner, halfLength);
+
     private readonly float leastUpwardNormal = MathF.Cos(character.SlopeLimit * Maths.DegreesToRadians);
     private Vector3 position;
     private float highestStep;
@@ -24,9 +33,13 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
         position = start;
         LeaveOverlaps();
         start = position;
-        highestStep = start.Y - halfLength - radius + character.StepOffset + 0.01f;
 
-        var mayStep = displacement.Y <= 0 && displacement.XZ != Vector2.Zero;
+        // Steps and ledges are climbed from the ground only. In the air, an edge at the height of a step let the top of a
+        // jump ride up over it, so that a jump reached a step higher than it rose: from a bench, over a wall.
+        var isStanding = StandsOnSomething();
+        highestStep = start.Y - halfLength - radius + (isStanding ? character.StepOffset : 0) + 0.01f;
+
+        var mayStep = isStanding && displacement.Y <= 0 && displacement.XZ != Vector2.Zero;
         if (!mayStep || !Travel(displacement, character.StepOffset))
         {
             position = start;
@@ -82,6 +95,14 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
         }
 
         return true;
+    }
+
+    /// <summary>Whether something that can be walked on lies right under the capsule.</summary>
+    private readonly bool StandsOnSomething()
+    {
+        var down = new Ray(position, -Vector3.UnitY);
+        return PhysicsWorld.Sweep(capsule, down, GroundReach, Layers.All, character.Transform, out var hit, out _)
+            && hit.Normal.Y >= leastUpwardNormal;
     }
 
     /// <summary>What is left of a move after a hit, turned along the surface.</summary>
@@ -166,15 +187,15 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
     {
         var ray = new Ray(position, push);
         var length = push.Length();
-        if (PhysicsWorld.Sweep(capsule, ray, length + Gap, Layers.All, character.Transform, out var hit, out _))
+        if (PhysicsWorld.Sweep(thinner, ray, length + Gap, Layers.All, character.Transform, out var hit, out _))
         {
-            length = MathF.Min(length, ShortOf(hit, ray.Direction));
+            length = MathF.Min(length, ShortOf(hit, ray.Direction, Gap + Thinner));
         }
 
         position = ray.At(length);
     }
 
-    /// <summary>How far a sweep may go toward what it hit and still stop the gap short of it.</summary>
-    private static float ShortOf(in RayHit hit, Vector3 direction) =>
-        MathF.Max(0, hit.Distance - (Gap / MathF.Max(0.05f, -Vector3.Dot(direction, hit.Normal))));
+    /// <summary>How far a sweep may go toward what it hit and still stop a gap short of it.</summary>
+    private static float ShortOf(in RayHit hit, Vector3 direction, float gap = Gap) =>
+        MathF.Max(0, hit.Distance - (gap / MathF.Max(0.05f, -Vector3.Dot(direction, hit.Normal))));
 }

@@ -44,6 +44,31 @@ public class CharacterControllerTests
         AssertNear(new Vector3(20, Skin, 2 - Clearance), Walk(Yard.Walker(new Vector3(20, 0, 0)), forward, 60));
     }
 
+    /// <summary>
+    /// A jump at a ledge a little higher than the jump rises ends at its foot. The edge of a thin wall gave the round capsule
+    /// a slope to ride up near the top of the rise, and a wide block a step to climb on the way down, each as high as a step.
+    /// </summary>
+    [ScenarioTheory]
+    [InlineData(0.2f)]
+    [InlineData(2)]
+    public void AJumpClimbsNoLedgeThatItDoesNotClear(float thickness)
+    {
+        using var yard = new Yard();
+        const float top = 1.45f;
+        Yard.Box(new Vector3(2 + (thickness / 2), top / 2, 0), new Vector3(thickness, top, 6));
+        var walker = Yard.Walker(new Vector3(0, Skin, 0));
+
+        var (rise, highest) = (0.14f, 0f);
+        for (var call = 0; call < 60; call++, rise -= 0.0093f)
+        {
+            walker.Move(new Vector3(0.16f, MathF.Max(rise, -0.3f), 0));
+            highest = MathF.Max(highest, walker.Transform.Position.Y);
+        }
+
+        Assert.InRange(highest, 1, top - 0.2f);
+        AssertNear(new Vector3(2 - Clearance, Skin, 0), walker.Transform.Position);
+    }
+
     [Scenario]
     public void IgnoresItsOwnPartsIsStoppedByOthersAndIsNotShovedByThem()
     {

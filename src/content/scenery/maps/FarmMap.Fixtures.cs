@@ -36,9 +36,12 @@ public sealed partial class FarmMap
         }
 
         AddBarnStalls(map);
+        // Solid only as high as the bench: the board behind it, which stands against the wall, made its whole box a ledge in
+        // the air above the bench, from which a jump reached over the shed's wall.
         map.Fixture("Workbench", Group(
             Box(.7, .85, 3, Oak, .03), Slab(.04, 1.2, 3, Walnut).At(-.33, .85, 0),
-            Slab(.3, .04, .06, Silver).At(-.2, 1.5, -.8), Slab(.06, .36, .04, Walnut).At(-.28, 1.2, .6).Repeated(3, z: .25)).At(1.45, 0, 4.5));
+            Slab(.3, .04, .06, Silver).At(-.2, 1.5, -.8), Slab(.06, .36, .04, Walnut).At(-.28, 1.2, .6).Repeated(3, z: .25)).At(1.45, 0, 4.5),
+            Point(1.45, .425, 4.5), Point(.7, .85, 3));
         map.Fixture("ToolRack", Group(
             Slab(2.4, .12, .06, Walnut).At(0, 2, .03), Slab(2.4, .12, .06, Walnut).At(0, 1.2, .03),
             Slab(.04, 1.5, .04, Oak).At(-.8, .5, .1), Slab(.4, .05, .06, Steel).At(-.8, 1.98, .1),

@@ -14,8 +14,11 @@ internal sealed class WallRun(double length, Lining lining, IEnumerable<(double 
     public const double Height = 3;
     public const double Thickness = .1;
 
-    /// <summary>Above the highest that anyone can jump from the tallest prop, so that no wall can be climbed.</summary>
-    private const double SolidHeight = 3.4;
+    /// <summary>
+    /// Above the highest that anyone can jump from anything to stand on, the seekers' door standing open included (its top
+    /// is 2.3 m up, and a jump rises about 1.1 m), so that no wall can be climbed.
+    /// </summary>
+    private const double SolidHeight = 3.6;
 
     private const double RailHeight = 1;
     private const double StripeWidth = .42;

@@ -81,6 +81,10 @@ internal sealed class GpuAssets
                 GiveBack(freed);
             }
         }
+        else if (closingsSeen > 1)
+        {
+            NativeHeap.GiveBackHoles();
+        }
 
         Meshes.EndFrame();
         Textures.EndFrame();
@@ -94,6 +98,8 @@ internal sealed class GpuAssets
     {
         if (closingsSeen > 1)
         {
+            // The room for decoding pictures is as large as the largest picture of the last loads; the next loads make it anew.
+            scratch.Release();
             NativeHeap.GiveBackSceneMemory();
         }
         else if (freed)

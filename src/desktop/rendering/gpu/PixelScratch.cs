@@ -23,6 +23,9 @@ internal sealed class PixelScratch
     /// <summary>Room for the next level down from pixels that lie in one of the two buffers, in the other one.</summary>
     public byte[] Beside(byte[] pixels, int length) => ReferenceEquals(pixels, reduced) ? Room(ref whole, length) : Room(ref reduced, length);
 
+    /// <summary>Lets go of the room, for the collector to take.</summary>
+    public void Release() => (whole, reduced) = ([], []);
+
     private static byte[] Room(ref byte[] buffer, int length)
     {
         if (buffer.Length < length)
