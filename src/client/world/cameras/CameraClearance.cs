@@ -99,7 +99,10 @@ public static class CameraClearance
     /// </summary>
     public static Vector3 OffWhatIsNear(Vector3 place) => AwayFrom(place, Around, WorldLayers.SolidMask);
 
-    /// <summary>The point pushed out along the faces that the rays meet within the lens's size, once for each face, by no more than that size.</summary>
+    /// <summary>
+    /// The point pushed out along the faces that lie within the lens's size of it, once for each face. Each way is looked
+    /// along from a lens's size behind the point, so that a face that the point touches, or has just passed into, is seen too.
+    /// </summary>
     private static Vector3 AwayFrom(Vector3 point, Vector3[] ways, int layerMask)
     {
         Span<Vector3> faces = stackalloc Vector3[ways.Length];
@@ -107,12 +110,13 @@ public static class CameraClearance
         var count = 0;
         foreach (var way in ways)
         {
-            if (!PhysicsWorld.Raycast(new Ray(point, way), out var hit, Lens, layerMask))
+            var along = way.Normalized;
+            if (!PhysicsWorld.Raycast(new Ray(point - (along * Lens), along), out var hit, 2 * Lens, layerMask))
             {
                 continue;
             }
 
-            var depth = Lens - (hit.Distance * MathF.Abs(Vector3.Dot(hit.Normal, way.Normalized)));
+            var depth = Lens - ((hit.Distance - Lens) * MathF.Abs(Vector3.Dot(hit.Normal, along)));
             var face = 0;
             while (face < count && Vector3.Dot(faces[face], hit.Normal) < SameFace)
             {
@@ -130,7 +134,7 @@ public static class CameraClearance
         }
 
         // The many faces of a rounded prop would otherwise add up to far more than the lens's size.
-        return point + (push.Length() > Lens ? push.Normalized * Lens : push);
+        return point + (push.Length() > 2 * Lens ? push.Normalized * 2 * Lens : push);
     }
 
     /// <summary>Whether a wall, a roof or a floor stands on the line from one point to another, seen from the first.</summary>
