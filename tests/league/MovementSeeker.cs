@@ -54,6 +54,9 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
     /// <summary>Out of sight this many frames, a chased thing is given up.</summary>
     private const int LostFrames = 150;
 
+    /// <summary>Getting no nearer to it for this many frames, longer than a hider runs, the seeker cannot get to where it is.</summary>
+    private const int StuckFrames = 300;
+
     private const int SearchFrames = 6;
     private const int RepathFrames = 15;
     private const int TapsAtOne = 4;
@@ -207,7 +210,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
                 (nearest, nearerAt) = (away, frame);
             }
 
-            if ((!inSight && frame - seenAt > LostFrames) || frame - nearerAt > LostFrames)
+            if ((!inSight && frame - seenAt > LostFrames) || frame - nearerAt > StuckFrames)
             {
                 // Out of sight so long that it could be anywhere, or somewhere that it cannot get any nearer to.
                 break;
