@@ -37,29 +37,38 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
     /// <summary>How many frames a thing that went from sight in plain view is kept in mind, for the thing that it may turn into.</summary>
     private const int GoneFrames = 20;
 
-    /// <summary>How far a running hider gets in a frame at the most, and how many frames on an unseen one is taken to have run the way it went.</summary>
+    /// <summary>How far a running hider gets in a frame at the most.</summary>
     private const float RunPerFrame = 0.2f;
 
+    /// <summary>
+    /// How many frames on a thing out of sight is looked for the way it ran, and how many frames of its run a person who
+    /// lost sight of it goes on after it that way.
+    /// </summary>
     private const int LeadFrames = 20;
 
-    /// <summary>How many frames of its run a person who lost sight of a thing goes on after it, the way it went.</summary>
     private const int AfterFrames = 40;
 
     /// <summary>A chased thing is known again no further than this from where it was taken to be.</summary>
     private const float Recognised = 4;
 
     private const float StrikeDistance = 2.6f;
-    private const int SearchTurns = 8;
-
-    /// <summary>Out of sight this many frames, a chased thing is given up.</summary>
-    private const int LostFrames = 150;
-
-    private const int SearchFrames = 6;
-    private const int RepathFrames = 15;
     private const int TapsAtOne = 4;
 
     /// <summary>How long a tap takes to tell, in frames.</summary>
     private const int TapFrames = 18;
+
+    /// <summary>How many turns it takes to look about where it lost sight of a thing, a few frames each.</summary>
+    private const int SearchTurns = 8;
+
+    private const int SearchFrames = 6;
+
+    /// <summary>Out of sight this many frames, a chased thing is given up.</summary>
+    private const int LostFrames = 150;
+
+    /// <summary>Getting no nearer to it for this many frames, longer than a hider runs, the seeker cannot get to where it is.</summary>
+    private const int StuckFrames = 300;
+
+    private const int RepathFrames = 15;
     private const float PatrolLeast = 5;
     private const float PatrolMost = 20;
     private const int LookTurns = 5;
@@ -149,7 +158,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
 
     /// <summary>
     /// Runs up to the thing and taps it once it is in reach, keeping its eyes on it by its look and place from one look to
-    /// the next. When it loses sight of it, it goes to where it last saw it, or a little on the way the thing ran, and looks
+    /// the next. When it loses sight of it, it goes to where it last saw it, or on along the way the thing ran, and looks
     /// about there, as a person who saw a prop run off does.
     /// </summary>
     private void Chase(Walker walker, Thing quarry)
@@ -207,7 +216,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
                 (nearest, nearerAt) = (away, frame);
             }
 
-            if ((!inSight && frame - seenAt > LostFrames) || frame - nearerAt > LostFrames)
+            if ((!inSight && frame - seenAt > LostFrames) || frame - nearerAt > StuckFrames)
             {
                 // Out of sight so long that it could be anywhere, or somewhere that it cannot get any nearer to.
                 break;
@@ -217,7 +226,7 @@ internal sealed class MovementSeeker(LeagueGame game, Random dice) : IScript
             {
                 // A person keeps what they chase, or where it went, in the middle of the view.
                 view.TurnToward((headFor - LeagueGame.Player.Position) with { Y = 0 }, 0.3f);
-                frame += 2;
+                frame += 2; // the frames that the turn played
             }
 
             if (!steppingRound && (sincePath++ >= RepathFrames || !walker.IsWalking))

@@ -308,15 +308,20 @@ public sealed class MatchTests
         var room = Play(client, CloneState.clone_state_gaming, "hider", mode: 2);
         var seeker = room.Participants.First(other => other.Camp == PlayerCamp.player_camp_seeker);
         seeker.Player.Position = player.Position;
+        int Count(string name) => room.Scene.GetInt(name);
+        var (hiders, mutants) = (Count(SceneProps.AliveHiderNum), Count(SceneProps.AliveMutantNum));
         room.Hit(seeker, player.Id, player.Position);
         Assert.Equal(((int)PlayerCamp.player_camp_mutant, 1), (player.GetInt(PlayerProps.RoomCamp), player.GetInt(PlayerProps.Dead)));
+
+        // The counts follow the catch at once, not the mutant's coming back a few seconds later.
+        Assert.Equal((hiders - 1, mutants + 1), (Count(SceneProps.AliveHiderNum), Count(SceneProps.AliveMutantNum)));
         Assert.DoesNotContain(room.Scene.Rows(RecordNames.HiderObjRec), cells => cells[0].AsLong() == player.Id);
         Assert.Equal((int)ObjState.ObjState_Virus, room.Scene.Rows(RecordNames.SeekerObjRec).Single(cells => cells[0].AsLong() == player.Id)[11].AsInt());
 
         client.Custom(C2SMsgEnum.CLIENT_CUSTOMMSG_HIDER_RELIVE);
         Assert.Equal(player.Id, client.NextCustom(S2CMsgEnum.SERVER_CUSTOMMSG_HIDER_RELIVE)[1].AsLong());
         Assert.Equal(0, player.GetInt(PlayerProps.Dead));
-        Assert.Equal(1, room.Scene.GetInt(SceneProps.AliveMutantNum));
+        Assert.Equal(mutants + 1, Count(SceneProps.AliveMutantNum));
         Assert.Equal((int)ObjState.ObjState_Seek, room.Scene.Rows(RecordNames.SeekerObjRec).Single(cells => cells[0].AsLong() == player.Id)[11].AsInt());
     }
 

@@ -9,6 +9,9 @@ namespace Stillhunt.Content.Widgets;
 
 public abstract partial class WidgetKit<TPanel, TManifest>
 {
+    /// <summary>How much of the draining shade shows round the disc that the cool-down's digits stand on.</summary>
+    private const float CooldownRim = 16;
+
     /// <summary>A button with a "Text" and, if one is named, an "Icon".</summary>
     /// <param name="key">Null for a label that code fills.</param>
     protected Widget Button(string? key, string? icon = null, Color? color = null)
@@ -65,11 +68,14 @@ public abstract partial class WidgetKit<TPanel, TManifest>
     /// </summary>
     protected Widget[] CooldownFace() =>
     [
-        // Nearly opaque, so that the icon under the digits does not show through them.
+        // The shade drains round the rim, while the digits stand on a solid disc of their own that covers the icon, so that
+        // none of the icon's strokes runs through them however far the shade has drained.
         Icon(Surfaces.Disc).Tint(Theme.Ink.WithAlpha(0.92f)).Fill().Hidden().FieldOf<TimerCompoment>(timer => timer.coolImage)
-            .With<Image>(image => (image.Mode, image.FillMethod) = (ImageMode.Filled, FillMethod.Radial)),
+            .With<Image>(image => (image.Mode, image.FillMethod) = (ImageMode.Filled, FillMethod.Radial))
+            .Add(Icon(Surfaces.Disc).Named("Backing").Tint(Theme.Ink).Fill(CooldownRim)),
         Title().Outlined().Centered().Fill().FieldOf<TimerCompoment>(timer => timer.coolText),
     ];
+
 
     /// <summary>
     /// Gives a round button, or a node that fills one, a <see cref="TimerCompoment"/> that shades it. A button's name goes back

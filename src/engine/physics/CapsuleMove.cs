@@ -26,6 +26,7 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
     private readonly float leastUpwardNormal = MathF.Cos(character.SlopeLimit * Maths.DegreesToRadians);
     private Vector3 position;
     private float highestStep;
+    private bool landed;
 
     /// <summary>Where the capsule's centre ends up.</summary>
     public Vector3 Run(Vector3 start, Vector3 displacement)
@@ -34,9 +35,10 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
         LeaveOverlaps();
         start = position;
 
-        // Steps and ledges are climbed from the ground only. In the air, an edge at the height of a step let the top of a
-        // jump ride up over it, so that a jump reached a step higher than it rose: from a bench, over a wall.
-        var isStanding = StandsOnSomething();
+        // Steps and ledges are climbed from the ground only: where the last move came down, or right above something to stand
+        // on. In the air, an edge at the height of a step let the top of a jump ride up over it, so that a jump reached a
+        // step higher than it rose: from a bench, over a wall.
+        var isStanding = character.IsOnGround || StandsOnSomething();
         highestStep = start.Y - halfLength - radius + (isStanding ? character.StepOffset : 0) + 0.01f;
 
         var mayStep = isStanding && displacement.Y <= 0 && displacement.XZ != Vector2.Zero;
@@ -46,6 +48,7 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
             Travel(displacement, 0);
         }
 
+        character.IsOnGround = landed;
         return position;
     }
 
@@ -79,14 +82,17 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
     private bool Descend(float depth, bool afterStep)
     {
         var rest = Vector3.UnitY * -depth;
+        landed = false;
         for (var i = 0; i < MostSlides && rest.Y < 0 && Advance(rest, out var hit, out var shape); i++)
         {
+            landed = IsWalkable(hit, shape!);
             if (afterStep)
             {
-                return IsWalkable(hit, shape!);
+                return landed;
             }
 
-            if (hit.Normal.Y >= leastUpwardNormal)
+            // An edge that the capsule comes down beside, rather than onto, is slid off.
+            if (landed)
             {
                 break;
             }
@@ -97,13 +103,21 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
         return true;
     }
 
-    /// <summary>Whether something that can be walked on lies right under the capsule.</summary>
+    /// <summary>Whether something that can be walked on lies right under a capsule that did not come down on it last time.</summary>
     private readonly bool StandsOnSomething()
     {
         var down = new Ray(position, -Vector3.UnitY);
-        return PhysicsWorld.Sweep(capsule, down, GroundReach, Layers.All, character.Transform, out var hit, out _)
-            && hit.Normal.Y >= leastUpwardNormal;
+        return PhysicsWorld.Sweep(capsule, down, GroundReach, Layers.All, character.Transform, out var hit, out var shape)
+            && IsUnderfoot(hit, shape!);
     }
+
+    /// <summary>
+    /// Ground is what can be walked on and touches the round bottom of the capsule near its lowest point; an edge that
+    /// touches it higher up, nearer the side, is a wall's edge beside it.
+    /// </summary>
+    private readonly bool IsUnderfoot(in RayHit hit, ConvexShape shape) =>
+        hit.Normal.Y >= leastUpwardNormal
+        && (hit.Point.Y <= position.Y - halfLength - (radius * MathF.Cos(MathF.PI / 4)) || IsFace(hit, shape));
 
     /// <summary>What is left of a move after a hit, turned along the surface.</summary>
     private static Vector3 Deflect(Vector3 move, float travelled, Vector3 normal)

@@ -20,6 +20,9 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>Shorter moves are dropped.</summary>
     public float MinMoveDistance = 0.001f;
 
+    /// <summary>Whether the last move came down on something to stand on.</summary>
+    internal bool IsOnGround;
+
     /// <summary>Moves the object by a displacement, as far as the world allows. Gravity is the caller's business.</summary>
     public void Move(Vector3 displacement)
     {

@@ -196,9 +196,13 @@ public sealed partial class MatchRoom
         }
     }
 
+    /// <summary>
+    /// Sets the counts at the top of the match screen. An infected hider is a mutant from the moment it is caught, though it
+    /// comes back on its feet only a few seconds later, so that the hiders and the mutants change together.
+    /// </summary>
     private void CountAlive()
     {
-        int Alive(PlayerCamp camp) => InCamp(camp).Count(participant => !participant.IsDead);
+        int Alive(PlayerCamp camp) => InCamp(camp).Count(participant => !participant.IsDead || participant.State == ObjState.ObjState_Virus);
         Scene.Set(SceneProps.AliveHiderNum, Alive(PlayerCamp.player_camp_hider));
         Scene.Set(SceneProps.AliveSeekerNum, Alive(PlayerCamp.player_camp_seeker));
         Scene.Set(SceneProps.AliveMutantNum, Alive(PlayerCamp.player_camp_mutant));

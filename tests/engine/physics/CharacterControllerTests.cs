@@ -46,15 +46,17 @@ public class CharacterControllerTests
 
     /// <summary>
     /// A jump at a ledge a little higher than the jump rises ends at its foot. The edge of a thin wall gave the round capsule
-    /// a slope to ride up near the top of the rise, and a wide block a step to climb on the way down, each as high as a step.
+    /// a slope to ride up near the top of the rise, and a wide block a step to climb on the way down, each as high as a step;
+    /// an edge that the capsule touched with its side near the top of the rise was taken for ground to step up from.
     /// </summary>
     [ScenarioTheory]
-    [InlineData(0.2f)]
-    [InlineData(2)]
-    public void AJumpClimbsNoLedgeThatItDoesNotClear(float thickness)
+    [InlineData(0.2f, 1.45f)]
+    [InlineData(2, 1.45f)]
+    [InlineData(0.2f, 1.35f)]
+    [InlineData(2, 1.3f)]
+    public void AJumpClimbsNoLedgeThatItDoesNotClear(float thickness, float top)
     {
         using var yard = new Yard();
-        const float top = 1.45f;
         Yard.Box(new Vector3(2 + (thickness / 2), top / 2, 0), new Vector3(thickness, top, 6));
         var walker = Yard.Walker(new Vector3(0, Skin, 0));
 
@@ -65,7 +67,7 @@ public class CharacterControllerTests
             highest = MathF.Max(highest, walker.Transform.Position.Y);
         }
 
-        Assert.InRange(highest, 1, top - 0.2f);
+        Assert.InRange(highest, 1, top - 0.1f);
         AssertNear(new Vector3(2 - Clearance, Skin, 0), walker.Transform.Position);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stillhunt.Engine.Animation;
 using Stillhunt.Engine.Input;
 using Stillhunt.Engine.Physics;
 using Stillhunt.Engine.Scene;
@@ -11,10 +12,10 @@ namespace Stillhunt.Game.Tests.Battle;
 /// <summary>Jumps at the walls of the maps, from the floor and from whatever stands beside them, at the frame times of a slow machine.</summary>
 public sealed class ClimbingTests
 {
-    /// <summary>The frame times that the real window showed on the software renderer, over and over.</summary>
     /// <summary>How high the walls stand, as they are drawn.</summary>
     private const float WallTop = 3;
 
+    /// <summary>The frame times that the real window showed on the software renderer, over and over.</summary>
     private static readonly float[] SlowFrames = [0.033f, 0.048f, 0.033f, 0.065f, 0.044f, 0.033f, 0.056f, 0.039f];
 
     /// <summary>
@@ -50,9 +51,10 @@ public sealed class ClimbingTests
     public void NoJumpAtAWallEndsOnItInItOrBeyondIt(string map)
     {
         using var arena = Seeker(map, new Vector3(3, 0.05f, 3.4f));
+        OpenTheSeekersDoor(arena);
         var player = arena.PlayerEntity;
         var walls = Wall.All();
-        var faults = new List<string>();
+        var (faults, highestStart) = (new List<string>(), 0f);
         foreach (var (wall, from) in StartsBeside(walls))
         {
             if (StandAt(arena, from) is not { } start)
@@ -60,20 +62,25 @@ public sealed class ClimbingTests
                 continue;
             }
 
+            highestStart = MathF.Max(highestStart, start.Y);
             var toward = wall.Toward(start);
             player.SetDirection(toward, immediate: true);
             arena.Camera.Transform.EulerAngles = new Vector3(13, MathF.Atan2(toward.X, toward.Z) * 180 / MathF.PI, 0);
-            string? fault = null;
-            new Keys(arena).Down(Key.W).After(0.05f).Press(Key.K).After(1.2f).Up(Key.W).After(0.5f)
-                .Play(() => fault ??= walls.FirstOrDefault(other => other.Holds(player.Position))?.Name);
-            fault ??= wall.IsBeyond(start, player.Position) ? $"beyond {wall.Name}" : null;
+            var (fault, last) = ((string?)null, start);
+            new Keys(arena).Down(Key.W).After(0.05f).Press(Key.K).After(1.2f).Up(Key.W).After(0.5f).Play(() =>
+            {
+                fault ??= walls.FirstOrDefault(other => other.Holds(player.Position)) is { } held ? $"on or in {held.Name}" : null;
+                fault ??= walls.FirstOrDefault(other => other.IsCrossed(last, player.Position)) is { } crossed ? $"through {crossed.Name}" : null;
+                last = player.Position;
+            });
             if (fault is not null)
             {
-                faults.Add($"from {start}: on or in {fault}, at {player.Position}");
+                faults.Add($"from {start}: {fault}, at {player.Position}");
             }
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(highestStart > 2.2f, $"no jump was tried from the open door's top, only from {highestStart} m");
     }
 
     /// <summary>Points beside each wall, on both sides, and above whatever stands near it.</summary>
@@ -93,7 +100,7 @@ public sealed class ClimbingTests
         {
             foreach (var solid in root.GetComponentsInChildren<Collider>())
             {
-                var at = solid.Transform.Position;
+                var at = solid is BoxCollider box ? box.Transform.TransformPoint(box.Center) : solid.Transform.Position;
                 var nearest = walls.MinBy(wall => wall.Distance(at));
                 if (nearest is not null && !walls.Any(wall => wall.Box == solid) && solid.SceneObject.Layer != AirWall
                     && nearest.Distance(at) is > 0.1f and < Near && solid.GetComponentInParent<CharacterController>() is null)
@@ -102,6 +109,20 @@ public sealed class ClimbingTests
                 }
             }
         }
+    }
+
+    /// <summary>The seekers' door stands open through the hunt, and its top is the highest thing beside a wall.</summary>
+    private static void OpenTheSeekersDoor(Arena arena)
+    {
+        foreach (var root in Scenes.Roots.ToArray())
+        {
+            foreach (var door in root.GetComponentsInChildren<Animator>(includeInactive: true))
+            {
+                door.Enabled |= door.SceneObject.Name == "PoliceDoor";
+            }
+        }
+
+        arena.Host.Run(2);
     }
 
     /// <summary>
@@ -183,9 +204,10 @@ public sealed class ClimbingTests
             return across * -Side(point);
         }
 
-        /// <summary>Whether the one point lies on the far side of the wall from the other, and not round its end.</summary>
-        public bool IsBeyond(Vector3 from, Vector3 to) =>
-            Side(to) != Side(from) && MathF.Abs(AlongX ? Local(to).X : Local(to).Z) < HalfLength;
+        /// <summary>Whether a step from the one point to the other goes through the wall or over it, rather than round its end.</summary>
+        public bool IsCrossed(Vector3 from, Vector3 to) => Side(to) != Side(from) && IsAlongside(from) && IsAlongside(to);
+
+        private bool IsAlongside(Vector3 point) => MathF.Abs(AlongX ? Local(point).X : Local(point).Z) < HalfLength;
 
         private int Side(Vector3 point) => MathF.Sign(Local(point) is var local && AlongX ? local.Z : local.X);
 

@@ -114,6 +114,30 @@ public sealed class PlateAndMapTests
     }
 
     [ScenarioTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHidersPlateStandsClearOfTheHidingPhasesWordsUnderTheClock(bool own)
+    {
+        using var arena = new Arena();
+        Arena.Scene.SetNetobjPropInt(SceneProps.GameMode, 1);
+        arena.Player.SetNetobjPropInt(PlayerProps.RoomCamp, (int)PlayerCamp.player_camp_hider);
+        var hud = arena.Open<NewCombatPanel>();
+        arena.Phase(CloneState.clone_state_camp, 5);
+        arena.Phase(CloneState.clone_state_hiding, 20);
+        arena.Host.Step();
+        var words = (RectTransform)hud.manifest.hide_state.Find("Words")!;
+        Assert.True(words.SceneObject.ActiveInHierarchy);
+
+        var player = own ? arena.PlayerEntity : arena.AddPlayer(22, "Basil", PlayerCamp.player_camp_hider, default);
+        player.SetPosition(arena.Camera.ScreenPointToRay(words.ScreenRect.Center).At(8) - new Vector3(0, player.BoundSize.Y, 0));
+        arena.Open<ModelTopPanel>(layer: UILAYER.LOW);
+        arena.Host.Run(0.5f);
+
+        var plate = PlateOf(player).target!.body!.ScreenRect;
+        Assert.True(words.ScreenRect.Intersect(plate).IsEmpty, $"the plate at {plate} meets the words at {words.ScreenRect}");
+    }
+
+    [ScenarioTheory]
     [InlineData(6f, 540f)]
     [InlineData(1914f, 540f)]
     [InlineData(960f, 1076f)]

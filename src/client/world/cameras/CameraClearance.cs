@@ -34,8 +34,20 @@ public static class CameraClearance
     /// <summary>Along a ray that only grazes a face, the ball cast keeps the lens off it.</summary>
     private const float GrazingCosine = 0.25f;
 
+    /// <summary>Faces whose normals agree this closely are taken for one.</summary>
+    private const float SameFace = 0.99f;
+
+    /// <summary>The four ways along the ground, to see which walls a point stands too near.</summary>
+    private static readonly Vector3[] Level = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+
+    /// <summary>Every way from a point to the faces, edges and corners of a cube round it.</summary>
+    private static readonly Vector3[] Around = AllAround();
+
     /// <summary>The point nearest to where the camera would be, on the line from the pivot to it, at which the lens is clear.</summary>
-    public static Vector3 Clear(Vector3 pivot, Vector3 wanted) => Reach(pivot, wanted, out _);
+    public static Vector3 Clear(Vector3 pivot, Vector3 wanted) => Reach(pivot, wanted, WorldLayers.SolidMask, out _);
+
+    /// <summary>As far along the way as the lens keeps clear of walls, roofs and floors; props do not count.</summary>
+    public static Vector3 ClearOfStructure(Vector3 pivot, Vector3 wanted) => Reach(pivot, wanted, WorldLayers.StructureMask, out _);
 
     /// <summary>
     /// The point of an entity that a watching camera looks from: the top of its model, or as high up its middle as the
@@ -78,6 +90,60 @@ public static class CameraClearance
         return Vector3.Lerp(from, to, seen);
     }
 
+    /// <summary>A point moved away from the walls beside it until the lens would clear them, as far as it can tell from there.</summary>
+    public static Vector3 OffTheWalls(Vector3 point) => AwayFrom(point, Level, WorldLayers.StructureMask);
+
+    /// <summary>
+    /// A place for the lens moved off whatever it comes nearer to than its size, any way round. A ball cast that sets out
+    /// grazing an edge, such as a loft's over a jumping player, passes under it and can leave the lens against it.
+    /// </summary>
+    public static Vector3 OffWhatIsNear(Vector3 place) => AwayFrom(place, Around, WorldLayers.SolidMask);
+
+    /// <summary>
+    /// The point pushed out along the faces that lie within the lens's size of it, once for each face. Each way is looked
+    /// along from a lens's size behind the point, so that a face that the point touches, or has just passed into, is seen too.
+    /// </summary>
+    private static Vector3 AwayFrom(Vector3 point, Vector3[] ways, int layerMask)
+    {
+        Span<Vector3> faces = stackalloc Vector3[ways.Length];
+        Span<float> depths = stackalloc float[ways.Length];
+        var count = 0;
+        foreach (var way in ways)
+        {
+            var along = way.Normalized;
+            if (!PhysicsWorld.Raycast(new Ray(point - (along * Lens), along), out var hit, 2 * Lens, layerMask))
+            {
+                continue;
+            }
+
+            var depth = Lens - ((hit.Distance - Lens) * MathF.Abs(Vector3.Dot(hit.Normal, along)));
+            var face = 0;
+            while (face < count && Vector3.Dot(faces[face], hit.Normal) < SameFace)
+            {
+                face++;
+            }
+
+            (faces[face], depths[face]) = face == count ? (hit.Normal, depth) : (faces[face], MathF.Max(depths[face], depth));
+            count = Math.Max(count, face + 1);
+        }
+
+        var push = Vector3.Zero;
+        for (var face = 0; face < count; face++)
+        {
+            push += faces[face] * MathF.Max(depths[face], 0);
+        }
+
+        // The many faces of a rounded prop would otherwise add up to far more than the lens's size.
+        return point + (push.Length() > 2 * Lens ? push.Normalized * 2 * Lens : push);
+    }
+
+    /// <summary>Whether a wall, a roof or a floor stands on the line from one point to another, seen from the first.</summary>
+    public static bool IsWallBetween(Vector3 from, Vector3 to)
+    {
+        var line = to - from;
+        return line.LengthSquared() > Shortest * Shortest && PhysicsWorld.Raycast(new Ray(from, line), out _, line.Length(), WorldLayers.StructureMask);
+    }
+
     /// <summary>Whether the lens could go straight from one point to the other.</summary>
     public static bool IsOpen(Vector3 from, Vector3 to) => Vector3.DistanceSquared(Clear(from, to), to) < Shortest * Shortest;
 
@@ -88,7 +154,7 @@ public static class CameraClearance
     public static Vector3 Glide(Vector3 from, Vector3 step)
     {
         var wanted = from + step;
-        var reached = Reach(from, wanted, out var normal);
+        var reached = Reach(from, wanted, WorldLayers.SolidMask, out var normal);
         if (normal == Vector3.Zero)
         {
             return reached;
@@ -99,6 +165,20 @@ public static class CameraClearance
         return Clear(reached, reached + rest);
     }
 
+    private static Vector3[] AllAround()
+    {
+        var ways = new List<Vector3>();
+        for (var i = 0; i < 27; i++)
+        {
+            if (new Vector3((i % 3) - 1, (i / 3 % 3) - 1, (i / 9) - 1) is var way && way != Vector3.Zero)
+            {
+                ways.Add(way);
+            }
+        }
+
+        return [.. ways];
+    }
+
     private static bool IsHidden(Vector3 eye, Vector3 point)
     {
         var line = point - eye;
@@ -107,7 +187,7 @@ public static class CameraClearance
     }
 
     /// <summary>How far toward the wanted point the lens is clear, and the face of what stops it, or zero when nothing does.</summary>
-    private static Vector3 Reach(Vector3 pivot, Vector3 wanted, out Vector3 normal)
+    private static Vector3 Reach(Vector3 pivot, Vector3 wanted, int layerMask, out Vector3 normal)
     {
         normal = Vector3.Zero;
         var line = wanted - pivot;
@@ -122,7 +202,7 @@ public static class CameraClearance
 
         // A ball that sets out touching a wall passes through it, so a thin ray is cast along the same line as well.
         // The lens keeps its distance square to the face that the ray meets, however slanting the ray.
-        if (PhysicsWorld.Raycast(ray, out var hit, length + Lens, WorldLayers.SolidMask))
+        if (PhysicsWorld.Raycast(ray, out var hit, length + Lens, layerMask))
         {
             var margin = Lens / MathF.Max(MathF.Abs(Vector3.Dot(ray.Direction, hit.Normal)), GrazingCosine);
             if (hit.Distance - margin < reach)
@@ -131,7 +211,7 @@ public static class CameraClearance
             }
         }
 
-        if (PhysicsWorld.SphereCast(ray, Lens, out hit, length, WorldLayers.SolidMask) && hit.Distance - Gap < reach)
+        if (PhysicsWorld.SphereCast(ray, Lens, out hit, length, layerMask) && hit.Distance - Gap < reach)
         {
             (reach, normal) = (hit.Distance - Gap, hit.Normal);
         }

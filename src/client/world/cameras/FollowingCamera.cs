@@ -13,8 +13,16 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     /// <summary>Metres a second at which a camera that came in past a wall goes back out, so that the aim glides rather than jumps.</summary>
     private const float EaseOut = 6;
 
+    /// <summary>Farther than a chest moves in a frame: a player put somewhere new is followed from there.</summary>
+    private const float Leap = 2;
+
     /// <summary>How far out on the last stretch of its way the camera stood in the previous frame.</summary>
     private float boom = float.MaxValue;
+
+    /// <summary>Where the way out set off in the previous frame: the player's chest, or the nearest point to it in clear air.</summary>
+    private Vector3? pivot;
+
+    private long pivotFrame;
 
     /// <summary>To the right and ahead of the player, as the camera looks; its height is not used.</summary>
     protected Vector3 offect { get; set; }
@@ -24,7 +32,7 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     public override void Component_Enable()
     {
         base.Component_Enable();
-        boom = float.MaxValue;
+        (boom, pivot) = (float.MaxValue, null);
     }
 
     /// <summary>Follows the rise and lower buttons for a frame, and returns how far they asked to go.</summary>
@@ -45,22 +53,59 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     /// <summary>
     /// The place that lies so high above the player's feet, then aside and ahead of that; or, where something solid stands
     /// in the way, the nearest clear point on the way out to it: up the player's middle, then aside, then back, and never so
-    /// far that a wall comes between the camera and the player's chest.
+    /// far that a wall comes between the camera and the player's chest, nor past a wall that stands at the chest's height.
     /// </summary>
     protected Vector3 KeepClear(float up, Vector3 aside, Vector3 ahead)
     {
         var feet = Entity.Position;
-        var chest = feet + (Vector3.UnitY * Math.Clamp(up, CameraClearance.Lens, CameraClearance.ChestHeight));
-        var column = CameraClearance.Clear(chest, feet + (Vector3.UnitY * up));
-        var shoulder = CameraClearance.InSightOf(chest, column, CameraClearance.Clear(column, column + aside));
+        var chest = FollowChest(feet + (Vector3.UnitY * Math.Clamp(up, CameraClearance.Lens, CameraClearance.ChestHeight)));
+        var column = CameraClearance.Clear(chest, chest with { Y = feet.Y + up });
+        var shoulder = CameraClearance.InSightOf(chest, column, CameraClearance.Clear(column, column + WithinWalls(chest, aside)));
+        ahead = WithinWalls(shoulder with { Y = chest.Y }, ahead);
         var wanted = shoulder + ahead;
         var free = Vector3.Distance(shoulder, CameraClearance.Clear(shoulder, wanted));
         boom = MathF.Min(free, boom + (EaseOut * Clock.DeltaTime));
 
         // A post or a jamb can hide the player from part of the way only, so the place itself is what is looked from.
-        var place = CameraClearance.InSightOf(chest, shoulder, shoulder + (ahead.Normalized * boom));
+        var place = ahead == Vector3.Zero ? shoulder : CameraClearance.InSightOf(chest, shoulder, shoulder + (ahead.Normalized * boom));
         boom = Vector3.Distance(shoulder, place);
-        return place;
+        return CameraClearance.InSightOf(chest, place, CameraClearance.OffWhatIsNear(place));
+    }
+
+    /// <summary>
+    /// The player's chest, reached from where it was in the previous frame. A body pressed hard into a wall or a corner can
+    /// have its middle in the wall or a hand's breadth from it, and a way out that set off from there would pass through
+    /// the wall and look at the building from outside, or cut the wall open on the screen. A camera that was not following
+    /// the player in the previous frame, a player put somewhere new, or a body that a wall let through, is followed from its
+    /// chest again.
+    /// </summary>
+    private Vector3 FollowChest(Vector3 chest)
+    {
+        chest = CameraClearance.OffTheWalls(chest);
+        var isFollowing = pivotFrame == Clock.FrameCount - 1 && pivot.HasValue && Vector3.DistanceSquared(pivot.Value, chest) < Leap * Leap;
+        pivotFrame = Clock.FrameCount;
+        if (!isFollowing)
+        {
+            pivot = chest;
+            return chest;
+        }
+
+        // Seen from the previous frame's pivot, a chest inside a wall lies behind the wall's face, while from inside the
+        // wall the pivot is in plain view. A body that the wall let through sees the wall's far side.
+        var last = pivot!.Value;
+        var isInside = CameraClearance.IsWallBetween(last, chest) && !CameraClearance.IsWallBetween(chest, last);
+        pivot = isInside ? CameraClearance.ClearOfStructure(last, chest) : chest;
+        return pivot.Value;
+    }
+
+    /// <summary>
+    /// A leg of the way out, cut short where a wall stands in its way at the height of the chest. Over a room without a
+    /// ceiling a camera lifted above the walls would otherwise go on over them and look in at the player from outside.
+    /// </summary>
+    private static Vector3 WithinWalls(Vector3 from, Vector3 leg)
+    {
+        var length = leg.Length();
+        return length < 1e-3f ? leg : leg * (Vector3.Distance(from, CameraClearance.ClearOfStructure(from, from + leg)) / length);
     }
 
     protected void TurnPlayerWith(Transform camera) => Entity.SetDirection(GameConvert.GetVector2Forward(camera), immediate: true);

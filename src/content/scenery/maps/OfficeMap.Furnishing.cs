@@ -78,7 +78,7 @@ public sealed partial class OfficeMap
         map.Put(props, DeskMonitor, 6, 7.75, map.Askew(10), y: 1.06);
         map.Put(props, Phone, 7.3, 7.65, 20 + map.Askew(10), y: 1.06);
         map.Put(props, Trophy, 5, 7.7, map.Askew(25), y: 1.06);
-        map.Put(props, ChairBlue, 6.4, 8.9, 180 + map.Askew(25));
+        map.Put(props, ChairBlue, 6.4, 9.2, 180 + map.Askew(25));
         map.Put(props, Sofa, 4.5, .58, map.Askew(3));
         map.Put(props, Sofa, .58, 5.3, 90 + map.Askew(3));
         TableWithChairs(map, props, 3, 3.2, chairs: 0);

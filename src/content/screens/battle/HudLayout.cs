@@ -108,7 +108,7 @@ internal sealed class HudLayout : ScreenLayout<NewCombatPanel, NewCombatPanelMan
     private Widget PhaseClock(string key, Color color) => Chip(
             Icon("clock", 48).Tint(Theme.TextOn(color)),
             Countdown(TimeShowType.S_t).Named("Timer").Part("Text", text => text.Tint(Theme.TextOn(color))),
-            Row(Label(key).FontSize(36).Tint(Theme.TextOn(color))).Ground(color, 40).Padding(32, 8).Height(PhaseWordsHeight)
+            Row(Label(key).FontSize(36).Tint(Theme.TextOn(color))).Named("Words").Ground(color, 40).Padding(32, 8).Height(PhaseWordsHeight).With<PlateFreeArea>()
                 .At(Anchor.Bottom, 0, -(PhaseWordsBelow + PhaseWordsHeight)))
         .Ground(color, 40).AtLeast(200, 80).Fill().Hidden();
 
