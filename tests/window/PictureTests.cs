@@ -220,21 +220,26 @@ public sealed class PictureTests
         }
 
         // Every other one of a row of large arrays dies, and a collection in the background sweeps them, which leaves holes.
+        // On a busy machine the collector may choose a blocking, compacting collection instead, which leaves none; the
+        // row is then laid again.
         var kept = new List<byte[]>();
-        for (var block = 0; block < 48; block++)
+        for (var attempt = 0; attempt == 0 || (attempt < 5 && GC.GetGCMemoryInfo().FragmentedBytes <= 8 << 20); attempt++)
         {
-            var bytes = new byte[1 << 20];
-            if (block % 2 == 0)
+            for (var block = 0; block < 48; block++)
             {
-                kept.Add(bytes);
+                var bytes = new byte[1 << 20];
+                if (block % 2 == 0)
+                {
+                    kept.Add(bytes);
+                }
             }
-        }
 
-        var lastInBackground = GC.GetGCMemoryInfo(GCKind.Background).Index;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
-        for (var wait = 0; wait < 500 && GC.GetGCMemoryInfo(GCKind.Background).Index == lastInBackground; wait++)
-        {
-            Thread.Sleep(10);
+            var lastInBackground = GC.GetGCMemoryInfo(GCKind.Background).Index;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            for (var wait = 0; wait < 1000 && GC.GetGCMemoryInfo(GCKind.Background).Index == lastInBackground; wait++)
+            {
+                Thread.Sleep(10);
+            }
         }
 
         Assert.True(GC.GetGCMemoryInfo().FragmentedBytes > 8 << 20, "the background collection left no holes to test with");
