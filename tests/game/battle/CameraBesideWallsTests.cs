@@ -74,6 +74,37 @@ public sealed class CameraBesideWallsTests
     }
 
     /// <summary>
+    /// The player runs through every doorway and gap, the seekers' open door among them, and runs and jumps at the farm's
+    /// fences from a couple of steps away, crouched too: the camera never stands in or beyond them, and where it follows
+    /// behind the player, the player's own body is in the picture and not hidden by anything that stays solid. So it was
+    /// not when a running jump at the crop field's fence took the camera out among the trees, and when the camera stood in
+    /// the shed's wall as the player left by its door.
+    /// </summary>
+    [ScenarioTheory]
+    [InlineData("Office", CameraCompomentType.Captors, false)]
+    [InlineData("Office", CameraCompomentType.Hider, false)]
+    [InlineData("Farm", CameraCompomentType.Captors, false)]
+    [InlineData("Farm", CameraCompomentType.Captors, true)]
+    [InlineData("Farm", CameraCompomentType.Hider, false)]
+    public void RunningThroughDoorwaysAndAtFencesKeepsTheCameraOnThePlayersSideAndThePlayerInSight(string map, CameraCompomentType kind, bool crouched)
+    {
+        using var field = new Field(map, kind);
+        field.OpenTheSeekersDoor();
+        foreach (var (start, way) in field.Doorways())
+        {
+            field.RunInto(start, way, crouched, frames: 36);
+            field.RunInto(start + (way * 2 * Field.RunUp), -way, crouched, frames: 36);
+        }
+
+        foreach (var (start, way) in field.Fences())
+        {
+            field.RunInto(start, way, crouched, frames: 30, jumpAt: 7);
+        }
+
+        field.AssertNothingFound(atLeast: 300);
+    }
+
+    /// <summary>
     /// A seeker or a hider a step beside a rack, a shelf or a stack of hay, during and after a step sideways: no one prop
     /// within a metre and a half fills most of the screen without fading, as a large prop filled two thirds of it after
     /// such a step.
@@ -117,7 +148,13 @@ public sealed class CameraBesideWallsTests
         private readonly List<BoxCollider> boxes = [];
         private readonly Dictionary<string, int> counts = [];
         private readonly StringBuilder faults = new();
+        private readonly List<RayHit> hits = [];
         private int samples;
+
+        /// <summary>The run is one in which the camera follows behind the player, so that the player should be in sight.</summary>
+        private bool isBehind;
+
+        private bool unseenBefore;
 
         public Field(string map, CameraCompomentType kind)
         {
@@ -140,6 +177,12 @@ public sealed class CameraBesideWallsTests
                 }
             }
         }
+
+        /// <summary>How far back from the player's middle a lens must find room for the player to be shown from behind.</summary>
+        private const float RoomBehind = 0.6f;
+
+        /// <summary>How far before a doorway or a fence a run sets off.</summary>
+        public const float RunUp = 1.5f;
 
         public WalkableArea Area { get; }
 
@@ -166,14 +209,14 @@ public sealed class CameraBesideWallsTests
         public bool NearTheDoor(Vector3 feet) => Vector3.Distance(feet with { Y = 0 }, door with { Y = 0 }) < 1.2f;
 
         /// <summary>Runs and jumps from a point toward a wall, then looks round from where the run ended.</summary>
-        public void RunInto(Vector3 start, Vector3 way, bool crouched)
+        public void RunInto(Vector3 start, Vector3 way, bool crouched, int frames = 24, int jumpAt = 3)
         {
             Stand(start, MathF.Atan2(way.X, way.Z) * 180 / MathF.PI, crouched);
             var room = start + (Vector3.UnitY * ChestHeight);
             arena.Host.HoldKey(Key.W);
-            for (var frame = 0; frame < 24; frame++)
+            for (var frame = 0; frame < frames; frame++)
             {
-                if (frame == 3)
+                if (frame == jumpAt)
                 {
                     arena.Host.PressKey(Key.K);
                 }
@@ -191,6 +234,76 @@ public sealed class CameraBesideWallsTests
                 room = Follow(room);
                 Judge(room, "pressed");
             }
+        }
+
+        /// <summary>Swings the seekers' door open, as the seeking begins, and waits until it stands open.</summary>
+        public void OpenTheSeekersDoor()
+        {
+            Find<Animator>(node => node.Name == "PoliceDoor").Enabled = true;
+            arena.Host.Step(60);
+        }
+
+        /// <summary>
+        /// Where to run through each gap in a wall from, a run-up's length before it, and the way through: the middle of
+        /// every narrow opening with open floor on both sides that widens out beyond it.
+        /// </summary>
+        public List<(Vector3 Start, Vector3 Way)> Doorways()
+        {
+            var found = new List<(Vector3 Start, Vector3 Way)>();
+            var steps = (int)MathF.Round(RunUp / Area.CellSize);
+            foreach (var (ax, az) in (ReadOnlySpan<(int, int)>)[(1, 0), (0, 1)])
+            {
+                var (bx, bz) = (az, ax);
+                for (var z = 0; z < Area.Depth; z++)
+                {
+                    for (var x = 0; x < Area.Width; x++)
+                    {
+                        var (gap, middle) = OpenRun(x, z, bx, bz);
+                        if (middle != 0 || gap > 2 / Area.CellSize || !IsOpenAlong(x - (ax * steps), z - (az * steps), ax, az, 2 * steps)
+                            || OpenRun(x - (ax * steps), z - (az * steps), bx, bz).Length < gap + 4
+                            || OpenRun(x + (ax * steps), z + (az * steps), bx, bz).Length < gap + 4)
+                        {
+                            continue;
+                        }
+
+                        var way = new Vector3(ax, 0, az);
+                        var start = Area.CenterOf(x - (ax * steps), z - (az * steps));
+                        if (!found.Exists(other => other.Way == way && Vector3.Distance(other.Start, start) < RunUp))
+                        {
+                            found.Add((start, way));
+                        }
+                    }
+                }
+            }
+
+            return found;
+        }
+
+        /// <summary>Where to run at the fences from, a run-up's length before them, a metre apart along each, and the way at them.</summary>
+        public List<(Vector3 Start, Vector3 Way)> Fences()
+        {
+            var found = new List<(Vector3 Start, Vector3 Way)>();
+            var steps = (int)MathF.Round(RunUp / Area.CellSize);
+            foreach (var (ax, az) in Ways[..4])
+            {
+                var way = new Vector3(ax, 0, az);
+                for (var z = 0; z < Area.Depth; z++)
+                {
+                    for (var x = 0; x < Area.Width; x++)
+                    {
+                        var start = (X: x - (ax * steps), Z: z - (az * steps));
+                        if (IsOpenAlong(start.X, start.Z, ax, az, steps)
+                            && PhysicsWorld.Raycast(new Ray(Area.CenterOf(x, z) + (Vector3.UnitY * 0.5f), way), out var hit, 0.6f, WorldLayers.StructureMask)
+                            && IsAFence(hit.Collider.SceneObject.Name)
+                            && !found.Exists(other => other.Way == way && Vector3.Distance(other.Start, Area.CenterOf(start.X, start.Z)) < 1))
+                        {
+                            found.Add((Area.CenterOf(start.X, start.Z), way));
+                        }
+                    }
+                }
+            }
+
+            return found;
         }
 
         /// <summary>Steps sideways from a point and stands there a moment, judging the view at every frame.</summary>
@@ -235,6 +348,7 @@ public sealed class CameraBesideWallsTests
         {
             var input = Arena.Input;
             input.isDown = false;
+            (isBehind, unseenBefore) = (!crouched, false);
             Player.SetPosition(feet);
             // A frame of the other following camera, as when the player's part changes, so that this one starts afresh.
             Player.SetCamer(kind == CameraCompomentType.Hider ? CameraCompomentType.Captors : CameraCompomentType.Hider);
@@ -281,6 +395,119 @@ public sealed class CameraBesideWallsTests
             {
                 Count("cut open", $"{when}: the lens at {camera} cuts {near} for {Player.Position}");
             }
+
+            // A frame late at most: what the camera's own fading marks in a frame shows from the next. With no room behind
+            // the player's body along the view, as pressed into a corner with its back, no place shows the body as turned.
+            var unseen = isBehind && HasRoomBehind() ? Unseen() : null;
+            if (unseen is not null && unseenBefore)
+            {
+                Count(unseen, $"{when}: {unseen}, the camera at {camera} along {arena.Camera.Transform.Forward}, player at {Player.Position}");
+            }
+
+            unseenBefore = unseen is not null;
+        }
+
+        /// <summary>
+        /// Why the player's own body is not in the picture: it does not fill the middle of the view, as it does with the
+        /// camera right behind it, and none of its legs, middle, chest and head is within the frame, or every one of them
+        /// that is lies behind something that has not begun to fade.
+        /// </summary>
+        private string? Unseen()
+        {
+            var (centre, half) = ShownBox();
+            if (IsAcrossTheMiddle(centre, half))
+            {
+                return null;
+            }
+
+            Span<Vector3> points = [centre - (Vector3.UnitY * half.Y * 0.5f), centre, centre + (Vector3.UnitY * half.Y * 0.5f), centre + (Vector3.UnitY * half.Y * 0.9f)];
+            var (inFrame, hiddenBy) = (0, (string?)null);
+            foreach (var point in points)
+            {
+                var seen = arena.Camera.WorldToViewportPoint(point);
+                if (seen.Z <= arena.Camera.NearClip || seen.X < 0 || seen.X > 1 || seen.Y < 0 || seen.Y > 1)
+                {
+                    continue;
+                }
+
+                inFrame++;
+                if (SolidBefore(point) is not { } solid)
+                {
+                    return null;
+                }
+
+                hiddenBy = solid;
+            }
+
+            return inFrame == 0 ? "out of the frame" : $"hidden by {hiddenBy}";
+        }
+
+        /// <summary>Whether a lens could stand well back from the player's middle, the other way from where the camera looks.</summary>
+        private bool HasRoomBehind()
+        {
+            // From the body's own axis: a ball cast from the shown box, which a big head leaning back can push into the
+            // wall, would pass through the wall that it starts in.
+            var back = -arena.Camera.Transform.Forward;
+            var middle = Player.Position with { Y = ShownBox().Centre.Y };
+            return !PhysicsWorld.Raycast(new Ray(middle, back), out _, RoomBehind + CameraClearance.Lens, WorldLayers.SolidMask);
+        }
+
+        /// <summary>Whether the line of the aim passes through the box.</summary>
+        private bool IsAcrossTheMiddle(Vector3 centre, Vector3 half)
+        {
+            var (from, along) = (CameraPosition - centre, arena.Camera.Transform.Forward);
+            var (near, far) = (0f, float.MaxValue);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                if (MathF.Abs(along[axis]) < 1e-6f)
+                {
+                    if (MathF.Abs(from[axis]) > half[axis])
+                    {
+                        return false;
+                    }
+
+                    continue;
+                }
+
+                var (enter, leave) = ((-half[axis] - from[axis]) / along[axis], (half[axis] - from[axis]) / along[axis]);
+                (near, far) = (MathF.Max(near, MathF.Min(enter, leave)), MathF.Min(far, MathF.Max(enter, leave)));
+            }
+
+            return near <= far;
+        }
+
+        private (Vector3 Centre, Vector3 Half) ShownBox()
+        {
+            Bounds? shown = null;
+            foreach (var part in Player.Renderers)
+            {
+                if (part.IsActiveAndEnabled)
+                {
+                    shown = shown is { } so ? so.Union(part.Bounds) : part.Bounds;
+                }
+            }
+
+            return shown is { } box ? (box.Center, box.Extents) : (Player.Position + (Vector3.UnitY * ChestHeight), Vector3.Zero);
+        }
+
+        /// <summary>What shows and stands unfaded between the camera and a point: where a ray meets something that is drawn there.</summary>
+        private string? SolidBefore(Vector3 point)
+        {
+            var line = point - CameraPosition;
+            PhysicsWorld.RaycastAll(new Ray(CameraPosition, line), hits, line.Length(), WorldLayers.SolidMask);
+            foreach (var hit in hits)
+            {
+                foreach (var renderer in hit.Collider.SceneObject.GetComponentsInChildren<Renderer>())
+                {
+                    var drawn = new Bounds(renderer.Bounds.Center, renderer.Bounds.Size + new Vector3(0.05f));
+                    if (renderer.IsActiveAndEnabled && drawn.Contains(hit.Point) && !Array.Exists(renderer.Materials, static m => m.Shader == Shader.Occluder))
+                    {
+                        return hit.Collider.SceneObject.Name;
+                    }
+                }
+            }
+
+            return null;
         }
 
         private void Count(string what, string fault)
@@ -312,6 +539,44 @@ public sealed class CameraBesideWallsTests
 
             return null;
         }
+
+        /// <summary>How many open cells run across a cell along a way, both sides, and how far off their middle it lies.</summary>
+        private (int Length, int Middle) OpenRun(int x, int z, int dx, int dz)
+        {
+            if (!Area.IsOpen(x, z))
+            {
+                return (0, int.MaxValue);
+            }
+
+            var (back, ahead) = (0, 0);
+            while (back < 40 && Area.IsOpen(x - ((back + 1) * dx), z - ((back + 1) * dz)))
+            {
+                back++;
+            }
+
+            while (ahead < 40 && Area.IsOpen(x + ((ahead + 1) * dx), z + ((ahead + 1) * dz)))
+            {
+                ahead++;
+            }
+
+            return (back + ahead + 1, (ahead - back) / 2);
+        }
+
+        /// <summary>Whether the floor is open from a cell for so many cells along a way.</summary>
+        private bool IsOpenAlong(int x, int z, int dx, int dz, int steps)
+        {
+            for (var step = 0; step <= steps; step++)
+            {
+                if (!Area.IsOpen(x + (step * dx), z + (step * dz)))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        private static bool IsAFence(string name) => name.Contains("Fence", StringComparison.Ordinal) || name.StartsWith("HenRun", StringComparison.Ordinal);
 
         private static string? Between(Vector3 from, Vector3 to)
         {

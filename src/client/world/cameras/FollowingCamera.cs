@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stillhunt.Client.Core;
+using Stillhunt.Client.Startup;
 using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Client.World;
@@ -13,6 +14,9 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     /// <summary>Metres a second at which a camera that came in past a wall goes back out, so that the aim glides rather than jumps.</summary>
     private const float EaseOut = 6;
 
+    /// <summary>A share of the picture at its edges within which the player's middle counts as out of it.</summary>
+    private const float PictureMargin = 0.05f;
+
     /// <summary>Farther than a chest moves in a frame: a player put somewhere new is followed from there.</summary>
     private const float Leap = 2;
 
@@ -23,6 +27,9 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     private Vector3? pivot;
 
     private long pivotFrame;
+
+    /// <summary>The player's chest as this frame's way out set off from it.</summary>
+    private Vector3 lastChest;
 
     /// <summary>To the right and ahead of the player, as the camera looks; its height is not used.</summary>
     protected Vector3 offect { get; set; }
@@ -47,8 +54,62 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
         return lift;
     }
 
-    protected Vector3 PlaceBehindPlayer(Transform camera) =>
-        KeepClear(height, camera.Right * offect.X, GameConvert.GetVector2Forward(camera) * offect.Z);
+    /// <summary>
+    /// Behind the player as the table puts it, or nearer where something stands in the way. Where the way out leaves the
+    /// camera so high over the player's head, as in a corner or with a fence at the player's back, that the body is out of
+    /// the picture, the camera comes straight in from where it would stand toward the player's middle instead: along that
+    /// line the body stays where the full view shows it.
+    /// </summary>
+    protected Vector3 PlaceBehindPlayer(Transform camera)
+    {
+        var (aside, ahead) = (camera.Right * offect.X, GameConvert.GetVector2Forward(camera) * offect.Z);
+        var place = KeepClear(height, aside, ahead);
+        var middle = Entity.Position + (Vector3.UnitY * Math.Clamp(Entity.BoundSize.Y / 2, CameraClearance.Lens, CameraClearance.ChestHeight));
+        if (IsInThePicture(camera, place, middle))
+        {
+            return place;
+        }
+
+        // Where the line to its own place is blocked too, as in a doorway's jamb beside the player, the camera tries
+        // straight back along the view, which keeps the player's middle in the middle of the picture.
+        var pivot = CameraClearance.Clear(lastChest, middle with { Y = MathF.Min(middle.Y, lastChest.Y) });
+        var wanted = Entity.Position + (Vector3.UnitY * height) + aside + ahead;
+        var boomed = Boom(pivot, wanted);
+        if (!IsInThePicture(camera, boomed, middle))
+        {
+            boomed = Boom(pivot, pivot - (camera.Forward * Vector3.Distance(pivot, wanted)));
+        }
+
+        return IsInThePicture(camera, boomed, middle) && IsClearAround(boomed) ? boomed : place;
+    }
+
+    /// <summary>As far out from a point toward a place as the lens keeps clear and in sight of the player's chest.</summary>
+    private Vector3 Boom(Vector3 pivot, Vector3 wanted)
+    {
+        var boomed = CameraClearance.InSightOf(lastChest, pivot, CameraClearance.Clear(pivot, wanted));
+        return CameraClearance.InSightOf(lastChest, boomed, CameraClearance.OffWhatIsNear(boomed));
+    }
+
+    /// <summary>
+    /// Whether nothing lies within the lens's size of a place. The line in from the player's middle can set out touching a
+    /// lamp on a desk beside it, and a cast that starts touching something passes through it.
+    /// </summary>
+    private static bool IsClearAround(Vector3 place) => Vector3.DistanceSquared(CameraClearance.OffWhatIsNear(place), place) < 1e-6f;
+
+    /// <summary>Whether a point would show within the picture of the main camera, turned as it is, from a place.</summary>
+    private static bool IsInThePicture(Transform camera, Vector3 place, Vector3 point)
+    {
+        if (SceneManager.mainCamera is not { } lens)
+        {
+            return true;
+        }
+
+        var (was, margin) = (camera.Position, PictureMargin);
+        camera.Position = place;
+        var seen = lens.WorldToViewportPoint(point);
+        camera.Position = was;
+        return seen.Z > lens.NearClip && seen.X > margin && seen.X < 1 - margin && seen.Y > margin && seen.Y < 1 - margin;
+    }
 
     /// <summary>
     /// The place that lies so high above the player's feet, then aside and ahead of that; or, where something solid stands
@@ -58,7 +119,7 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     protected Vector3 KeepClear(float up, Vector3 aside, Vector3 ahead)
     {
         var feet = Entity.Position;
-        var chest = FollowChest(feet + (Vector3.UnitY * Math.Clamp(up, CameraClearance.Lens, CameraClearance.ChestHeight)));
+        var chest = lastChest = FollowChest(feet + (Vector3.UnitY * Math.Clamp(up, CameraClearance.Lens, CameraClearance.ChestHeight)));
         var column = CameraClearance.Clear(chest, chest with { Y = feet.Y + up });
         var shoulder = CameraClearance.InSightOf(chest, column, CameraClearance.Clear(column, column + WithinWalls(chest, aside)));
         ahead = WithinWalls(shoulder with { Y = chest.Y }, ahead);
