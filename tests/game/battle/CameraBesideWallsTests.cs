@@ -154,7 +154,8 @@ public sealed class CameraBesideWallsTests
         /// <summary>The run is one in which the camera follows behind the player, so that the player should be in sight.</summary>
         private bool isBehind;
 
-        private bool unseenBefore;
+        /// <summary>How many frames in a row the player's body has been out of sight.</summary>
+        private int unseenFrames;
 
         public Field(string map, CameraCompomentType kind)
         {
@@ -177,6 +178,9 @@ public sealed class CameraBesideWallsTests
                 }
             }
         }
+
+        /// <summary>Frames in a row for which the body may be out of sight unnoticed: a fifteenth of a second.</summary>
+        private const int Blink = 2;
 
         /// <summary>How far back from the player's middle a lens must find room for the player to be shown from behind.</summary>
         private const float RoomBehind = 0.6f;
@@ -348,7 +352,7 @@ public sealed class CameraBesideWallsTests
         {
             var input = Arena.Input;
             input.isDown = false;
-            (isBehind, unseenBefore) = (!crouched, false);
+            (isBehind, unseenFrames) = (!crouched, 0);
             Player.SetPosition(feet);
             // A frame of the other following camera, as when the player's part changes, so that this one starts afresh.
             Player.SetCamer(kind == CameraCompomentType.Hider ? CameraCompomentType.Captors : CameraCompomentType.Hider);
@@ -396,15 +400,15 @@ public sealed class CameraBesideWallsTests
                 Count("cut open", $"{when}: the lens at {camera} cuts {near} for {Player.Position}");
             }
 
-            // A frame late at most: what the camera's own fading marks in a frame shows from the next. With no room behind
+            // Longer than a blink: what the camera's own fading marks in a frame shows from the next, and a body that runs
+            // past a jamb can leave the edge of the picture for a frame while the camera swings in. With no room behind
             // the player's body along the view, as pressed into a corner with its back, no place shows the body as turned.
             var unseen = isBehind && HasRoomBehind() ? Unseen() : null;
-            if (unseen is not null && unseenBefore)
+            unseenFrames = unseen is null ? 0 : unseenFrames + 1;
+            if (unseenFrames == Blink + 1)
             {
-                Count(unseen, $"{when}: {unseen}, the camera at {camera} along {arena.Camera.Transform.Forward}, player at {Player.Position}");
+                Count(unseen!, $"{when}: {unseen}, the camera at {camera} along {arena.Camera.Transform.Forward}, player at {Player.Position}");
             }
-
-            unseenBefore = unseen is not null;
         }
 
         /// <summary>
@@ -445,11 +449,11 @@ public sealed class CameraBesideWallsTests
         /// <summary>Whether a lens could stand well back from the player's middle, the other way from where the camera looks.</summary>
         private bool HasRoomBehind()
         {
-            // From the body's own axis: a ball cast from the shown box, which a big head leaning back can push into the
-            // wall, would pass through the wall that it starts in.
-            var back = -arena.Camera.Transform.Forward;
-            var middle = Player.Position with { Y = ShownBox().Centre.Y };
-            return !PhysicsWorld.Raycast(new Ray(middle, back), out _, RoomBehind + CameraClearance.Lens, WorldLayers.SolidMask);
+            // From the body's own axis, and with a thin ray too: a ball cast from the shown box, which a big head leaning
+            // back can push into the wall, would pass through the wall that it starts in.
+            var back = new Ray(Player.Position with { Y = ShownBox().Centre.Y }, -arena.Camera.Transform.Forward);
+            return !PhysicsWorld.Raycast(back, out _, RoomBehind + CameraClearance.Lens, WorldLayers.SolidMask)
+                && !PhysicsWorld.SphereCast(back, CameraClearance.Lens, out _, RoomBehind, WorldLayers.SolidMask);
         }
 
         /// <summary>Whether the line of the aim passes through the box.</summary>

@@ -14,6 +14,12 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     /// <summary>Metres a second at which a camera that came in past a wall goes back out, so that the aim glides rather than jumps.</summary>
     private const float EaseOut = 6;
 
+    /// <summary>
+    /// Metres from the player's middle within which a camera that came straight in would show nothing but the faded body and
+    /// whatever stands right before it: the player stands with its back to a wall, and the camera stays over its head.
+    /// </summary>
+    private const float ShortestBoom = 0.45f;
+
     /// <summary>A share of the picture at its edges within which the player's middle counts as out of it.</summary>
     private const float PictureMargin = 0.05f;
 
@@ -75,13 +81,16 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
         var pivot = CameraClearance.Clear(lastChest, middle with { Y = MathF.Min(middle.Y, lastChest.Y) });
         var wanted = Entity.Position + (Vector3.UnitY * height) + aside + ahead;
         var boomed = Boom(pivot, wanted);
-        if (!IsInThePicture(camera, boomed, middle))
+        if (!IsFitToLookFrom(camera, pivot, boomed, middle))
         {
             boomed = Boom(pivot, pivot - (camera.Forward * Vector3.Distance(pivot, wanted)));
         }
 
-        return IsInThePicture(camera, boomed, middle) && IsClearAround(boomed) ? boomed : place;
+        return IsFitToLookFrom(camera, pivot, boomed, middle) ? boomed : place;
     }
+
+    private static bool IsFitToLookFrom(Transform camera, Vector3 pivot, Vector3 boomed, Vector3 middle) =>
+        Vector3.Distance(pivot, boomed) > ShortestBoom && IsClearAround(boomed) && IsInThePicture(camera, boomed, middle);
 
     /// <summary>As far out from a point toward a place as the lens keeps clear and in sight of the player's chest.</summary>
     private Vector3 Boom(Vector3 pivot, Vector3 wanted)
