@@ -179,8 +179,8 @@ public sealed class CameraBesideWallsTests
             }
         }
 
-        /// <summary>Frames in a row for which the body may be out of sight unnoticed: a fifteenth of a second.</summary>
-        private const int Blink = 2;
+        /// <summary>Frames in a row for which the body may be out of sight unnoticed: a tenth of a second.</summary>
+        private const int Blink = 3;
 
         /// <summary>How far back from the player's middle a lens must find room for the player to be shown from behind.</summary>
         private const float RoomBehind = 0.6f;

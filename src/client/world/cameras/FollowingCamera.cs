@@ -21,7 +21,7 @@ public abstract class FollowingCamera(CameraCompomentType kind, float riseSpeed)
     private const float ShortestBoom = 0.45f;
 
     /// <summary>A share of the picture at its edges within which the player's middle counts as out of it.</summary>
-    private const float PictureMargin = 0.05f;
+    private const float PictureMargin = 0.1f;
 
     /// <summary>Farther than a chest moves in a frame: a player put somewhere new is followed from there.</summary>
     private const float Leap = 2;
