@@ -519,6 +519,27 @@ public sealed class TouchTests
         Assert.False(Outlined());
     }
 
+    /// <summary>A player who holds a skill button down a moment, past the time after which a press gives no click, still uses the skill.</summary>
+    [ScenarioTheory]
+    [InlineData("clone", "5001", OwnProp)]
+    [InlineData("speed", "5002", null)]
+    public void ASkillButtonHeldDownAMomentIsPressed(string button, string skill, string? model)
+    {
+        using var arena = Hider(out _);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        Prop(OwnProp + "_3", GameConvert.GetRay().At(5), 1);
+        Aim(arena);
+        var point = arena.Host.PointOf(button);
+        arena.Host.PressAt(point);
+        arena.Host.Run(0.8f);
+        arena.Host.ReleaseAt(point);
+        arena.Host.Step(2);
+
+        object[] request = model is null ? [UseSkill, skill] : [UseSkill, skill, model];
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, request));
+    }
+
     /// <summary>
     /// A press on Clone or Copy takes the prop that the button was offered for, though the aim would leave it before the
     /// button is let go, as it does when the player or the prop moves a little meanwhile.
