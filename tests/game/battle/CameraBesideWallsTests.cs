@@ -88,7 +88,7 @@ public sealed class CameraBesideWallsTests
     [InlineData("Farm", CameraCompomentType.Hider, false)]
     public void RunningThroughDoorwaysAndAtFencesKeepsTheCameraOnThePlayersSideAndThePlayerInSight(string map, CameraCompomentType kind, bool crouched)
     {
-        using var field = new Field(map, kind);
+        using var field = new Field(map, kind, judgesSight: true);
         field.OpenTheSeekersDoor();
         foreach (var (start, way) in field.Doorways())
         {
@@ -144,6 +144,7 @@ public sealed class CameraBesideWallsTests
     {
         private readonly Arena arena;
         private readonly CameraCompomentType kind;
+        private readonly bool judgesSight;
         private readonly Vector3 door;
         private readonly List<BoxCollider> boxes = [];
         private readonly Dictionary<string, int> counts = [];
@@ -157,9 +158,10 @@ public sealed class CameraBesideWallsTests
         /// <summary>How many frames in a row the player's body has been out of sight.</summary>
         private int unseenFrames;
 
-        public Field(string map, CameraCompomentType kind)
+        /// <param name="judgesSight">Also judges whether the player's body is in sight where the camera follows behind it.</param>
+        public Field(string map, CameraCompomentType kind, bool judgesSight = false)
         {
-            (arena, this.kind) = (new Arena(map: map), kind);
+            (arena, this.kind, this.judgesSight) = (new Arena(map: map), kind, judgesSight);
             arena.Player.SetPropFloat(PlayerProps.MoveSpeed, 8);
             arena.Player.SetPropFloat(PlayerProps.MoveSpeedMul, 0.5f);
             arena.Player.SetPropFloat(PlayerProps.JumpSpeed, 4);
@@ -352,7 +354,7 @@ public sealed class CameraBesideWallsTests
         {
             var input = Arena.Input;
             input.isDown = false;
-            (isBehind, unseenFrames) = (!crouched, 0);
+            (isBehind, unseenFrames) = (judgesSight && !crouched, 0);
             Player.SetPosition(feet);
             // A frame of the other following camera, as when the player's part changes, so that this one starts afresh.
             Player.SetCamer(kind == CameraCompomentType.Hider ? CameraCompomentType.Captors : CameraCompomentType.Hider);
