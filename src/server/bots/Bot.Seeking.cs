@@ -237,6 +237,14 @@ public sealed partial class Bot
                 return;
             }
 
+            if (!thing.IsInView && LikeWhereItWent(thing, target.Place) is { } there)
+            {
+                // It went out of view on its way, and a thing of its look stands about where it went: the seeker takes
+                // that for what it came for, whatever it had made of that one before.
+                quarry = target = new Quarry(there, there.SeenAt, now) { HasWeighedThrowing = target.HasWeighedThrowing };
+                thing = there;
+            }
+
             if (thing.IsInView)
             {
                 (target.Place, target.LastSeen) = (thing.SeenAt, now);
@@ -283,6 +291,22 @@ public sealed partial class Bot
         }
 
         Step(room, self);
+    }
+
+    /// <summary>The thing in view of the look of the one that went out of view, nearest to where it was last seen and not far from it.</summary>
+    private Impression? LikeWhereItWent(Impression gone, Vector3 lastSeen)
+    {
+        Impression? nearest = null;
+        var best = TrackDistance;
+        foreach (var impression in impressions)
+        {
+            if (impression != gone && impression.IsInView && impression.Look == gone.Look && Flat(impression.SeenAt, lastSeen) is var distance && distance <= best)
+            {
+                (nearest, best) = (impression, distance);
+            }
+        }
+
+        return nearest;
     }
 
     /// <summary>
