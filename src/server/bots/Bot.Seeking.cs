@@ -284,7 +284,9 @@ public sealed partial class Bot
             return;
         }
 
-        if ((!IsWalking || Flat(path[^1], target.Place) > 1) && !WalkTo(room, room.Grid.Snap(target.Place)))
+        // What it saw in the air it looks for on the floor below.
+        var goal = target.Impression is { } airborne && IsMoving(airborne, now) ? target.Place with { Y = Player.Position.Y } : target.Place;
+        if ((!IsWalking || Flat(path[^1], goal) > 1) && !WalkTo(room, room.Grid.Snap(goal)))
         {
             GiveUp();
             return;
@@ -338,10 +340,13 @@ public sealed partial class Bot
         GiveUp();
     }
 
-    /// <summary>Throws a bomb at something far off that it goes for, or a stun grenade at a thing that moves nearby; true when it threw.</summary>
+    /// <summary>
+    /// Throws a bomb at something far off that it goes for and still sees, or at a place where it guessed one stands, or a
+    /// stun grenade at a thing that moves nearby; true when it threw. Where it lost sight of a thing on its way it throws nothing.
+    /// </summary>
     private bool Throws(MatchRoom room, Participant self, Quarry target, float distance, long now)
     {
-        if (!target.HasWeighedThrowing && distance > BombLeast)
+        if (!target.HasWeighedThrowing && distance > BombLeast && target.Impression is null or { IsInView: true })
         {
             target.HasWeighedThrowing = true;
             if (MatchRoom.PlaceOf(self, ItemIds.Bomb) is > 0 and var bomb && dice.NextDouble() < BombInsteadChance)
