@@ -14,6 +14,15 @@ public sealed partial class MatchRoom
     private const int StunMilliseconds = 3000;
     private const int FuseMilliseconds = 500;
     private const int StunFlightMilliseconds = 300;
+
+    /// <summary>How far a burst is judged from, back from the point where it went off toward its thrower: a bomb that went off against a wall is judged from the thrower's side of it.</summary>
+    private const float BurstStandOff = 0.3f;
+
+    /// <summary>
+    /// The height over the floor at which a burst and a hider in it are looked between: a burst reaches over a desk or a
+    /// box, but not through a wall, a shelf or a cabinet.
+    /// </summary>
+    private const float BurstHeight = 1;
     private const string BombModel = "Seeker_PropSkill_BombThrow";
     private const string StunModel = "Catcher_Skill_xuanyunThrow";
 
@@ -87,7 +96,10 @@ public sealed partial class MatchRoom
     /// <summary>The place in the tool box that holds the item; 0 when there is none.</summary>
     public static int PlaceOf(Participant seeker, int item) => seeker.ToolBox.FirstOrDefault(place => place.Value == item).Key;
 
-    /// <summary>A thrown thing goes off where its thrower's client saw it land: a bomb catches, a stun grenade stuns.</summary>
+    /// <summary>
+    /// A thrown thing goes off where its thrower's client saw it land: a bomb catches, a stun grenade stuns, each only the
+    /// hiders that its burst reaches, never one behind a wall, whom the thrower could not see caught.
+    /// </summary>
     public void Explode(Participant thrower, int item, Vector3 point)
     {
         if (thrower.InFlight.GetValueOrDefault(item) <= 0 || Phase != CloneState.clone_state_gaming)
@@ -97,7 +109,10 @@ public sealed partial class MatchRoom
 
         thrower.InFlight[item]--;
         var radius = item == ItemIds.Bomb ? BlastRadius : StunRadius;
-        foreach (var hider in InCamp(PlayerCamp.player_camp_hider).Where(hider => !hider.IsDead && Vector3.Distance(hider.Player.Position, point) <= radius).ToArray())
+        var from = BurstPlace(thrower, point);
+        foreach (var hider in InCamp(PlayerCamp.player_camp_hider)
+            .Where(hider => !hider.IsDead && Vector3.Distance(hider.Player.Position, point) <= radius && Grid.CanSee(from, hider.Player.Position + (Vector3.UnitY * BurstHeight), pointBlocked: true))
+            .ToArray())
         {
             if (item != ItemIds.Bomb)
             {
@@ -113,5 +128,12 @@ public sealed partial class MatchRoom
                 }
             }
         }
+    }
+
+    private static Vector3 BurstPlace(Participant thrower, Vector3 point)
+    {
+        var back = new Vector3(thrower.Player.Position.X - point.X, 0, thrower.Player.Position.Z - point.Z);
+        var standOff = back.Length() > BurstStandOff ? Vector3.Normalize(back) * BurstStandOff : Vector3.Zero;
+        return point + standOff + (Vector3.UnitY * BurstHeight);
     }
 }

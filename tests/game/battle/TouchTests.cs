@@ -343,9 +343,9 @@ public sealed class TouchTests
         using var arena = Hider(out var touch, new HostOptions { Width = width, Height = height, Language = language });
         touch.manifest.aimhint.SceneObject.SetActive(true);
         touch.manifest.aimhint.Find("Words")!.GetComponent<Text>()!.Value = GameItemUtil.Localize("touch_aim_not_owned");
-        touch.manifest.clone.SceneObject.SetActive(true);
-        touch.manifest.copyhint.SceneObject.SetActive(true);
-        arena.Host.Step();
+        Prop(OwnProp + "_3", GameConvert.GetRay().At(5), 1);
+        Aim(arena);
+        arena.Host.Step(4);
 
         var card = ((RectTransform)touch.manifest.hidehint).ScreenRect;
         Assert.True(touch.manifest.hidehint.SceneObject.ActiveInHierarchy);
@@ -472,6 +472,10 @@ public sealed class TouchTests
         Assert.Contains(told, arena.Host.ShownTexts);
         Assert.Equal(told.StartsWith("Copy", StringComparison.Ordinal), touch.manifest.clone.SceneObject.ActiveSelf);
 
+        // A classic match offers no copy of any prop that the aim rests on, and says so beside the clone's place.
+        Assert.Equal(metres < 8, touch.manifest.copyhint.SceneObject.ActiveSelf);
+        Assert.False(touch.manifest.copy.SceneObject.ActiveSelf);
+
         // Only a prop that the player has yet to win is marked with the padlock, on the ring and before the words.
         var isLocked = told.StartsWith("Not yours", StringComparison.Ordinal);
         Assert.Equal(isLocked, touch.manifest.aimring.Find(DualTouchPanel.LockedMark)!.SceneObject.ActiveInHierarchy);
@@ -513,6 +517,58 @@ public sealed class TouchTests
         other.Show_Entity();
         outline.ResetLayer(body);
         Assert.False(Outlined());
+    }
+
+    /// <summary>A player who holds a skill button down a moment, past the time after which a press gives no click, still uses the skill.</summary>
+    [ScenarioTheory]
+    [InlineData("clone", "5001", OwnProp)]
+    [InlineData("speed", "5002", null)]
+    public void ASkillButtonHeldDownAMomentIsPressed(string button, string skill, string? model)
+    {
+        using var arena = Hider(out _);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        Prop(OwnProp + "_3", GameConvert.GetRay().At(5), 1);
+        Aim(arena);
+        var point = arena.Host.PointOf(button);
+        arena.Host.PressAt(point);
+        arena.Host.Run(0.8f);
+        arena.Host.ReleaseAt(point);
+        arena.Host.Step(2);
+
+        object[] request = model is null ? [UseSkill, skill] : [UseSkill, skill, model];
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, request));
+    }
+
+    /// <summary>
+    /// A press on Clone or Copy takes the prop that the button was offered for, though the aim would leave it before the
+    /// button is let go, as it does when the player or the prop moves a little meanwhile.
+    /// </summary>
+    [ScenarioTheory]
+    [InlineData("clone", "5001", false)]
+    [InlineData("copy", "5007", true)]
+    public void APropButtonHeldDownKeepsItsPropUntilItIsLetGo(string button, string skill, bool infection)
+    {
+        using var arena = Hider(out var touch);
+        GameParamManager.Instance.SetGameMode(infection ? GameParamManager.GameMode.Infection : GameParamManager.GameMode.Typical);
+        arena.PlayerEntity.SetCamer(CameraCompomentType.Hider);
+        arena.Host.Step();
+        Prop(OwnProp + "_3", GameConvert.GetRay().At(5), 1);
+        var check = Aim(arena);
+        var point = arena.Host.PointOf(button);
+
+        arena.Host.PressAt(point);
+        SceneObject.Find(OwnProp + "_3")!.Transform.Position += new Vector3(0, 40, 0);
+        arena.Host.Step(3);
+        Assert.True(check.OffersAProp);
+        arena.Host.ReleaseAt(point);
+        arena.Host.Step(2);
+        Assert.True(arena.HasSent(C2SMsgEnum.CLIENT_CUSTOMMSG_OPERATION, UseSkill, skill, skill == "5007" ? OwnProp + "_3" : OwnProp));
+
+        // Let go, the aim follows the view again.
+        arena.Host.Step(2);
+        Assert.False(check.OffersAProp);
+        Assert.False(touch.manifest.clone.SceneObject.ActiveSelf);
     }
 
     private static Arena Hider(out DualTouchPanel touch, HostOptions? options = null)

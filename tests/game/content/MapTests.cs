@@ -171,6 +171,31 @@ public sealed partial class MapTests
         });
     }
 
+    /// <summary>
+    /// A roof's solid takes in all that it shows, its ridge and its eaves too: a flying camera keeps its distance from the
+    /// solid alone, and one that came to rest on the barn's roof stood inside its ridge.
+    /// </summary>
+    [Scenario]
+    public void EveryRoofIsSolidWhereverItIsDrawn()
+    {
+        using var host = new PresentationHost();
+        var roofs = Descendants(LoadMap("Farm")).Where(node => node.Layer == Layers.Named(LayerNames.Roof)).ToList();
+        host.Step();
+        Assert.Equal(2, roofs.Count);
+
+        Assert.All(roofs, roof =>
+        {
+            var box = roof.GetComponent<BoxCollider>()!;
+            var (solidMin, solidMax) = (box.Transform.TransformPoint(box.Center - (box.Size / 2)), box.Transform.TransformPoint(box.Center + (box.Size / 2)));
+            foreach (var renderer in roof.GetComponentsInChildren<MeshRenderer>())
+            {
+                var drawn = renderer.Bounds;
+                Assert.True(Vector3.LessThanOrEqualAll(solidMin, drawn.Min + new Vector3(.01f)) && Vector3.LessThanOrEqualAll(drawn.Max, solidMax + new Vector3(.01f)),
+                    $"{roof.Name} is drawn over {drawn.Min}..{drawn.Max}, solid over {solidMin}..{solidMax}");
+            }
+        });
+    }
+
     private static SceneObject LoadMap(string map) => AssetLoadManager.LoadAsset<SceneAsset>(PackageNames.Scene(map), map)!.Root;
 
     private static IEnumerable<SceneObject> Descendants(SceneObject node) =>

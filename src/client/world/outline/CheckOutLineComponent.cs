@@ -86,7 +86,8 @@ public sealed class CheckOutLineComponent : Module
 
     public override void Update()
     {
-        if (!Enable_Check || SceneManager.mainCamera is not { } camera)
+        if (!Enable_Check || SceneManager.mainCamera is not { } camera
+            || PanelManager.GetPanel<DualTouchPanel>(nameof(DualTouchPanel))?.HoldsAPropButton == true)
         {
             return;
         }

@@ -58,10 +58,11 @@ public sealed partial class FarmMap : IContentSet
         map.AddRoom(new Room("Kitchen", new Plot(1, 21, 11, 33), Checker(10, 12, .6, Sand, Terracotta), new(Butter, Cream, Oak, White, Plinth: Silver)));
         map.AddRoom(new Room("Pantry", new Plot(11, 28, 15, 33), Boards(4, 5), Lining.Plain(Cream, Oak, White) with { Plinth = Silver }));
         map.AddRoom(new Room("Barn", new Plot(31, 15, 43, 31), Strewn(12, 16, Pine, Straw), Lining.Plain(Pine, White, Red) with { Plinth = White }));
+        // Each roof's solid takes in its ridge and its eaves, or a camera resting on it stood in the ridge.
         map.Roof("BarnRoof", Group(Gable(13, 2.6, 17, Brick).Up(3), Slab(13.4, .12, 17.4, White).Up(2.95)).At(37, 0, 23),
-            Point(37, 4.2, 23), Point(13, 2.6, 17));
+            Point(37, 4.25, 23), Point(13.4, 2.7, 17.4));
         map.Roof("HouseRoof", Group(Gable(11, 2, 13, Coral).Up(3), Slab(11.3, .1, 13.3, White).Up(2.95)).At(6, 0, 27),
-            Point(6, 3.9, 27), Point(11, 1.8, 13));
+            Point(6, 3.975, 27), Point(11.3, 2.05, 13.3));
     }
 
     private static void AddGrounds(MapBuilder map)

@@ -39,9 +39,9 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 Skill("skill_paint", "skill_paint", p => p.PaintClick, m => m.paint, priced: true),
                 Skill("skill_whistle", "skill_whistle", p => p.PlayWhistleClick, m => m.whistle, priced: true),
                 SkillButton("skill_not_lock", "btn_lock", Theme.Hider, ButtonSize).Part("Icon", icon => icon.With<SImage>().Bind(m => m.lockimg))
-                    .OnClick(p => p.LockClick),
-                WithCooldown(SkillButton("skill_decoy", "skill_decoy", size: ButtonSize)).Add(PriceTag()).OnClick(p => p.PlayEgg).Bind(m => m.pegg),
-                WithCooldown(SkillButton("skill_double", "skill_double", size: ButtonSize)).Add(PriceTag()).OnClick(p => p.ShareBodyClick)
+                    .OnPress(p => p.LockClick),
+                WithCooldown(SkillButton("skill_decoy", "skill_decoy", size: ButtonSize)).Add(PriceTag()).OnPress(p => p.PlayEgg).Bind(m => m.pegg),
+                WithCooldown(SkillButton("skill_double", "skill_double", size: ButtonSize)).Add(PriceTag()).OnPress(p => p.ShareBodyClick)
                     .Bind(m => m.sharebody).Bind(m => m.sharetimer),
                 Jump()))
             .Named("HiderSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16).With<PlateFreeArea>()
@@ -53,14 +53,14 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
                 Skill("skill_paint", "skill_paint", p => p.PaintClick, m => m.catchpaint, priced: true),
                 Skill("skill_seer", "skill_seer", p => p.PlaySeerClick, m => m.seer, priced: true),
                 Skill("skill_gold", "skill_gold_body", p => p.GoldBodyClick, m => m.goldbody, priced: true),
-                SkillButton("bomb", "btn_bomb", Theme.Seeker, ButtonSize).OnClick(p => p.PlayBombClick).Bind(m => m.bomb).Hidden(),
-                SkillButton("stun", "btn_stun", Theme.Seeker, ButtonSize).OnClick(p => p.PlayDiznessClick).Bind(m => m.dizness).Hidden(),
-                SkillButton("crouch", "btn_crouch", size: ButtonSize).OnClick(p => p.DownClick),
+                SkillButton("bomb", "btn_bomb", Theme.Seeker, ButtonSize).OnPress(p => p.PlayBombClick).Bind(m => m.bomb).Hidden(),
+                SkillButton("stun", "btn_stun", Theme.Seeker, ButtonSize).OnPress(p => p.PlayDiznessClick).Bind(m => m.dizness).Hidden(),
+                SkillButton("crouch", "btn_crouch", size: ButtonSize).OnPress(p => p.DownClick),
                 Jump()))
             .Named("SeekerSkills").Size((4 * CellWidth) + (3 * Spacing), (2 * CellHeight) + Spacing).At(Anchor.BottomRight, 24, 16).With<PlateFreeArea>()
             .Field(p => p.seekerskill),
         Row(
-                SkillButton("eye", "btn_look", Theme.Sky, ButtonSize).OnClick(p => p.LookOther).Bind(m => m.look).Hidden(),
+                SkillButton("eye", "btn_look", Theme.Sky, ButtonSize).OnPress(p => p.LookOther).Bind(m => m.look).Hidden(),
                 Column(
                         SkillButton("arrow_up", "btn_rise", size: ButtonSize)
                             .On(TriggerEventType.PointerDown, p => p.RiseDown).On(TriggerEventType.PointerUp, p => p.RiseUp),
@@ -129,14 +129,14 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
     /// </summary>
     private Widget[] Slots(params Widget[] buttons) => [.. buttons.Select(button => Node("Slot").Add(button.Fill()))];
 
-    private Widget Jump() => SkillButton("jump", "btn_jump", Theme.Sky, ButtonSize).OnClick(p => p.JumpClick);
+    private Widget Jump() => SkillButton("jump", "btn_jump", Theme.Sky, ButtonSize).OnPress(p => p.JumpClick);
 
     /// <summary>A skill with its cool-down on the button, and its price on its shoulder when it costs gold.</summary>
     private Widget Skill(
         string icon, string key, Func<DualTouchPanel, Delegate> click, Expression<Func<DualTouchPanelManifest, object?>> field,
         bool priced = false)
     {
-        var button = WithCooldown(SkillButton(icon, key, size: ButtonSize)).OnClick(click).Bind(field);
+        var button = WithCooldown(SkillButton(icon, key, size: ButtonSize)).OnPress(click).Bind(field);
         return priced ? button.Add(PriceTag()) : button;
     }
 
@@ -146,7 +146,7 @@ internal sealed class TouchLayout : ScreenLayout<DualTouchPanel, DualTouchPanelM
         Expression<Func<DualTouchPanelManifest, object?>> timer) =>
         SkillButton(icon, key, Theme.Primary, 136, cover: WithCooldown(Node("Cooldown").Fill()).Bind(timer))
             .Add(PriceTag())
-            .OnClick(click).Bind(field).Hidden();
+            .OnPress(click).Bind(field).Hidden();
 
     /// <summary>
     /// A card that tells a newcomer how to play with the mouse and the keys, and how to hide or to hunt; it goes at a click. It

@@ -40,6 +40,13 @@ public abstract partial class WidgetKit<TPanel, TManifest>
         public Widget OnClick(Func<TPanel, Delegate> handler, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
             On<TPanel>(TriggerEventType.PointerClick, handler, file, line);
 
+        /// <summary>
+        /// A button that a slow press presses too: held past the long-press time, which gives no click, it acts as that time
+        /// passes, so that a player who holds the mouse button a moment is not ignored.
+        /// </summary>
+        public Widget OnPress(Func<TPanel, Delegate> handler, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+            On<TPanel>(TriggerEventType.PointerClick, handler, file, line).On<TPanel>(TriggerEventType.Submit, handler, file, line);
+
         /// <summary>Calls a method of the nearest <typeparamref name="T"/>, such as the cell, in place of the panel.</summary>
         public Widget OnClick<T>(Func<T, Delegate> handler, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
             where T : Component => On(TriggerEventType.PointerClick, handler, file, line);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stillhunt.Client.Startup;
+using Stillhunt.Client.UI.Framework;
 using Stillhunt.Client.World;
 using Stillhunt.Engine.Scene;
 using Stillhunt.Engine.UI;
@@ -13,6 +14,14 @@ public sealed partial class DualTouchPanel
 
     /// <summary>Where the words under the ring stand while the ring is in the middle.</summary>
     private Vector2? aimHintHome;
+
+    /// <summary>
+    /// Whether the player holds Clone or Copy down: the aim then keeps the prop that the button was offered for until it is
+    /// let go, for a button that the aim took away under the pointer would lose the click.
+    /// </summary>
+    public bool HoldsAPropButton => IsHeld(manifest.clone) || IsHeld(manifest.copy);
+
+    private static bool IsHeld(Transform button) => button.SceneObject.ActiveInHierarchy && button.GetComponent<TriggerListener>()?.IsHeld == true;
 
     /// <summary>Whether the ring over the screen point would lie under a part of the interface, where the player could not see it.</summary>
     public bool HidesTheRingAt(Vector2 point) => PlateFreeArea.Covers(point, manifest.aim.Parent);

@@ -41,7 +41,7 @@ public sealed partial class DualTouchPanel
 
     /// <summary>
     /// Says under the aim why the prop that it rests on offers no clone, when it stands too far or the player has yet to win it,
-    /// and, in a match without copying, says so where the copy button would be.
+    /// and, in a match without copying, says so beside it for every prop that the aim offers.
     /// </summary>
     private void ExplainTheAim(CheckOutLineComponent? aim)
     {
@@ -66,7 +66,8 @@ public sealed partial class DualTouchPanel
             }
         }
 
-        SetActive(manifest.copyhint, aim is { OffersAProp: true } && isOwned && !IsInfection && manifest.clone.SceneObject.ActiveSelf);
+        // Copying asks for no prop won in the Book, so a prop not yet won says why it offers no copy too.
+        SetActive(manifest.copyhint, aim is { OffersAProp: true } && !IsInfection);
     }
 
     [Bindable]

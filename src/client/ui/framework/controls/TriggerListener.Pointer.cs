@@ -18,6 +18,9 @@ public sealed partial class TriggerListener : IPressTarget, IClickTarget, IHover
     private bool isLongPress;
     private bool looksPressed;
 
+    /// <summary>Whether a pointer holds the control down now, between its press and its release or exit.</summary>
+    public bool IsHeld => isPointerDown;
+
     /// <summary>A plain button leaves drags to the list that it lies in.</summary>
     public bool TakesDrag =>
         (FindEntry(TriggerEventType.Drag) ?? FindEntry(TriggerEventType.BeginDrag) ?? FindEntry(TriggerEventType.EndDrag)) is not null;
