@@ -30,6 +30,9 @@ public static class WorldLayers
     /// <summary>What is solid and built, never moved nor taken for a shape: walls, roofs, fences, fixtures and the ground.</summary>
     public static readonly int StructureMask = SolidMask & ~Layers.Mask(LayerNames.Default);
 
+    /// <summary>What a body is never left inside, even where that leaves it inside a prop: the structure and the invisible walls.</summary>
+    public static readonly int FirmMask = StructureMask | Layers.Mask(LayerNames.AirWall);
+
     /// <summary>What fades when it stands between the camera and the player.</summary>
     public static readonly int OccluderMask = ~Layers.Mask(LayerNames.Player, LayerNames.NPC, LayerNames.MainPlayer);
 

@@ -1,19 +1,17 @@
 using System.Numerics;
 using Jitter2.Collision;
-using Jitter2.LinearMath;
 using Stillhunt.Engine.Scene;
 
 namespace Stillhunt.Engine.Physics;
 
 /// <summary>One move of a character's capsule, skin included: out of overlaps, then up, across and down.</summary>
-internal struct CapsuleMove(CharacterController character, float radius, float halfLength)
+internal partial struct CapsuleMove(CharacterController character, float radius, float halfLength)
 {
     /// <summary>A sweep that starts in touch has no normal and is skipped, so every sweep stops this much short.</summary>
     private const float Gap = 0.002f;
     private const float Negligible = 1e-5f;
     private const float Thinner = 0.01f;
     private const int MostSlides = 4;
-
     /// <summary>How far below the capsule the ground may be for the capsule to count as standing on it.</summary>
     private const float GroundReach = 0.05f;
 
@@ -32,7 +30,7 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
     public Vector3 Run(Vector3 start, Vector3 displacement)
     {
         position = start;
-        LeaveOverlaps();
+        LeaveOverlaps(mayRelocate: true);
         start = position;
 
         // Steps and ledges are climbed from the ground only: where the last move came down, or right above something to stand
@@ -49,6 +47,14 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
         }
 
         character.IsOnGround = landed;
+        return position;
+    }
+
+    /// <summary>Where the capsule's centre ends up when it only leaves what it overlaps.</summary>
+    public Vector3 Settle(Vector3 start)
+    {
+        position = start;
+        LeaveOverlaps(mayRelocate: true);
         return position;
     }
 
@@ -154,59 +160,16 @@ internal struct CapsuleMove(CharacterController character, float radius, float h
         hit = hit with { Distance = isStopped ? ShortOf(hit, ray.Direction) : length };
         position = ray.At(hit.Distance);
         LeaveOverlaps();
+
+        // A sweep skips what it starts in touch with, so a wide body squeezed into a gap narrower than itself went on
+        // into the walls on either side. A step that takes it deeper into something firm is not made.
+        if (FirmDepth(position) is > Gap and var deeper && deeper > FirmDepth(ray.Origin) + Gap)
+        {
+            position = ray.Origin;
+            return false;
+        }
+
         return isStopped;
-    }
-
-    private void LeaveOverlaps()
-    {
-        var size = 2 * new Vector3(radius + Gap, radius + Gap + halfLength, radius + Gap);
-        for (var i = 0; i < MostSlides; i++)
-        {
-            var before = position;
-            foreach (var proxy in PhysicsWorld.ShapesNear(new Bounds(position, size), character.Transform))
-            {
-                Leave((ConvexShape)proxy);
-            }
-
-            if (position == before)
-            {
-                return;
-            }
-        }
-    }
-
-    private void Leave(ConvexShape shape)
-    {
-        var body = shape.RigidBody!;
-        if (!NarrowPhase.Collision(capsule, shape, JQuaternion.Identity, body.Orientation, position, body.Position,
-            out _, out _, out var inward, out var depth) || depth <= -Gap / 2)
-        {
-            return;
-        }
-
-        // Another character or a thrown thing that has come inside could shove this one through a wall; it is walked out of instead.
-        var isScenery = shape.Collider.Carrier is null && shape.Collider.GetComponentInParent<CharacterController>() is null;
-        if (isScenery || depth < character.SkinWidth)
-        {
-            PushOut(-(Vector3)inward * (depth + Gap));
-        }
-    }
-
-    /// <summary>
-    /// Moves out of an overlap as far as nothing else stands in the way. Pushed by the whole overlap, a walker pressed
-    /// against a thin wall by something that came down around it went straight through the wall. The sweep starts inside
-    /// the solid being left, so it does not see that one.
-    /// </summary>
-    private void PushOut(Vector3 push)
-    {
-        var ray = new Ray(position, push);
-        var length = push.Length();
-        if (PhysicsWorld.Sweep(thinner, ray, length + Gap, Layers.All, character.Transform, out var hit, out _))
-        {
-            length = MathF.Min(length, ShortOf(hit, ray.Direction, Gap + Thinner));
-        }
-
-        position = ray.At(length);
     }
 
     /// <summary>How far a sweep may go toward what it hit and still stop a gap short of it.</summary>

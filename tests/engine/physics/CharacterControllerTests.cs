@@ -88,8 +88,9 @@ public class CharacterControllerTests
 
     /// <summary>
     /// A solid that comes down around a walker who stands against a thin wall, as a swinging door or a copied prop does,
-    /// pushes the walker out toward the wall: the push stops at the wall, where a push by the whole overlap took the walker
-    /// to the far side of it.
+    /// leaves no room there: the walker goes to the nearest place with room, beside the solid and on its own side of the
+    /// wall, and walks on from there. A push by the whole overlap took the walker to the far side of the wall, and one that
+    /// stopped at the wall left it inside the solid.
     /// </summary>
     [Scenario]
     public void IsPushedOutOfWhatComesAroundItButNeverThroughAWall()
@@ -99,10 +100,33 @@ public class CharacterControllerTests
         var walker = Yard.Walker(new Vector3(0, Skin, -0.05f - Clearance));
         Yard.Box(new Vector3(-1.15f, 1, -1.125f), new Vector3(2.7f, 2, 1.75f));
 
-        var end = Walk(walker, new Vector3(-0.05f, 0, 0), 10);
+        var moved = Walk(walker, new Vector3(-0.05f, 0, 0), 1);
+        var end = Walk(walker, new Vector3(0.05f, 0, 0), 10);
 
-        Assert.True(end.Z < -0.05f - 0.3f, $"the walker went into or through the wall, to {end}");
-        Assert.True(end.X < -0.4f, $"the walker did not walk on, at {end}");
+        Assert.True(moved.Z < -0.05f - 0.3f, $"the walker went into or through the wall, to {moved}");
+        Assert.True(moved.X > 0.2f + 0.3f, $"the walker stayed inside the solid, at {moved}");
+        Assert.True(end.X > moved.X + 0.4f, $"the walker did not walk on from {moved}, at {end}");
+    }
+
+    /// <summary>
+    /// A walker put down in a gap between a post and a wall that is narrower than its body is neither pushed into the wall
+    /// nor left in the post: it goes to the nearest place with room, along the wall past the post.
+    /// </summary>
+    [Scenario]
+    public void SettlesFromAGapNarrowerThanItsBodyToTheNearestRoomOnItsSideOfTheWall()
+    {
+        using var yard = new Yard();
+        Yard.Box(new Vector3(0, 1.5f, 0.05f), new Vector3(6, 3, 0.1f));
+        Yard.Box(new Vector3(0, 1, -0.6f), new Vector3(0.3f, 2, 0.3f));
+        var walker = Yard.Walker(new Vector3(0, Skin, -0.3f));
+
+        walker.Settle();
+        var settled = walker.Transform.Position;
+
+        Assert.True(settled.Z <= -0.3f + 0.005f, $"the walker is in or through the wall, at {settled}");
+        Assert.True(MathF.Abs(settled.X) >= 0.15f + 0.3f - 0.005f, $"the walker is in the post, at {settled}");
+        Assert.True(MathF.Abs(settled.X) < 0.15f + Clearance + 0.1f, $"the walker went farther than it had to, to {settled}");
+        Assert.Equal(Skin, settled.Y, 0.01f);
     }
 
     [Scenario]

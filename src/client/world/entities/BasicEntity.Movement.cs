@@ -69,6 +69,19 @@ public abstract partial class BasicEntity
         else
         {
             entitymoveController.Teleport(position);
+            SettleMainPlayer();
+        }
+    }
+
+    /// <summary>
+    /// Takes the main player's body out of what it was put into, to the nearest place with room. Everyone else stands
+    /// where the server says, as their own clients placed them.
+    /// </summary>
+    protected void SettleMainPlayer()
+    {
+        if (EntityManager.IsMainPlayer(this))
+        {
+            (controller ??= GetComponent<CharacterController>())?.Settle();
         }
     }
 

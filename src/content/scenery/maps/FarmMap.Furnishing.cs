@@ -209,7 +209,9 @@ public sealed partial class FarmMap
     {
         Row(map, props, Beehive, 4.9, 14.2, 2, .9, 0, wobble: 10);
         Row(map, props, Beehive, 9.9, 15.5, 2, 0, .9, wobble: 10);
-        map.Put(props, Bench, 4.5, 19.7, 180 + map.Askew(4));
+        // Beside the path to the farmhouse's door rather than across it: a walker on the path stepped up onto the bench
+        // and stood on it against the wall over the door, going nowhere.
+        map.Put(props, Bench, 7.4, 19.7, 180 + map.Askew(4));
         Row(map, props, Crate, 8.4, 13.5, 2, 0, .68, yaw: 20);
         map.Put(props, Bucket, 3.8, 12.8, map.Askew(40));
         map.Put(props, LogPile, 10.3, 9.6, map.Askew(5));

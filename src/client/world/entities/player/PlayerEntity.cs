@@ -150,7 +150,9 @@ public sealed partial class PlayerEntity : BasicEntity
         {
             (controller.Center, controller.Height, controller.Radius) = shape;
             (controller.StepOffset, controller.SlopeLimit, controller.SkinWidth) = (stepOffset, 80, 0.04f);
+            controller.FirmLayers = WorldLayers.FirmMask;
             Controller_radius = shape.radius;
+            SettleMainPlayer();
         }
     }
 }
