@@ -237,6 +237,14 @@ public sealed partial class Bot
                 return;
             }
 
+            if (!thing.IsInView && LikeWhereItWent(thing, target.Place) is { } there)
+            {
+                // It went out of view on its way, and a thing of its look stands about where it went: the seeker takes
+                // that for what it came for, whatever it had made of that one before.
+                quarry = target = new Quarry(there, there.SeenAt, now) { HasWeighedThrowing = target.HasWeighedThrowing };
+                thing = there;
+            }
+
             if (thing.IsInView)
             {
                 (target.Place, target.LastSeen) = (thing.SeenAt, now);
@@ -276,13 +284,31 @@ public sealed partial class Bot
             return;
         }
 
-        if ((!IsWalking || Flat(path[^1], target.Place) > 1) && !WalkTo(room, room.Grid.Snap(target.Place)))
+        // What it saw in the air it looks for on the floor below.
+        var goal = target.Impression is { } airborne && IsMoving(airborne, now) ? target.Place with { Y = Player.Position.Y } : target.Place;
+        if ((!IsWalking || Flat(path[^1], goal) > 1) && !WalkTo(room, room.Grid.Snap(goal)))
         {
             GiveUp();
             return;
         }
 
         Step(room, self);
+    }
+
+    /// <summary>The thing in view of the look of the one that went out of view, nearest to where it was last seen and not far from it.</summary>
+    private Impression? LikeWhereItWent(Impression gone, Vector3 lastSeen)
+    {
+        Impression? nearest = null;
+        var best = TrackDistance;
+        foreach (var impression in impressions)
+        {
+            if (impression != gone && impression.IsInView && impression.Look == gone.Look && Flat(impression.SeenAt, lastSeen) is var distance && distance <= best)
+            {
+                (nearest, best) = (impression, distance);
+            }
+        }
+
+        return nearest;
     }
 
     /// <summary>
@@ -314,10 +340,13 @@ public sealed partial class Bot
         GiveUp();
     }
 
-    /// <summary>Throws a bomb at something far off that it goes for, or a stun grenade at a thing that moves nearby; true when it threw.</summary>
+    /// <summary>
+    /// Throws a bomb at something far off that it goes for and still sees, or at a place where it guessed one stands, or a
+    /// stun grenade at a thing that moves nearby; true when it threw. Where it lost sight of a thing on its way it throws nothing.
+    /// </summary>
     private bool Throws(MatchRoom room, Participant self, Quarry target, float distance, long now)
     {
-        if (!target.HasWeighedThrowing && distance > BombLeast)
+        if (!target.HasWeighedThrowing && distance > BombLeast && target.Impression is null or { IsInView: true })
         {
             target.HasWeighedThrowing = true;
             if (MatchRoom.PlaceOf(self, ItemIds.Bomb) is > 0 and var bomb && dice.NextDouble() < BombInsteadChance)

@@ -29,6 +29,9 @@ public sealed partial class MatchRoom
 
     private const float StepLength = 0.25f;
 
+    /// <summary>How high over the floor a tossed thing passes on its way: above a desk or a chair, below a shelf's top.</summary>
+    private const float TossHeight = 1.2f;
+
     private readonly List<Lure> lures = [];
 
     /// <summary>The decoys, body doubles and copies that lie about now.</summary>
@@ -45,7 +48,7 @@ public sealed partial class MatchRoom
     private void Toss(Participant hider, string look)
     {
         var (from, facing) = (hider.Player.Position, hider.Player.Facing);
-        var to = SlideFrom(from, facing, TossLength);
+        var to = TossFrom(from, facing, TossLength);
         lures.Add(new Lure(look, from + (Vector3.UnitY * OutOfTheTop), to, facing, Now, Now + TossMilliseconds, Now + DecoyMilliseconds));
         SoundOff(hider);
     }
@@ -83,6 +86,29 @@ public sealed partial class MatchRoom
     /// <summary>The facing from one place toward another; the given one when they stand together.</summary>
     private static float Toward(Vector3 from, Vector3 to, float otherwise) =>
         Flat(from, to) < 0.01f ? otherwise : MathF.Atan2(to.Z - from.Z, to.X - from.X);
+
+    /// <summary>
+    /// The farthest open floor along the way, up to the length, that a toss comes down on: it flies over desks, chairs and
+    /// whatever else stands low, as every client shows it, and a wall or a tall thing stops it.
+    /// </summary>
+    private Vector3 TossFrom(Vector3 from, float facing, float length)
+    {
+        var way = new Vector3(MathF.Cos(facing), 0, MathF.Sin(facing));
+        var high = from + (Vector3.UnitY * TossHeight);
+        Vector3? reached = Grid.IsOpen(from) ? from : null;
+        for (var along = StepLength; along <= length + 0.001f; along += StepLength)
+        {
+            var next = from + (way * along);
+            if (!Grid.CanSee(high, next + (Vector3.UnitY * TossHeight)))
+            {
+                break;
+            }
+
+            reached = Grid.IsOpen(next) ? next : reached;
+        }
+
+        return (reached ?? from) with { Y = from.Y };
+    }
 
     /// <summary>
     /// The farthest open floor along the way, up to the length, short of the first thing that stops it; what it sets out

@@ -41,10 +41,25 @@ public sealed class BotDecoyTests
     [InlineData("Farm", -1.1f, 1, true)]
     [InlineData("Farm", 1.1f, 3, true)]
     public void ADecoyThatFliesAcrossTheSideOfASeekersViewFromAfarDrawsItAndStrikingItCostsAHeart(string map, float bearing, int hearts, bool walking)
+        => DrawsAndCostsAHeart(map, bearing, hearts, walking, landsAt: 8.5f, hiderAt: (10.2f, 12f));
+
+    /// <summary>
+    /// As a person tosses it: from a few metres before a seeker that looks its way, so that the decoy comes down a few
+    /// metres from the seeker, nearly ahead of it or to its side.
+    /// </summary>
+    [Theory]
+    [InlineData("Office", 0.3f, 3, false)]
+    [InlineData("Office", -0.6f, 3, true)]
+    [InlineData("Farm", 0.5f, 3, false)]
+    [InlineData("Farm", -0.3f, 3, true)]
+    public void ADecoyTossedFromJustBeforeASeekerLandsBesideItAndItStrikesIt(string map, float bearing, int hearts, bool walking)
+        => DrawsAndCostsAHeart(map, bearing, hearts, walking, landsAt: 3f, hiderAt: (3.5f, 5f));
+
+    private static void DrawsAndCostsAHeart(string map, float bearing, int hearts, bool walking, float landsAt, (float, float) hiderAt)
     {
         using var league = new BotLeague(seed: 3);
         var (room, seeker, hider) = Alone(league, map);
-        var toss = WhileItHunts(league, room, seeker, walking, bearing, landsAt: 8.5f, hiderAt: (10.2f, 12f), watched: true);
+        var toss = WhileItHunts(league, room, seeker, walking, bearing, landsAt, hiderAt, watched: true);
         seeker.Player.Set(PlayerProps.HP, hearts);
 
         var landing = Throw(league, room, seeker, hider, toss);
@@ -52,6 +67,33 @@ public sealed class BotDecoyTests
 
         Assert.True(seeker.Player.GetInt(PlayerProps.HP) < hearts, $"the seeker stands at {seeker.Player.Position}, {Flat(seeker.Player.Position, landing.Place):F1} from the decoy");
         Assert.True(Flat(seeker.Player.Position, landing.Place) < 4);
+    }
+
+    /// <summary>
+    /// A hider who stands at a desk and tosses its decoy across it sees it fly over the desk and come down on the floor
+    /// beyond; the seekers look for it there, not at the hider's feet.
+    /// </summary>
+    [Fact]
+    public void ADecoyTossedAcrossADeskComesDownBeyondIt()
+    {
+        using var league = new BotLeague(seed: 3);
+        var (room, _, hider) = Alone(league, "Office");
+        var grid = room.Grid;
+        var across = (from desk in room.Layout.Props
+                      where desk.Model.Contains("Desk", StringComparison.Ordinal) && !grid.IsOpen(desk.Position)
+                      from turn in Enumerable.Range(0, TossWays)
+                      let way = turn * MathF.Tau / TossWays
+                      let stand = desk.Position - (Way(way) * 1.1f)
+                      let landing = stand + (Way(way) * TossLength)
+                      where grid.IsOpen(stand) && !grid.IsClear(stand, landing) && grid.IsOpen(landing)
+                          && grid.CanSee(stand + (Vector3.UnitY * 1.2f), landing + (Vector3.UnitY * 1.2f))
+                      select (From: stand with { Y = room.Places.FloorHeight }, Way: way, Landing: landing)).First();
+        hider.Player.Set(PlayerProps.GoldCoin, 100);
+        room.Move(hider, 0, across.From, across.Way, true);
+
+        Assert.True(room.UseSkill(hider, SkillIds.RubberDecoy, []));
+        var lands = room.Lures[^1].LandsOn;
+        Assert.True(Flat(lands, across.From) > TossLength - 0.5f, $"the decoy comes down at {lands}, {Flat(lands, across.From):F1} from the hider at {across.From}");
     }
 
     /// <summary>
