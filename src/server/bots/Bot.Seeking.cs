@@ -35,6 +35,9 @@ public sealed partial class Bot
     /// <summary>The chance in a second that a seeker takes a thing before it for a hider on a hunch and goes to strike it.</summary>
     private const double WrongGuessPerSecond = 0.015;
 
+    /// <summary>How far above the seeker's own feet a thing must be last seen for it to have gone out of view in the air.</summary>
+    private const float InTheAir = 0.25f;
+
     private const float HearingDistance = 25;
 
     /// <summary>
@@ -237,10 +240,11 @@ public sealed partial class Bot
                 return;
             }
 
-            if (!thing.IsInView && LikeWhereItWent(thing, target.Place) is { } there)
+            if (!thing.IsInView && thing.SeenAt.Y - Player.Position.Y > InTheAir && LikeWhereItWent(thing, target.Place) is { } there)
             {
-                // It went out of view on its way, and a thing of its look stands about where it went: the seeker takes
-                // that for what it came for, whatever it had made of that one before.
+                // It went out of view in the air, on its way down, and a thing of its look stands about where it went: the
+                // seeker takes that for what it came for, whatever it had made of that one before. A thing that walked out
+                // of view on the floor it looks for as it looks for anything else it lost.
                 quarry = target = new Quarry(there, there.SeenAt, now) { HasWeighedThrowing = target.HasWeighedThrowing };
                 thing = there;
             }
