@@ -69,7 +69,11 @@ public sealed partial class Bot
     /// <summary>Nearer than this a cue counts in full; beyond, it fades out by its own range.</summary>
     private const float CloseRange = 2;
 
-    private const float OutOfPlaceRange = 14;
+    /// <summary>
+    /// A thing a few metres from where its like stand on the map is told as out of place from across a room, not from the
+    /// far side of a yard, where it is a speck among the rest.
+    /// </summary>
+    private const float OutOfPlaceRange = 11;
     private const float FreshRange = 8;
     private const float AskewRange = 5;
     private const float HunchRange = 3.5f;

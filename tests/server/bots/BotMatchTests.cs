@@ -76,7 +76,7 @@ public sealed class BotMatchTests(ITestOutputHelper output)
         using var league = new BotLeague(seed: 2);
         var map = league.Map(name);
         var (hiderGold, seekerFinds, throws) = (0, 0, 0);
-        for (var match = 0; match < 3; match++)
+        for (var match = 0; match < 5; match++)
         {
             Dictionary<long, int> gold = [];
             Dictionary<long, int> tools = [];
