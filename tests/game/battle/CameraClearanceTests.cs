@@ -232,6 +232,11 @@ public sealed class CameraClearanceTests
         arena.Host.Step();
         Assert.Equal(Shader.Occluder, body.Materials[0].Shader);
 
+        // Faded through, the body still shows plainly, as a wall in the way does not.
+        arena.Host.Step(90);
+        Assert.Equal(Shader.Occluder, body.Materials[0].Shader);
+        Assert.InRange(body.Materials[0].Color.A, 0.45f, 0.55f);
+
         arena.Camera.Transform.LookAt(new Vector3(3, 0.8f, 5));
         arena.Host.Step();
         Assert.Equal(shader, body.Materials[0].Shader);

@@ -7,14 +7,24 @@ namespace Stillhunt.Client.World;
 internal sealed class LucencyData
 {
     private const float smoothtime = 1;
-    private const float targetvalue = 0.2f;
+
+    /// <summary>How far a wall or a prop in the way fades.</summary>
+    public const float targetvalue = 0.2f;
+
+    /// <summary>
+    /// How far the player's own body fades where it covers the aim or the thing it walks up to: enough to see that thing
+    /// through it, not so far that the player loses sight of itself.
+    /// </summary>
+    public const float OwnBodyValue = 0.5f;
 
     private readonly Material[] mats;
     private readonly Shader[] needShader;
+    private readonly float target;
     private float curfadetime;
 
-    public LucencyData(Renderer renderer)
+    public LucencyData(Renderer renderer, float target = targetvalue)
     {
+        this.target = target;
         // An outline that was made transparent would cover the whole prop instead of its rim.
         mats = Array.FindAll(renderer.Materials, static material => material.Shader != Shader.Outline);
         needShader = Array.ConvertAll(mats, static material => material.Shader);
@@ -33,7 +43,7 @@ internal sealed class LucencyData
             if (material.HasProperty(ShaderNames.Color))
             {
                 curfadetime += seconds;
-                material.Color = material.Color.WithAlpha(Maths.Lerp(1, targetvalue, curfadetime / smoothtime));
+                material.Color = material.Color.WithAlpha(Maths.Lerp(1, target, curfadetime / smoothtime));
             }
         }
     }

@@ -64,7 +64,7 @@ public sealed class TransparentControl : Component
             MarkOtherPlayersNearer(player, near);
             if (Crosses(player, Transform.Position, Transform.Forward, float.MaxValue) || HidesWhatItWalksUpTo(player))
             {
-                MarkAll(player);
+                MarkAll(player, LucencyData.OwnBodyValue);
             }
         }
 
@@ -180,15 +180,15 @@ public sealed class TransparentControl : Component
         return Crosses(player, Transform.Position, Vector3.Normalize(line), line.Length());
     }
 
-    private void MarkAll(BasicEntity entity)
+    private void MarkAll(BasicEntity entity, float target = LucencyData.targetvalue)
     {
         foreach (var renderer in entity.Renderers)
         {
-            Mark(renderer);
+            Mark(renderer, target);
         }
     }
 
-    private void Mark(Renderer renderer)
+    private void Mark(Renderer renderer, float target = LucencyData.targetvalue)
     {
         if (LucencyDic.TryGetValue(renderer, out var fading))
         {
@@ -196,7 +196,7 @@ public sealed class TransparentControl : Component
         }
         else
         {
-            LucencyDic.Add(renderer, new LucencyData(renderer));
+            LucencyDic.Add(renderer, new LucencyData(renderer, target));
         }
     }
 
