@@ -237,6 +237,13 @@ public sealed class CameraClearanceTests
         Assert.Equal(Shader.Occluder, body.Materials[0].Shader);
         Assert.InRange(body.Materials[0].Color.A, 0.45f, 0.55f);
 
+        // A camera pressed close to the body, as in a corner, looks at little else, and the body fades as a wall does.
+        arena.Camera.Transform.Position = new Vector3(0.1f, 1.2f, 2.6f);
+        arena.Camera.Transform.LookAt(new Vector3(0.1f, 0.5f, 5));
+        arena.Host.Step(2);
+        Assert.Equal(Shader.Occluder, body.Materials[0].Shader);
+        Assert.InRange(body.Materials[0].Color.A, 0.15f, 0.25f);
+
         arena.Camera.Transform.LookAt(new Vector3(3, 0.8f, 5));
         arena.Host.Step();
         Assert.Equal(shader, body.Materials[0].Shader);

@@ -13,24 +13,27 @@ internal sealed class LucencyData
 
     /// <summary>
     /// How far the player's own body fades where it covers the aim or the thing it walks up to: enough to see that thing
-    /// through it, not so far that the player loses sight of itself.
+    /// through it, not so far that the player loses sight of itself. A camera pressed close to the body, as in a corner,
+    /// fades it as far as a wall, since the body then fills the view.
     /// </summary>
     public const float OwnBodyValue = 0.5f;
 
     private readonly Material[] mats;
     private readonly Shader[] needShader;
-    private readonly float target;
     private float curfadetime;
 
     public LucencyData(Renderer renderer, float target = targetvalue)
     {
-        this.target = target;
+        Target = target;
         // An outline that was made transparent would cover the whole prop instead of its rim.
         mats = Array.FindAll(renderer.Materials, static material => material.Shader != Shader.Outline);
         needShader = Array.ConvertAll(mats, static material => material.Shader);
         Array.ForEach(mats, static material => material.Shader = Shader.Occluder);
         Fade(0);
     }
+
+    /// <summary>The alpha that the renderer fades to.</summary>
+    public float Target { get; set; }
 
     /// <summary>The renderer blocks the view in this frame.</summary>
     public bool islucency { get; set; } = true;
@@ -43,7 +46,7 @@ internal sealed class LucencyData
             if (material.HasProperty(ShaderNames.Color))
             {
                 curfadetime += seconds;
-                material.Color = material.Color.WithAlpha(Maths.Lerp(1, target, curfadetime / smoothtime));
+                material.Color = material.Color.WithAlpha(Maths.Lerp(1, Target, curfadetime / smoothtime));
             }
         }
     }

@@ -20,6 +20,9 @@ public sealed class TransparentControl : Component
     /// </summary>
     private const float NearShare = 0.85f;
 
+    /// <summary>A camera nearer than this to the middle of the player's body looks at little else.</summary>
+    private const float CloseToTheBody = 1.5f;
+
     /// <summary>How far ahead of the player a thing counts as the one that the player is walking up to, in metres.</summary>
     private const float WalkingUpTo = 2;
 
@@ -64,7 +67,7 @@ public sealed class TransparentControl : Component
             MarkOtherPlayersNearer(player, near);
             if (Crosses(player, Transform.Position, Transform.Forward, float.MaxValue) || HidesWhatItWalksUpTo(player))
             {
-                MarkAll(player, LucencyData.OwnBodyValue);
+                MarkAll(player, Vector3.Distance(Transform.Position, middle) < CloseToTheBody ? LucencyData.targetvalue : LucencyData.OwnBodyValue);
             }
         }
 
@@ -192,7 +195,7 @@ public sealed class TransparentControl : Component
     {
         if (LucencyDic.TryGetValue(renderer, out var fading))
         {
-            fading.islucency = true;
+            (fading.islucency, fading.Target) = (true, target);
         }
         else
         {
